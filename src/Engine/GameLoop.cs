@@ -1,0 +1,49 @@
+namespace Torvanne.Engine;
+
+/// <summary>The order of work in one frame. A host calls it 60 times per real second, with or without a window.</summary>
+public static class GameLoop
+{
+    public static void RunFrame()
+    {
+        Time.BeginFrame();
+        SceneDirector.AdvanceLoads();
+        Updates.RunStarts();
+
+        InputQueue.Deliver();
+
+        while (Time.TryBeginStep())
+            RunStep();
+
+        Updates.Run(Callback.Frame);
+        RoutineScheduler.Resume(WaitKind.Frame);
+
+        Updates.Run(Callback.LateFrame);
+
+        RoutineScheduler.Resume(WaitKind.EndOfFrame);
+        Destruction.Flush();
+    }
+
+    /// <summary>Destroys every object, running the destroy callbacks.</summary>
+    public static void Quit() => SceneTree.DestroyAll(includeKept: true);
+
+    /// <summary>Returns the engine to the state of a new process.</summary>
+    public static void Reset()
+    {
+        Quit();
+        Injector.Services = null;
+        Destruction.Reset();
+        Updates.Reset();
+        RoutineScheduler.Reset();
+        SceneDirector.Reset();
+        Assets.Reset();
+        InputQueue.Reset();
+        Time.Reset();
+        Rng.Seed(0);
+    }
+
+    private static void RunStep()
+    {
+        Updates.Run(Callback.Step);
+        RoutineScheduler.Resume(WaitKind.Step);
+    }
+}

@@ -1,0 +1,132 @@
+namespace Torvanne.Engine.Scenes;
+
+public abstract partial class Component
+{
+    private static long lastOrder;
+
+    private bool isAwake;
+    private bool hasStarted;
+
+    /// <summary>Position in creation order, which is also the update order.</summary>
+    internal long Order { get; private set; }
+
+    /// <summary>The call lists that hold this component at present.</summary>
+    internal Callback ListedFor { get; set; }
+
+    internal void Attach(SceneObject owner)
+    {
+        if (Owner is not null)
+            throw new InvalidOperationException($"{this} cannot be added to a second object");
+
+        Owner = owner;
+        Order = ++lastOrder;
+    }
+
+    internal void WakeIfActive()
+    {
+        if (isAwake || !Owner.IsActiveInTree || IsDoomed)
+            return;
+
+        isAwake = true;
+        Call(Callback.Wake);
+    }
+
+    /// <summary>Brings <see cref="IsRunning"/> in line with the switches. Safe to re-enter from the callbacks.</summary>
+    internal void RefreshRunning()
+    {
+        if (!isAwake)
+            return;
+
+        var shouldRun = Enabled && Owner.IsActiveInTree;
+        if (shouldRun && !IsRunning && !IsDoomed)
+        {
+            IsRunning = true;
+            Enlist();
+            Call(Callback.Enable);
+        }
+        else if (!shouldRun && IsRunning)
+        {
+            IsRunning = false;
+            Call(Callback.Disable);
+        }
+    }
+
+    internal void Call(Callback callback)
+    {
+        try
+        {
+            switch (callback)
+            {
+                case Callback.Frame: OnFrame(); break;
+                case Callback.Step: OnStep(); break;
+                case Callback.LateFrame: OnLateFrame(); break;
+                case Callback.Wake: OnWake(); break;
+                case Callback.Enable: OnEnabled(); break;
+                case Callback.Start: Begin(); break;
+                case Callback.Disable: OnDisabled(); break;
+                case Callback.Destroy: OnDestroyed(); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception, Owner);
+        }
+    }
+
+    internal sealed override void Perish()
+    {
+        Retire();
+        Forget();
+        Owner.ComponentList.Remove(this);
+    }
+
+    /// <summary>Runs the last callbacks, while the neighbours can still be reached.</summary>
+    internal void Retire()
+    {
+        if (!isAwake)
+            return;
+
+        isAwake = false;
+        if (IsRunning)
+        {
+            IsRunning = false;
+            Call(Callback.Disable);
+        }
+
+        StopAllRoutines();
+        Call(Callback.Destroy);
+    }
+
+    internal void Forget()
+    {
+        IsCondemned = true;
+        IsDestroyed = true;
+        StopAllRoutines();
+    }
+
+    private void Begin()
+    {
+        if (hasStarted)
+            return;
+
+        hasStarted = true;
+        Enlist();
+        OnStart();
+    }
+
+    private void Enlist() => Updates.Enlist(this, hasStarted ? ComponentKind.Of(GetType()).Updates : Callback.Start);
+}
+
+[Flags]
+internal enum Callback
+{
+    None = 0,
+    Wake = 1,
+    Enable = 2,
+    Start = 4,
+    Frame = 8,
+    LateFrame = 16,
+    Step = 32,
+    Disable = 64,
+    Destroy = 128,
+}

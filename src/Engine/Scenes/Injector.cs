@@ -1,0 +1,36 @@
+using System.Reflection;
+using Microsoft.Extensions.DependencyInjection;
+
+namespace Torvanne.Engine.Scenes;
+
+/// <summary>Marks a method whose parameters are services. It may be called more than once.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+public sealed class InjectAttribute : Attribute;
+
+/// <summary>Hands the container's services to the <see cref="InjectAttribute"/> methods of new components.</summary>
+public static class Injector
+{
+    /// <summary>Nothing is injected while there is no container.</summary>
+    public static IServiceProvider? Services { get; set; }
+
+    public static void Inject(object target)
+    {
+        if (Services is not { } services || target is Component { IsDoomed: true })
+            return;
+
+        try
+        {
+            foreach (var (method, types) in ComponentKind.Of(target.GetType()).Injections)
+            {
+                var arguments = new object[types.Length];
+                for (var i = 0; i < types.Length; i++)
+                    arguments[i] = services.GetRequiredService(types[i]);
+                method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+            }
+        }
+        catch (Exception exception) when (target is Component component)
+        {
+            Log.Error(exception, component.Owner);
+        }
+    }
+}

@@ -1,0 +1,127 @@
+namespace Torvanne.Engine.Timing;
+
+/// <summary>The handle of timed work that a component started.</summary>
+public sealed class Routine
+{
+    // Durations are floats: 0.1f is a hair more than six frames, and must not take seven.
+    private const double Slack = 1e-6;
+
+    private IEnumerator<Wait> steps;
+    private Stack<IEnumerator<Wait>>? callers;
+    private Wait wait;
+    private double dueTime;
+    private int waitingSinceFrame;
+    private bool isExecuting;
+
+    internal Routine(Component host, IEnumerator<Wait> steps)
+    {
+        Host = host;
+        this.steps = steps;
+    }
+
+    public bool IsRunning { get; private set; } = true;
+
+    internal Component Host { get; }
+
+    /// <summary>Ends the routine and runs its <c>finally</c> blocks; does nothing if it has ended.</summary>
+    public void Stop()
+    {
+        if (!IsRunning)
+            return;
+
+        IsRunning = false;
+        if (!isExecuting)
+            Unwind();
+    }
+
+    internal void ResumeIfDue(WaitKind phase)
+    {
+        var phaseOfWait = wait.Kind is WaitKind.Step or WaitKind.EndOfFrame ? wait.Kind : WaitKind.Frame;
+        if (phaseOfWait != phase || !IsRunning || Host.IsDoomed)
+            return;
+
+        if (phase == WaitKind.Frame && !IsFrameWaitOver())
+            return;
+
+        Run();
+    }
+
+    /// <summary>Runs to the next wait.</summary>
+    internal void Run()
+    {
+        isExecuting = true;
+        try
+        {
+            while (IsRunning && !Advance())
+            {
+            }
+        }
+        catch (Exception exception)
+        {
+            IsRunning = false;
+            Log.Error(exception, Host.Owner);
+        }
+
+        isExecuting = false;
+        if (!IsRunning)
+            Unwind();
+    }
+
+    private bool IsFrameWaitOver() => waitingSinceFrame != Time.FrameCount && wait.Kind switch
+    {
+        WaitKind.Seconds => Time.ExactNow + Slack >= dueTime,
+        WaitKind.RealSeconds => Time.ExactRealNow + Slack >= dueTime,
+        _ => true,
+    };
+
+    /// <summary>Takes one step; true when the routine now has to wait.</summary>
+    private bool Advance()
+    {
+        if (IsConditionPending())
+            return true;
+
+        if (!steps.MoveNext())
+        {
+            wait = Wait.Frame;
+            IsRunning = TryReturnToCaller();
+            return false;
+        }
+
+        wait = steps.Current;
+        waitingSinceFrame = Time.FrameCount;
+        dueTime = (wait.Kind == WaitKind.RealSeconds ? Time.ExactRealNow : Time.ExactNow) + wait.Duration;
+        if (wait.Kind != WaitKind.Nested)
+            return wait.Kind != WaitKind.Until;
+
+        (callers ??= []).Push(steps);
+        steps = (IEnumerator<Wait>)wait.Subject!;
+        return false;
+    }
+
+    private bool IsConditionPending() => wait.Subject is Func<bool> condition && !condition();
+
+    private bool TryReturnToCaller()
+    {
+        if (callers is not { Count: > 0 })
+            return false;
+
+        steps = callers.Pop();
+        return true;
+    }
+
+    private void Unwind()
+    {
+        do
+        {
+            try
+            {
+                steps.Dispose();
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception, Host.Owner);
+            }
+        }
+        while (TryReturnToCaller());
+    }
+}
