@@ -1,0 +1,38 @@
+namespace Torvanne.Engine.Platform;
+
+public enum PlatformKind
+{
+    Desktop,
+    Android,
+    IPhone,
+}
+
+/// <summary>What the running program is, and where it runs.</summary>
+public static class App
+{
+    public const string BundleId = "com.torvanne.kelvaro";
+
+    /// <summary>Editor mode binds the test keys and the debug console; only the playtest tool switches it on.</summary>
+    public static bool IsEditor { get; set; }
+
+    public static PlatformKind Platform { get; set; }
+
+    public static bool IsAndroid => Platform == PlatformKind.Android;
+
+    public static bool IsIPhone => Platform == PlatformKind.IPhone;
+
+    /// <summary>Game and engine are released together, under one version.</summary>
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public static string EngineVersion => Version;
+
+    /// <summary>The drawn frames a second that the game asks for; 0 leaves it to the display. Game frames do not change.</summary>
+    public static int TargetFrameRate { get; set; }
+
+    internal static void Reset()
+    {
+        IsEditor = false;
+        Platform = PlatformKind.Desktop;
+        TargetFrameRate = 0;
+    }
+}

@@ -1,0 +1,44 @@
+namespace Torvanne.Engine.Platform;
+
+/// <summary>Hears where an install or an opening of the game came from.</summary>
+public interface IConversionListener
+{
+    void onConversionDataSuccess(string conversionData);
+
+    void onConversionDataFail(string error);
+
+    void onAppOpenAttribution(string attributionData);
+
+    void onAppOpenAttributionFailure(string error);
+}
+
+/// <summary>Stands in for an install-attribution service: it asks nobody, so every install counts as organic.</summary>
+public sealed class InstallAttribution
+{
+    private IConversionListener? _listener;
+    private bool _hasKey;
+
+    public bool IsDebug { get; set; }
+
+    /// <param name="developerKey">A secret, which is neither kept nor logged.</param>
+    public void Initialise(string developerKey, string appId, IConversionListener listener)
+    {
+        _hasKey = !string.IsNullOrEmpty(developerKey);
+        _listener = listener;
+        DebugLog(nameof(Initialise), appId);
+    }
+
+    public void Start()
+    {
+        if (_hasKey)
+            _listener?.onConversionDataSuccess("organic");
+        else
+            _listener?.onConversionDataFail("no developer key");
+    }
+
+    public void DebugLog(string source, string text)
+    {
+        if (IsDebug)
+            Log.Info($"Attribution: {source} {text}");
+    }
+}

@@ -1,0 +1,17 @@
+namespace Torvanne.Engine.Platform;
+
+/// <summary>Puts every platform service back as it is at launch.</summary>
+internal static class PlatformState
+{
+    public static void Reset()
+    {
+        App.Reset();
+        Clock.Reset();
+        Device.Reset();
+        Network.Reset();
+        Haptics.Reset();
+        Ads.Reset();
+        ShareSheet.Reset();
+        EventReporter.Reset();
+    }
+}

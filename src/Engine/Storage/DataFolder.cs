@@ -1,0 +1,143 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using System.Text.Json;
+
+namespace Torvanne.Engine.Storage;
+
+/// <summary>The folder of everything saved for the player; its failures are logged and the game goes on.</summary>
+/// <remarks>Until a host opens a folder, nothing is found and nothing is kept.</remarks>
+public static class DataFolder
+{
+    private const string FolderName = "Kelvaro";
+    private const string CacheFolderName = "cache";
+    private const string SetAsideSuffix = ".unreadable-";
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    // Unreadable files that could not be moved out of the way either.
+    private static readonly HashSet<string> Untouchable = [];
+
+    public static string DefaultPath => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        FolderName);
+
+    /// <summary>The open folder, or null.</summary>
+    public static string? Location { get; private set; }
+
+    internal static Disk Disk { get; set; } = new();
+
+    /// <summary>Uses this folder from now on. It is created by the first write.</summary>
+    public static void Open(string path)
+    {
+        Close();
+        Location = Path.GetFullPath(path);
+    }
+
+    public static void Close()
+    {
+        Location = null;
+        Untouchable.Clear();
+        Prefs.Forget();
+    }
+
+    /// <summary>Reads and parses a file. One that cannot be read, or that is not the expected JSON, is set aside.</summary>
+    public static bool TryRead<T>(string name, Func<string, T> parse, [MaybeNullWhen(false)] out T value)
+    {
+        value = default;
+        if (PathOf(name) is not { } path || !File.Exists(path))
+            return false;
+
+        try
+        {
+            value = parse(File.ReadAllText(path, StrictUtf8));
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or DecoderFallbackException || IsDiskFailure(error))
+        {
+            Log.Warning($"Storage: \"{name}\" is unreadable: {error.Message}");
+            SetAside(name, path);
+            return false;
+        }
+    }
+
+    /// <summary>Replaces a file's text atomically, and tells whether it is now on the disk.</summary>
+    /// <param name="previousName">The file that receives the replaced text, if it is to be kept.</param>
+    public static bool Write(string name, string text, string? previousName = null)
+    {
+        if (PathOf(name) is not { } path)
+            return false;
+
+        if (Untouchable.Contains(name))
+        {
+            Log.Warning($"Storage: \"{name}\" was not written, because that would replace an unreadable file");
+            return false;
+        }
+
+        var previousPath = previousName == null || Untouchable.Contains(previousName) ? null : PathOf(previousName);
+        return TryWrite(path, Encoding.UTF8.GetBytes(text), previousPath);
+    }
+
+    /// <summary>Stores a file that may be thrown away at any time, and gives its path, or null if it was not stored.</summary>
+    public static string? WriteCache(string name, byte[] bytes) =>
+        PathOf(name, CacheFolderName) is { } path && TryWrite(path, bytes, previousPath: null) ? path : null;
+
+    /// <summary>Keeps unreadable text from inside another file in a file of its own, never over an earlier one.</summary>
+    public static bool KeepAside(string name, string text) => Location != null && Write(FreeSetAsideName(name), text);
+
+    /// <summary>Deletes every file with this extension (".json"), in subfolders too.</summary>
+    public static void DeleteAll(string extension)
+    {
+        if (!Directory.Exists(Location))
+            return;
+
+        foreach (var path in Directory.GetFiles(Location, "*" + extension, SearchOption.AllDirectories))
+            File.Delete(path);
+    }
+
+    private static string? PathOf(string name, string subfolder = "")
+    {
+        // Both kinds of separator are refused everywhere, so that a name is good or bad on every system alike.
+        var isPlainName = name is not ("" or "." or "..") && name.IndexOfAny(['/', '\\', ':', '\0']) < 0;
+        if (!isPlainName)
+            throw new ArgumentException($"\"{name}\" is not the name of a file in the data folder", nameof(name));
+
+        return Location == null ? null : Path.Combine(Location, subfolder, name);
+    }
+
+    private static bool TryWrite(string path, byte[] bytes, string? previousPath) =>
+        Attempt($"\"{Path.GetFileName(path)}\" was not written", () => AtomicFile.Write(Disk, path, bytes, previousPath));
+
+    private static void SetAside(string name, string path)
+    {
+        var newName = FreeSetAsideName(name);
+        if (Attempt($"\"{name}\" was not set aside and stays as it is", () => Disk.Move(path, PathOf(newName)!)))
+            Log.Warning($"Storage: \"{name}\" is kept as \"{newName}\"");
+        else
+            Untouchable.Add(name);
+    }
+
+    private static string FreeSetAsideName(string name)
+    {
+        var number = 1;
+        while (Path.Exists(PathOf(name + SetAsideSuffix + number)))
+            number++;
+
+        return name + SetAsideSuffix + number;
+    }
+
+    private static bool Attempt(string failure, Action change)
+    {
+        try
+        {
+            change();
+            return true;
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            Log.Warning($"Storage: {failure}: {error.Message}");
+            return false;
+        }
+    }
+
+    private static bool IsDiskFailure(Exception error) => error is IOException or UnauthorizedAccessException;
+}

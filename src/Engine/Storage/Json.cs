@@ -1,0 +1,39 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Torvanne.Engine.Storage;
+
+/// <summary>Turns plain records into JSON and back: their public and internal fields, by name and in declared order.</summary>
+/// <remarks>Enumerations are numbers. A missing or null member keeps a new record's value; unknown ones are ignored.</remarks>
+public static class Json
+{
+    private static readonly JsonSerializerOptions Compact = new()
+    {
+        TypeInfoResolver = new FieldContracts(fieldName => fieldName),
+        Converters = { new ColorJson(), new Vector2Json(), new Vector3Json() },
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
+
+    private static readonly JsonSerializerOptions Exact = new(Compact)
+    {
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    };
+
+    public static string Write(object record, bool indented = false) =>
+        JsonSerializer.Serialize(record, record.GetType(), indented ? Indented : Compact);
+
+    /// <exception cref="JsonException">The text is not such a record.</exception>
+    public static T Read<T>(string text) => (T)Read(text, typeof(T));
+
+    /// <inheritdoc cref="Read{T}"/>
+    public static object Read(string text, Type type) => Parse(text, type, Compact);
+
+    internal static T ReadExactly<T>(string text) => (T)Parse(text, typeof(T), Exact);
+
+    internal static object Parse(string text, Type type, JsonSerializerOptions options) =>
+        JsonSerializer.Deserialize(text, type, options) ?? throw new JsonException("The text holds null in place of a record.");
+}

@@ -1,0 +1,79 @@
+namespace Torvanne.Engine.Storage;
+
+/// <summary>The key-value store of texts, whole numbers and floats; every change is written to the disk at once.</summary>
+/// <remarks>A key holds one value. Asking for it as another type gives the fallback.</remarks>
+public static class Prefs
+{
+    // Neither name may end in ".json": resetting the older records deletes every such file.
+    public const string FileName = "preferences.dat";
+    public const string PreviousFileName = "preferences.previous";
+
+    private static PrefValues? loaded;
+    private static bool hasUnsavedChanges;
+
+    private static PrefValues Values => loaded ??= Load();
+
+    public static bool Has(string key) => Values.Has(key);
+
+    public static string GetString(string key, string fallback = "") => Values.Strings.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => Values.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0f) => Values.Floats.GetValueOrDefault(key, fallback);
+
+    public static void SetString(string key, string value) => Set(Values.Strings, key, value);
+
+    public static void SetInt(string key, int value) => Set(Values.Ints, key, value);
+
+    public static void SetFloat(string key, float value) => Set(Values.Floats, key, value);
+
+    public static void Delete(string key)
+    {
+        hasUnsavedChanges |= Values.Remove(key);
+        Save();
+    }
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        hasUnsavedChanges = true;
+        Save();
+    }
+
+    /// <summary>Writes whatever a failed write has left unsaved.</summary>
+    public static void Save()
+    {
+        if (hasUnsavedChanges)
+            hasUnsavedChanges = !DataFolder.Write(FileName, Json.Write(Values), PreviousFileName);
+    }
+
+    internal static void Forget()
+    {
+        loaded = null;
+        hasUnsavedChanges = false;
+    }
+
+    private static void Set<T>(Dictionary<string, T> table, string key, T value)
+    {
+        if (!table.TryGetValue(key, out var stored) || !EqualityComparer<T>.Default.Equals(stored, value))
+        {
+            Values.Remove(key);
+            table[key] = value;
+            hasUnsavedChanges = true;
+        }
+
+        Save();
+    }
+
+    private static PrefValues Load()
+    {
+        if (DataFolder.TryRead(FileName, PrefValues.Parse, out var values))
+            return values;
+
+        if (!DataFolder.TryRead(PreviousFileName, PrefValues.Parse, out values))
+            return new PrefValues();
+
+        Log.Warning("Storage: the preferences were restored from their previous generation");
+        return values;
+    }
+}

@@ -1,0 +1,57 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Torvanne.Engine.Storage;
+
+/// <summary>Reads hand-written JSON tables into plain records, refusing whatever a record has no place for.</summary>
+/// <remarks>A field <c>_levelLength</c> is written "levelLength", an enumeration by name, a colour as "#rrggbb".</remarks>
+public sealed class TableReader
+{
+    private readonly JsonSerializerOptions _options = new()
+    {
+        TypeInfoResolver = new FieldContracts(MemberName),
+        Converters =
+        {
+            new JsonStringEnumConverter(allowIntegerValues: false),
+            new TextJson<Color>(text => ParseColor(text), "a colour written as \"#rrggbb\""),
+            new Vector2Json(),
+            new Vector3Json(),
+        },
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        AllowDuplicateProperties = false,
+        ReadCommentHandling = JsonCommentHandling.Skip,
+    };
+
+    /// <summary>Lets tables give a value of this type as a text. Call it before the first read.</summary>
+    /// <param name="find">Gives null for a text that names nothing.</param>
+    public TableReader Named<T>(Func<string, T?> find, string expected) where T : class
+    {
+        _options.Converters.Add(new TextJson<T>(find, expected));
+        return this;
+    }
+
+    /// <exception cref="TableException">The text is malformed; the error names the file and the field.</exception>
+    public T Read<T>(string file, string text)
+    {
+        try
+        {
+            return (T)Json.Parse(text, typeof(T), _options);
+        }
+        catch (JsonException error)
+        {
+            var problem = error.Message.Split(" Path: ")[0].Split(" LineNumber: ")[0];
+            throw new TableException(file, error.Path?.TrimStart('$', '.') ?? "", $"{problem} (line {error.LineNumber + 1})");
+        }
+    }
+
+    private static string MemberName(string fieldName) => JsonNamingPolicy.CamelCase.ConvertName(fieldName.TrimStart('_'));
+
+    private static Color? ParseColor(string text)
+    {
+        if (text is not ['#', _, _, _, _, _, _] || !int.TryParse(text[1..], NumberStyles.AllowHexSpecifier, null, out var rgb))
+            return null;
+
+        return new Color((rgb >> 16) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, 1f);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Torvanne.Tests.Engine.Storage;
+
+public sealed class JsonTests
+{
+    [Fact]
+    public void ARecordIsItsFieldsInDeclaredOrder()
+    {
+        var text = Json.Write(new Lap(7) { Day = DayOfWeek.Monday, Changed = () => { } });
+
+        Assert.Equal("""{"_id":7,"Day":1,"Tint":{"r":1,"g":0.5,"b":0,"a":1},"Marks":[],"Seconds":60}""", text);
+        Assert.Equal(text, Json.Write(Json.Read<Lap>(text)));
+    }
+
+    [Fact]
+    public void MissingAndNullMembersKeepTheValuesOfANewRecordAndUnknownOnesAreIgnored()
+    {
+        var track = Json.Read<Track>("""{"Laps":null,"Surprise":[1,{}]}""");
+
+        Assert.Equal(3, Assert.Single(track.Laps)._id);
+    }
+
+    [Theory]
+    [InlineData("""{"laps":[{"id":1,"day":"Someday"}]}""", "laps[0].day")]
+    [InlineData("""{"laps":[{},{"secnds":2}]}""", "laps[1].secnds")]
+    [InlineData("""{"laps":[{"tint":"#12345"}]}""", "laps[0].tint")]
+    [InlineData("""{"laps":[{"seconds":"long"}]}""", "laps[0].seconds")]
+    public void AFaultInATableNamesTheFileAndTheField(string text, string field)
+    {
+        var error = Assert.Throws<TableException>(() => new TableReader().Read<Track>("Tracks.json", text));
+
+        Assert.StartsWith($"Tracks.json, field {field}: ", error.Message);
+    }
+
+    private class Entry(int id)
+    {
+        internal int _id = id;
+    }
+
+    private sealed class Lap(int id) : Entry(id)
+    {
+        public DayOfWeek Day;
+        public Color Tint = new(1f, 0.5f, 0f, 1f);
+        public Action? Changed;
+        public List<int>? Marks = null;
+        public float Seconds = 60f;
+
+        public float Minutes => Seconds / 60f;
+    }
+
+    private sealed class Track
+    {
+        public List<Lap> Laps = [new Lap(3)];
+    }
+}
