@@ -6,6 +6,7 @@ public static class GameLoop
     public static void RunFrame()
     {
         Time.BeginFrame();
+        Ads.Deliver();
         SceneDirector.AdvanceLoads();
         Updates.RunStarts();
 
@@ -36,6 +37,8 @@ public static class GameLoop
         RoutineScheduler.Reset();
         SceneDirector.Reset();
         Assets.Reset();
+        DataFolder.Close();
+        PlatformState.Reset();
         InputQueue.Reset();
         Time.Reset();
         Rng.Seed(0);

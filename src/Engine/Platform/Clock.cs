@@ -15,7 +15,7 @@ public static class Clock
     public static DateTime LocalNow => ToLocal(UtcNow);
 
     /// <summary>Time since launch, which setting the system's clock does not disturb.</summary>
-    public static TimeSpan Elapsed => (fixedOrigin == null ? SinceLaunch.Elapsed : TimeSpan.FromSeconds(Time.RealNow)) + shift;
+    public static TimeSpan Elapsed => (fixedOrigin == null ? SinceLaunch.Elapsed : TimeSpan.FromSeconds(Time.ExactRealNow)) + shift;
 
     public static TimeZoneInfo Zone { get; private set; } = TimeZoneInfo.Local;
 
@@ -27,7 +27,7 @@ public static class Clock
     public static void Fix(DateTime utc, TimeZoneInfo? zone = null)
     {
         shift = TimeSpan.Zero;
-        fixedOrigin = DateTime.SpecifyKind(utc, DateTimeKind.Utc) - TimeSpan.FromSeconds(Time.RealNow);
+        fixedOrigin = DateTime.SpecifyKind(utc, DateTimeKind.Utc) - TimeSpan.FromSeconds(Time.ExactRealNow);
         Zone = zone ?? TimeZoneInfo.Utc;
     }
 

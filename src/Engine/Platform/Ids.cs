@@ -14,5 +14,5 @@ public static class Ids
     public static long Next() => Generator.CreateId();
 
     /// <summary>A globally unique id in its 36-character form.</summary>
-    public static string NewGuid() => Guid.NewGuid().ToString();
+    public static string NewGuid() => Rng.NextGuid().ToString();
 }

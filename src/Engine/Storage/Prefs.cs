@@ -70,10 +70,10 @@ public static class Prefs
         if (DataFolder.TryRead(FileName, PrefValues.Parse, out var values))
             return values;
 
-        if (!DataFolder.TryRead(PreviousFileName, PrefValues.Parse, out values))
+        if (!DataFolder.TryRead(PreviousFileName, PrefValues.Parse, out var previous))
             return new PrefValues();
 
         Log.Warning("Storage: the preferences were restored from their previous generation");
-        return values;
+        return previous;
     }
 }

@@ -49,9 +49,9 @@ public sealed class TableReader
 
     private static Color? ParseColor(string text)
     {
-        if (text is not ['#', _, _, _, _, _, _] || !int.TryParse(text[1..], NumberStyles.AllowHexSpecifier, null, out var rgb))
+        if (text is not ['#', _, _, _, _, _, _] || !uint.TryParse(text[1..], NumberStyles.AllowHexSpecifier, null, out var rgb))
             return null;
 
-        return new Color((rgb >> 16) / 255f, (rgb >> 8 & 0xFF) / 255f, (rgb & 0xFF) / 255f, 1f);
+        return Color.Hex(rgb);
     }
 }

@@ -1,6 +1,6 @@
 namespace Torvanne.Tests.Engine.Storage;
 
-public sealed class PrefsTests : IDisposable
+public sealed class PrefsTests : EngineTest
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kelvaro-");
 
@@ -8,11 +8,11 @@ public sealed class PrefsTests : IDisposable
 
     private string PrefsPath => Path.Combine(_folder.FullName, Prefs.FileName);
 
-    public void Dispose()
+    public override void Dispose()
     {
         DataFolder.Disk = new Disk();
-        DataFolder.Close();
         _folder.Delete(recursive: true);
+        base.Dispose();
     }
 
     [Fact]
