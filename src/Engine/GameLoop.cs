@@ -19,6 +19,7 @@ public static class GameLoop
         RoutineScheduler.Resume(WaitKind.Frame);
 
         Updates.Run(Callback.LateFrame);
+        VisualWorld.RaiseVisibilityEvents();
 
         RoutineScheduler.Resume(WaitKind.EndOfFrame);
         Destruction.Flush();
@@ -39,6 +40,7 @@ public static class GameLoop
         Assets.Reset();
         DataFolder.Close();
         PlatformState.Reset();
+        VisualWorld.Reset();
         InputQueue.Reset();
         Time.Reset();
         Rng.Seed(0);

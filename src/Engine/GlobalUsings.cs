@@ -1,5 +1,5 @@
-global using Torvanne.Engine;
 global using Torvanne.Engine.Diagnostics;
+global using Torvanne.Engine.Graphics;
 global using Torvanne.Engine.Input;
 global using Torvanne.Engine.Mathematics;
 global using Torvanne.Engine.Platform;
@@ -7,3 +7,4 @@ global using Torvanne.Engine.Resources;
 global using Torvanne.Engine.Scenes;
 global using Torvanne.Engine.Storage;
 global using Torvanne.Engine.Timing;
+global using Torvanne.Engine;

@@ -1,0 +1,55 @@
+using System.Runtime.InteropServices;
+
+namespace Torvanne.Engine.Graphics;
+
+/// <summary>Everything that a camera sees in one frame, culled and in drawing order. Refill the same list every frame.</summary>
+public sealed class DrawList
+{
+    private static readonly Comparison<DrawItem> DrawingOrder = DrawItem.Compare;
+
+    private readonly List<DrawItem> items = [];
+
+    public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
+
+    public int DrawCalls => items.Count;
+
+    public int Triangles { get; private set; }
+
+    internal Frustum Frustum { get; private set; }
+    internal Vector3 Eye { get; private set; }
+    internal Vector3 Right { get; private set; }
+    internal Vector3 Up { get; private set; }
+
+    /// <summary>Replaces the contents with the camera's view; without a camera the list is left empty.</summary>
+    public void Fill(Camera? camera)
+    {
+        items.Clear();
+        Triangles = 0;
+        if (camera is null)
+            return;
+
+        Frustum = camera.Frustum;
+        Eye = camera.Position;
+        Right = camera.Owner.Right;
+        Up = camera.Owner.Up;
+        foreach (var visual in VisualWorld.Running)
+        {
+            if (visual.Material is { } material && camera.CullingMask.Contains(visual.Owner.Layer))
+                visual.Draw(this, material);
+        }
+
+        items.Sort(DrawingOrder);
+    }
+
+    /// <summary>From the camera to the nearest point of a box, in metres.</summary>
+    internal float DistanceTo(in Bounds box) => Vector3.Distance(Eye, Vector3.Clamp(Eye, box.Min, box.Max));
+
+    internal void Add(Mesh mesh, Material material, in Matrix4x4 toWorld, float distance, int layer)
+    {
+        if (mesh.TriangleCount == 0)
+            return;
+
+        items.Add(new DrawItem(mesh, material, toWorld, distance, layer, items.Count));
+        Triangles += mesh.TriangleCount;
+    }
+}

@@ -1,0 +1,116 @@
+using System.Runtime.InteropServices;
+
+namespace Torvanne.Engine.Graphics;
+
+/// <summary>Editable triangles. Call <see cref="MarkChanged"/> after editing a mesh that is already in use.</summary>
+/// <remarks>The front of a triangle a, b, c is the side that Cross(b - a, c - a) points to: clockwise when seen from there.</remarks>
+public sealed class Mesh(string name = "Mesh")
+{
+    private Bounds bounds;
+    private int boundsVersion = -1;
+
+    public Mesh(string name, IEnumerable<Vertex> vertices, IEnumerable<int> triangles)
+        : this(name)
+    {
+        Vertices.AddRange(vertices);
+        Triangles.AddRange(triangles);
+    }
+
+    public string Name { get; set; } = name;
+
+    public List<Vertex> Vertices { get; } = [];
+
+    /// <summary>Vertex indices, three to a triangle.</summary>
+    public List<int> Triangles { get; } = [];
+
+    /// <summary>The vertices, for editing in place.</summary>
+    public Span<Vertex> VertexSpan => CollectionsMarshal.AsSpan(Vertices);
+
+    public int TriangleCount => Triangles.Count / 3;
+
+    /// <summary>Grows with every change, so that copies on the graphics card know when they are stale.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>The box around the vertices, in the mesh's own space.</summary>
+    public Bounds Bounds
+    {
+        get
+        {
+            if (boundsVersion != Version)
+                (bounds, boundsVersion) = (Measure(), Version);
+
+            return bounds;
+        }
+    }
+
+    public void MarkChanged() => Version++;
+
+    public Mesh Copy() => new(Name, Vertices, Triangles);
+
+    public void Clear()
+    {
+        Vertices.Clear();
+        Triangles.Clear();
+        MarkChanged();
+    }
+
+    public void AddTriangle(int a, int b, int c)
+    {
+        Triangles.Add(a);
+        Triangles.Add(b);
+        Triangles.Add(c);
+    }
+
+    /// <summary>Appends four corners, given clockwise as seen from the front, and their two triangles.</summary>
+    public void AddQuad(in Vertex a, in Vertex b, in Vertex c, in Vertex d)
+    {
+        var first = Vertices.Count;
+        Vertices.Add(a);
+        Vertices.Add(b);
+        Vertices.Add(c);
+        Vertices.Add(d);
+        AddTriangle(first, first + 1, first + 2);
+        AddTriangle(first, first + 2, first + 3);
+        MarkChanged();
+    }
+
+    /// <summary>Gives each vertex the area-weighted normal of the triangles that use it.</summary>
+    public void RecalculateNormals()
+    {
+        var vertices = VertexSpan;
+        foreach (ref var vertex in vertices)
+            vertex.Normal = Vector3.Zero;
+
+        for (var i = 0; i + 2 < Triangles.Count; i += 3)
+        {
+            ref var a = ref vertices[Triangles[i]];
+            ref var b = ref vertices[Triangles[i + 1]];
+            ref var c = ref vertices[Triangles[i + 2]];
+            var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
+            a.Normal += normal;
+            b.Normal += normal;
+            c.Normal += normal;
+        }
+
+        foreach (ref var vertex in vertices)
+            vertex.Normal = vertex.Normal.Normalized();
+
+        MarkChanged();
+    }
+
+    private Bounds Measure()
+    {
+        if (Vertices.Count == 0)
+            return default;
+
+        var min = Vertices[0].Position;
+        var max = min;
+        foreach (ref var vertex in VertexSpan)
+        {
+            min = Vector3.Min(min, vertex.Position);
+            max = Vector3.Max(max, vertex.Position);
+        }
+
+        return Bounds.Between(min, max);
+    }
+}
