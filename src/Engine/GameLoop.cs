@@ -23,6 +23,7 @@ public static class GameLoop
 
         RoutineScheduler.Resume(WaitKind.EndOfFrame);
         Destruction.Flush();
+        Mixer.Advance(Time.RealDelta);
     }
 
     /// <summary>Destroys every object, running the destroy callbacks.</summary>
@@ -38,6 +39,7 @@ public static class GameLoop
         RoutineScheduler.Reset();
         SceneDirector.Reset();
         Assets.Reset();
+        Mixer.Reset();
         DataFolder.Close();
         PlatformState.Reset();
         VisualWorld.Reset();

@@ -1,3 +1,4 @@
+global using Torvanne.Engine.Audio;
 global using Torvanne.Engine.Diagnostics;
 global using Torvanne.Engine.Graphics;
 global using Torvanne.Engine.Input;

@@ -5,11 +5,10 @@ public sealed partial class SoundSource : Component
 {
     private const float MaxPitch = 4f;
 
-    // Made on first use, so that a copy of a source does not share them.
-    private List<Voice>? oneShots;
-    private Voice? main;
-    private float pausedAtSeconds;
-    private bool isListed;
+    private readonly List<Voice> oneShots = [];
+    [NotCopied] private Voice? main;
+    [NotCopied] private float pausedAtSeconds;
+    [NotCopied] private bool isListed;
 
     /// <summary>Changing it stops the sound that was playing.</summary>
     public Sound? Sound
@@ -35,7 +34,7 @@ public sealed partial class SoundSource : Component
 
     public SoundGroup? Group { get; set; }
 
-    public bool IsPlaying => main.HasValue || oneShots is { Count: > 0 };
+    public bool IsPlaying => main.HasValue || oneShots.Count > 0;
 
     /// <summary>How far into <see cref="Sound"/> the source is.</summary>
     public float Seconds => main?.Seconds ?? pausedAtSeconds;
@@ -58,7 +57,6 @@ public sealed partial class SoundSource : Component
         if (sound is null || !IsRunning || Mixer.Paused)
             return;
 
-        oneShots ??= [];
         oneShots.Add(new Voice(sound, volumeScale > 0f ? volumeScale : 0f, 0f));
         Enlist();
     }
@@ -82,9 +80,6 @@ public sealed partial class SoundSource : Component
     public void Stop()
     {
         StopMain();
-        if (oneShots is null)
-            return;
-
         foreach (var voice in oneShots)
             Mixer.Output?.Release(voice.Id);
         oneShots.Clear();
@@ -107,9 +102,9 @@ public sealed partial class SoundSource : Component
         if (main is { } voice)
             main = voice.Advance(seconds * Pitch, Loop) ? voice : null;
 
-        for (var i = (oneShots?.Count ?? 0) - 1; i >= 0; i--)
+        for (var i = oneShots.Count - 1; i >= 0; i--)
         {
-            var shot = oneShots![i];
+            var shot = oneShots[i];
             if (shot.Advance(seconds * Pitch, loops: false))
                 oneShots[i] = shot;
             else
@@ -125,8 +120,8 @@ public sealed partial class SoundSource : Component
         var hearing = Hear(seconds);
         if (main is { } voice)
             output.Update(voice, hearing, Loop);
-        for (var i = 0; i < oneShots?.Count; i++)
-            output.Update(oneShots[i], hearing, loops: false);
+        foreach (var shot in oneShots)
+            output.Update(shot, hearing, loops: false);
     }
 
     private void StopMain()
