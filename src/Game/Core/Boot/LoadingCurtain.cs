@@ -1,0 +1,71 @@
+namespace Torvanne.Scripts.Core;
+
+/// <summary>The full-screen curtain that covers scene loads and the reset between races.</summary>
+public interface ILoadingCurtain
+{
+    void Show();
+
+    void Hide();
+
+    void ShowProgress(float fraction);
+}
+
+/// <summary>A curtain that appears at once and leaves by sliding up.</summary>
+public sealed class LoadingCurtain : Component, ILoadingCurtain
+{
+    /// <summary>Seconds before the slide begins.</summary>
+    private const float Delay = 0.5f;
+
+    internal UiImage Image = null!;
+    internal ProgressBar ProgressBar = null!;
+
+    /// <summary>Canvas units per step of the slide.</summary>
+    internal float MoveUpSpeed = 20f;
+
+    /// <summary>Seconds between the steps.</summary>
+    internal float TimeStep = 0.03f;
+
+    private Routine? _slide;
+
+    private UiRect Rect => Image.Require<UiRect>();
+
+    public void Show()
+    {
+        _slide?.Stop();
+        Rect.AnchoredPosition = Vector2.Zero;
+        Owner.Active = true;
+        ProgressBar.Owner.Active = false;
+    }
+
+    public void Hide()
+    {
+        _slide?.Stop();
+        _slide = StartRoutine(SlideAway());
+    }
+
+    public void ShowProgress(float fraction)
+    {
+        ProgressBar.Owner.Active = true;
+        ProgressBar.Draw(fraction);
+    }
+
+    protected override void OnWake()
+    {
+        Owner.KeepAcrossLoads();
+        Owner.Active = false;
+    }
+
+    private IEnumerator<Wait> SlideAway()
+    {
+        yield return Wait.Seconds(Delay);
+
+        var rect = Rect;
+        while (rect.AnchoredPosition.Y < rect.Size.Y)
+        {
+            rect.AnchoredPosition = rect.AnchoredPosition.AddY(MoveUpSpeed);
+            yield return Wait.Seconds(TimeStep);
+        }
+
+        Owner.Active = false;
+    }
+}

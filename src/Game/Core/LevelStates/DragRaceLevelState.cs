@@ -1,0 +1,42 @@
+namespace Torvanne.Scripts.Core;
+
+/// <summary>Assembles a race against a rival and holds both bikes on the line while the countdown runs.</summary>
+public sealed class DragRaceLevelState(IGameFactory gameFactory, IGameService gameService, RaceOpening opening) : IState, ILevelState
+{
+    private const float CameraTargetAheadMetres = 0.5f;
+    private const float CameraMetresPerSecond = 15f;
+
+    private SceneObject? _cameraTarget;
+
+    public void Enter()
+    {
+        opening.CountRace();
+        gameService.ControllAllowed = false;
+        // Traffic waits too: the player is pinned and could not dodge it.
+        gameService.IsPlay = false;
+
+        var player = opening.AssembleRun(opening.HasOncomingTraffic, withoutOpponent: false);
+        player.Rotation = Quaternion.Identity;
+        if (gameFactory.Rival is { } rival)
+            rival.RequireInChildren<PersonageOnGameMotoSpawner>().CreatePersonage();
+        else
+            Log.Error("no rival");
+
+        gameFactory.CreateDragRaceHud().Initialize();
+        FrameStartLine(player);
+        (gameService as GameService)?.DisableBikesStabilization();
+        player.Require<DoubleTap>().Deactivate();
+        opening.DressRoad();
+    }
+
+    public void Exit() => (gameService as GameService)?.EnableBikesStabilization();
+
+    private void FrameStartLine(SceneObject player)
+    {
+        _cameraTarget = _cameraTarget.OrNull() ?? SceneObject.Create("DragRaceCameraTarget");
+        _cameraTarget.Position = player.Position.SetX(0f).AddZ(CameraTargetAheadMetres);
+
+        var distance = Vector3.Distance(MainCamera.Object.Position, _cameraTarget.Position);
+        MainCamera.Rig.DragRaceView(_cameraTarget, Maths.Clamp01(distance / CameraMetresPerSecond));
+    }
+}
