@@ -1,0 +1,77 @@
+using Jitter2.Collision;
+using Jitter2.DataStructures;
+using Jitter2.LinearMath;
+
+namespace Torvanne.Engine.Physics;
+
+/// <summary>What the simulation keeps of a collider that is switched on: its shape, body and layer as of this step.</summary>
+internal sealed class Solid(Collider collider, int id) : IDynamicTreeProxy
+{
+    /// <summary>Shapes this near to each other count as touching.</summary>
+    public const float SkinMetres = 0.02f;
+
+    private SceneObject? parentWhenAttached;
+    private bool isAttached;
+
+    public Collider Collider => collider;
+
+    /// <summary>Counts up in the order of switching on, which makes every order of work repeatable.</summary>
+    public int Id => id;
+
+    public Body? Body { get; private set; }
+
+    /// <summary>What takes part in a contact: the body, or the collider itself when it is scenery.</summary>
+    public Component Party => Body ?? (Component)collider;
+
+    public Convex Shape { get; private set; }
+
+    public int Layer { get; private set; }
+
+    public bool IsTrigger { get; private set; }
+
+    /// <summary>Where it may be during the coming step.</summary>
+    public Extent Reach { get; private set; }
+
+    public bool IsInTree { get; set; }
+
+    public bool IsRemoved { get; set; }
+
+    public bool Detects => Body is not { DetectsCollisions: false };
+
+    public Vector3 Velocity => Body?.Velocity ?? Vector3.Zero;
+
+    int IDynamicTreeProxy.NodePtr { get; set; }
+
+    int IPartitionedSetIndex.SetIndex { get; set; } = -1;
+
+    JVector IDynamicTreeProxy.Velocity => Velocity;
+
+    JBoundingBox IDynamicTreeProxy.WorldBoundingBox => Reach;
+
+    public void ForgetBody() => isAttached = false;
+
+    /// <summary>Reads the collider anew, and tells whether its reach has changed.</summary>
+    public bool Refresh()
+    {
+        var owner = collider.Owner;
+        if (!isAttached || owner.Parent != parentWhenAttached)
+        {
+            Body = collider.Body is { Solved: not null } body ? body : null;
+            parentWhenAttached = owner.Parent;
+            isAttached = true;
+        }
+
+        Layer = owner.Layer;
+        IsTrigger = collider.IsTrigger;
+
+        var shape = collider.MeasureShape();
+        if (IsInTree && Body == null && shape == Shape)
+            return false;
+
+        Shape = shape;
+        Reach = shape.Extent.Swept(Velocity * Time.Step).Grown(SkinMetres);
+        return true;
+    }
+
+    public void Shift(Vector3 move) => Shape = Shape.Moved(move);
+}

@@ -1,0 +1,91 @@
+namespace Torvanne.Engine.Physics;
+
+/// <summary>Follows touches from step to step and reports how they begin, last and end.</summary>
+internal sealed class TouchTracker
+{
+    private readonly List<Touch> touches = [];
+    private readonly Stack<Touch> spare = [];
+
+    /// <summary>Adds a point of this step, with the normal and the impulse as the first collider feels them.</summary>
+    public void Record(Solid first, Solid second, Vector3 relativeVelocity, ContactPoint point, Vector3 impulse)
+    {
+        var touch = Find(first.Party, second.Party) ?? Begin();
+        var isReversed = (touch.IsFresh || !touch.IsNew) && touch.First.Party != first.Party;
+        var sign = isReversed ? -1f : 1f;
+        if (!touch.IsFresh)
+            touch.Renew(isReversed ? second : first, isReversed ? first : second, relativeVelocity * sign);
+
+        touch.Impulse += impulse * sign;
+        touch.Points.Add(point with { Normal = point.Normal * sign });
+    }
+
+    public void Report()
+    {
+        var kept = 0;
+        for (var i = 0; i < touches.Count; i++)
+        {
+            var touch = touches[i];
+            if (Report(touch))
+                touches[kept++] = touch;
+            else
+                spare.Push(touch);
+            touch.IsNew = touch.IsFresh = false;
+        }
+
+        touches.RemoveRange(kept, touches.Count - kept);
+    }
+
+    /// <summary>Tells both sides, and whether the touch goes on.</summary>
+    private static bool Report(Touch touch)
+    {
+        if (touch.IsNew)
+            Tell<IContactListener>(touch, static (listener, side) => listener.OnContact(side.Contact));
+        else if (touch.IsFresh)
+            Tell<IContactStayListener>(touch, static (listener, side) => listener.OnContactStay(side.Contact));
+        else if (touch.First.IsRemoved || touch.Second.IsRemoved || !IsAsleep(touch))
+            return End(touch);
+
+        return true;
+    }
+
+    private static bool End(Touch touch)
+    {
+        // The side that remains hears of it even if the other was switched off, or its scraping would never stop.
+        Tell<IContactEndListener>(touch, static (listener, side) => listener.OnContactEnded(side.Contact));
+        return false;
+    }
+
+    private static bool IsAsleep(Touch touch) =>
+        touch.First.Body is null or { IsSleeping: true } && touch.Second.Body is null or { IsSleeping: true };
+
+    private static void Tell<TListener>(Touch touch, Action<TListener, Side> tell)
+    {
+        Audience.Tell(touch.First, new Side(touch, true), tell);
+        Audience.Tell(touch.Second, new Side(touch, false), tell);
+    }
+
+    private Touch? Find(Component one, Component other)
+    {
+        foreach (var touch in touches)
+        {
+            var (first, second) = (touch.First.Party, touch.Second.Party);
+            if ((first == one && second == other) || (first == other && second == one))
+                return touch;
+        }
+
+        return null;
+    }
+
+    private Touch Begin()
+    {
+        var touch = spare.Count > 0 ? spare.Pop() : new Touch();
+        touch.Begin();
+        touches.Add(touch);
+        return touch;
+    }
+
+    private readonly record struct Side(Touch Touch, bool IsFirst)
+    {
+        public Contact Contact => Touch.FeltBy(IsFirst);
+    }
+}
