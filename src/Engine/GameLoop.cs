@@ -14,6 +14,7 @@ public static class GameLoop
 
         while (Time.TryBeginStep())
             RunStep();
+        PhysicsWorld.Interpolate(Time.StepShare);
 
         Updates.Run(Callback.Frame);
         RoutineScheduler.Resume(WaitKind.Frame);
@@ -43,6 +44,7 @@ public static class GameLoop
         DataFolder.Close();
         PlatformState.Reset();
         VisualWorld.Reset();
+        PhysicsWorld.Reset();
         InputQueue.Reset();
         Time.Reset();
         Rng.Seed(0);
@@ -50,7 +52,9 @@ public static class GameLoop
 
     private static void RunStep()
     {
+        PhysicsWorld.BeginStep();
         Updates.Run(Callback.Step);
+        PhysicsWorld.Simulate(Time.Step);
         RoutineScheduler.Resume(WaitKind.Step);
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class Body
 
     private Vector3? centreOfMass;
     private Vector3? inertia;
-    private (Vector3 Centre, Vector3 Size)? bulk;
+    [NotCopied] private (Vector3 Centre, Vector3 Size)? bulk;
 
     /// <summary>Kilograms.</summary>
     public float Mass { get; set => field = MathF.Max(value, MinMassKilograms); } = 1f;

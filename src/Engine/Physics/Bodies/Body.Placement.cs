@@ -27,7 +27,7 @@ public sealed partial class Body
     public void TurnTo(Quaternion rotation)
     {
         BeginTarget();
-        target.Rotation = Quaternion.Normalize(rotation);
+        target.Rotation = rotation.Normalized();
     }
 
     /// <summary>Takes over what the game wrote between steps. Axes it left alone go on interpolating.</summary>
@@ -47,9 +47,11 @@ public sealed partial class Body
     /// <summary>Puts the object at its exact pose, as the game must see it inside a step.</summary>
     internal void BeginStep()
     {
-        previous = current;
-        if (!isShownExactly || Pose.Of(Owner) != shown)
+        if (isKinematic && isShownExactly)
+            current = shown = Pose.Of(Owner);
+        else if (!isShownExactly || Pose.Of(Owner) != shown)
             ShowExactly();
+        previous = current;
     }
 
     /// <summary>Puts the object that share of the way through the last step.</summary>

@@ -68,6 +68,7 @@ public sealed partial class Body : Component
     public bool IsSleeping { get; private set; }
 
     /// <summary>Its counterpart in the solver, while it is switched on.</summary>
+    [field: NotCopied]
     internal RigidBody? Solved { get; private set; }
 
     internal bool IsMovable => !isKinematic && !IsSleeping;
@@ -76,6 +77,7 @@ public sealed partial class Body : Component
     internal int Depth { get; private set; }
 
     /// <summary>Its wheel colliders that are switched on.</summary>
+    [field: NotCopied]
     internal int WheelCount { get; set; }
 
     public void Sleep()

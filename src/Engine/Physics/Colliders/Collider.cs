@@ -18,6 +18,7 @@ public abstract class Collider : Component
         }
     }
 
+    [field: NotCopied]
     internal Solid? Solid { get; private set; }
 
     /// <summary>Its shape at its object's present place and scale.</summary>

@@ -36,7 +36,7 @@ internal sealed class Solid(Collider collider, int id) : IDynamicTreeProxy
 
     public bool IsRemoved { get; set; }
 
-    public bool Detects => Body is not { DetectsCollisions: false };
+    public bool Detects => Body is not { DetectsCollisions: false } && !collider.IsDoomed;
 
     public Vector3 Velocity => Body?.Velocity ?? Vector3.Zero;
 

@@ -27,7 +27,7 @@ internal static class Audience
             }
             catch (Exception error)
             {
-                component.Report(error);
+                Log.Error(error, owner);
             }
         }
     }

@@ -9,7 +9,7 @@ namespace Torvanne.Engine.Physics;
 /// </summary>
 public abstract class Joint : Component
 {
-    private BallSocket? socket;
+    [NotCopied] private BallSocket? socket;
     private Body? body;
     private Body? connected;
     private Pose restPose;

@@ -15,7 +15,7 @@ public sealed partial class WheelCollider : Component
     /// <summary>Share of a bottomed-out wheel's excess travel that is pushed back in one step.</summary>
     private const float BumpStopShare = 0.2f;
 
-    private Body? body;
+    [NotCopied] private Body? body;
     private WheelHit hit;
     private Vector3 impulse;
 
@@ -82,7 +82,7 @@ public sealed partial class WheelCollider : Component
     protected override void OnDisabled()
     {
         PhysicsWorld.Wheels.Remove(this);
-        body?.WheelCount--;
+        body?.WheelCount -= 1;
         body = null;
         IsGrounded = false;
     }
@@ -93,7 +93,7 @@ public sealed partial class WheelCollider : Component
             return;
 
         body = GetInParents<Body>();
-        body?.WheelCount++;
+        body?.WheelCount += 1;
         body?.WakeUp();
     }
 

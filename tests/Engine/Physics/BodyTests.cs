@@ -1,0 +1,155 @@
+namespace Torvanne.Tests.Engine.Physics;
+
+public sealed class BodyTests : PhysicsTest
+{
+    [Theory]
+    [InlineData(ForceKind.Force, 0.2f)]
+    [InlineData(ForceKind.Impulse, 10f)]
+    [InlineData(ForceKind.Acceleration, 2f)]
+    [InlineData(ForceKind.VelocityChange, 100f)]
+    public void APushActsOnceInTheVeryNextStep(ForceKind kind, float speed)
+    {
+        var crate = Crate(Vector3.Zero, Vector3.One, mass: 10f, falls: false);
+        crate.AddForce(Vector3.UnitZ * 100f, kind);
+
+        RunFrames(2);
+        Assert.Equal(speed * Time.Step, crate.Position.Z, 1e-4f);
+        RunFrames(10);
+        Assert.Equal(speed, crate.Velocity.Z, 1e-4f);
+    }
+
+    [Fact]
+    public void FramesSeeEvenMotionThoughTheGameWritesInStepsAndFrames()
+    {
+        var crate = Crate(Vector3.Zero, Vector3.One, falls: false);
+        var passenger = crate.Owner.AddChild("Passenger", Vector3.UnitY).Add(new Body { IsKinematic = true });
+        crate.Interpolates = true;
+        crate.Velocity = Vector3.UnitZ * 60f;
+        crate.Owner.Add(new EveryStep(() => crate.Position -= Vector3.UnitY * 0.01f));
+        RunFrames(3);
+
+        for (var frame = 0; frame < 60; frame++)
+        {
+            var before = crate.Position.Z;
+            crate.Position += Vector3.UnitX * 0.01f;
+            RunFrames();
+            Assert.Equal(1f, crate.Position.Z - before, 1e-3f);
+        }
+
+        Assert.Equal(0.6f, crate.Position.X, 1e-3f);
+        Assert.Equal(Vector3.UnitY, passenger.Owner.LocalPosition);
+    }
+
+    [Fact]
+    public void ABodyPlacedInAFrameStaysThere()
+    {
+        var crate = Crate(Vector3.Zero, Vector3.One, falls: false);
+        (crate.Interpolates, crate.Velocity) = (true, Vector3.UnitZ * 60f);
+        RunFrames(7);
+
+        (crate.Position, crate.Velocity) = (new Vector3(2.5f, 1f, 3f), Vector3.Zero);
+        RunFrames(7);
+
+        Assert.Equal(new Vector3(2.5f, 1f, 3f), crate.Position);
+    }
+
+    [Fact]
+    public void AKinematicBodyMovesOnlyWhenItIsMoved()
+    {
+        var crate = Crate(Vector3.Zero, Vector3.One);
+        (crate.IsKinematic, crate.Interpolates, crate.Velocity) = (true, true, Vector3.UnitX * 20f);
+        RunSeconds(0.5f);
+        Assert.Equal(Vector3.Zero, crate.Position);
+
+        crate.Owner.Add(new EveryStep(() => crate.MoveTo(crate.Position + Vector3.UnitZ * (60f * Time.Step))));
+        RunFrames(5);
+        var before = crate.Position.Z;
+        RunFrames();
+
+        Assert.Equal(1f, crate.Position.Z - before, 1e-3f);
+    }
+
+    [Fact]
+    public void AHingeHoldsItsPivotAndStopsAtItsLimit()
+    {
+        var post = Crate(Vector3.UnitY * 5f, Vector3.One);
+        post.IsKinematic = true;
+        var flap = Crate(new Vector3(0f, 5f, 1f), new Vector3(1f, 0.1f, 2f));
+        flap.Owner.Add(new HingeJoint { Connected = post, Anchor = -Vector3.UnitZ, MinAngle = -5f, MaxAngle = 40f });
+
+        RunSeconds(4f);
+
+        Assert.Equal(40f, flap.Owner.Euler.X, 2f);
+        Assert.InRange(Vector3.Distance(flap.Owner.PointToWorld(-Vector3.UnitZ), post.Position), 0f, 0.02f);
+    }
+
+    [Fact]
+    public void ATrailerFollowsItsHitch()
+    {
+        var car = Crate(Vector3.Zero, Vector3.One, mass: 1000f, falls: false);
+        var trailer = Crate(Vector3.UnitZ * -2f, Vector3.One, mass: 1000f, falls: false);
+        var hitch = new BallJoint { Anchor = Vector3.UnitZ, Axis = Vector3.UnitZ, ConnectedAnchor = -Vector3.UnitZ };
+        trailer.Owner.Add(hitch).Connected = car;
+        car.Velocity = Vector3.UnitZ * 60f;
+
+        RunSeconds(2f);
+
+        Assert.Equal(30f, trailer.Velocity.Z, 0.5f);
+        Assert.Equal(2f, car.Position.Z - trailer.Position.Z, 0.05f);
+    }
+
+    [Fact]
+    public void RaysAndOverlapsRespectMasksAndSeeWhatWasJustPlaced()
+    {
+        LayRoad(pieceLength: 8000f, length: 1f);
+        var ball = SceneObject.Create("Ball");
+        ball.Add(new SphereCollider());
+        (ball.Position, ball.Layer) = (new Vector3(0f, 2f, 7000f), 14);
+        var above = new Vector3(0f, 5f, 7000f);
+
+        Assert.True(PhysicsWorld.Raycast(above, -Vector3.UnitY, 10f, LayerMask.Of(0), out var road));
+        Assert.Equal((5f, Vector3.UnitY), (road.Distance, road.Normal));
+        Assert.False(PhysicsWorld.Raycast(above, -Vector3.UnitY, 2f, LayerMask.All, out _));
+        var hits = PhysicsWorld.RaycastAll(above, -Vector3.UnitY, 10f, LayerMask.All);
+        Assert.Equal(["Ball", "Road"], hits.Select(hit => hit.Collider.Owner.Name));
+
+        ball.Position = above;
+        Assert.True(PhysicsWorld.CheckBox(above, Vector3.One, LayerMask.Of(14)));
+        Assert.False(PhysicsWorld.CheckBox(above + new Vector3(1.4f), Vector3.One));
+    }
+
+    [Fact]
+    public void APileUpRepeatsExactly()
+    {
+        var first = PileUp();
+        GameLoop.Reset();
+
+        Assert.Equal(first, PileUp());
+        Assert.Contains(first, position => MathF.Abs(position.X) > 3f);
+    }
+
+    [Fact]
+    public void DrivingAmongTrafficAllocatesNothing()
+    {
+        LayRoad();
+        Bike(Vector3.Zero).Body.Velocity = Vector3.UnitZ * 70f;
+        for (var i = 0; i < 100; i++)
+            Crate(new Vector3(4f, 0.8f, i * 15f), new Vector3(1.8f, 1.4f, 4.4f), falls: false).Velocity = Vector3.UnitZ * 20f;
+        RunSeconds(3f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunSeconds(5f);
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
+    }
+
+    private static List<Vector3> PileUp()
+    {
+        LayRoad();
+        Bike(Vector3.Zero).Body.Velocity = Vector3.UnitZ * 70f;
+        for (var i = 0; i < 12; i++)
+            Crate(new Vector3(Rng.Range(-1f, 1f), 0.6f, 30f + i * 2f), Vector3.One, mass: 200f).Detection = CollisionDetection.Continuous;
+        RunSeconds(5f);
+        return [.. SceneTree.FindAll<Body>().Select(body => body.Position)];
+    }
+}

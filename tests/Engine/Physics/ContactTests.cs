@@ -1,0 +1,134 @@
+namespace Torvanne.Tests.Engine.Physics;
+
+public sealed class ContactTests : PhysicsTest
+{
+    private static readonly Vector3 CarSize = new(1.8f, 1.4f, 4.4f);
+
+    [Fact]
+    public void AHeadOnIsOneContactWithItsWholeImpulseWhateverTheGap()
+    {
+        const float carMass = 1500f;
+        const float trueImpulse = 155f * BikeMass * carMass / (BikeMass + carMass);
+        for (var gap = 10f; gap < 13.2f; gap += 0.07f)
+        {
+            GameLoop.Reset();
+            var bike = Crate(new Vector3(0f, 0f, 3000f), new Vector3(0.6f, 1f, 2f), BikeMass, falls: false);
+            var car = Crate(new Vector3(0f, 0f, 3000f + gap), CarSize, carMass, falls: false);
+            bike.Detection = CollisionDetection.Continuous;
+            (bike.Velocity, car.Velocity) = (Vector3.UnitZ * 125f, Vector3.UnitZ * -30f);
+            var ear = bike.Owner.Add(new Ear());
+
+            RunSeconds(0.3f);
+
+            var hit = Assert.Single(ear.Hits);
+            Assert.InRange(-hit.Impulse.Z, 0.95f * trueImpulse, 1.05f * trueImpulse);
+            Assert.Equal(-155f, hit.RelativeVelocity.Z, 0.01f);
+            Assert.Equal(-1f, hit.Normal.Z, 0.01f);
+            Assert.Equal(3001f + (gap - 3.2f) * 125f / 155f, hit.Point.Z, 0.1f);
+            Assert.InRange(car.Position.Z - bike.Position.Z, 3.1f, 3.6f);
+        }
+    }
+
+    [Fact]
+    public void ANearMissAtSpeedTouchesNothing()
+    {
+        var bike = Crate(Vector3.Zero, new Vector3(0.6f, 1f, 2f), BikeMass, falls: false);
+        Crate(new Vector3(1.26f, 0f, 20f), CarSize, falls: false).Velocity = Vector3.UnitZ * -30f;
+        bike.Detection = CollisionDetection.Continuous;
+        bike.Velocity = Vector3.UnitZ * 125f;
+        var ear = bike.Owner.Add(new Ear());
+
+        RunSeconds(0.5f);
+
+        Assert.Empty(ear.Heard);
+        Assert.Equal(Vector3.UnitZ * 125f, bike.Velocity);
+    }
+
+    [Fact]
+    public void ACrateSlidesOverSeamsAndFallsAsleepWhereItStops()
+    {
+        LayRoad(pieceLength: 10f, length: 200f);
+        var crate = Crate(Vector3.UnitY * 0.5f, Vector3.One);
+        crate.Detection = CollisionDetection.Continuous;
+        crate.Velocity = Vector3.UnitZ * 30f;
+
+        RunSeconds(9f);
+
+        // v² / 2μg
+        Assert.Equal(91.7f, crate.Position.Z, 3f);
+        Assert.Equal(0.5f, crate.Position.Y, 0.03f);
+        Assert.True(crate.IsSleeping);
+    }
+
+    [Fact]
+    public void WritingThePoseEveryStepRaisesNoNewContact()
+    {
+        LayRoad();
+        var crate = Crate(new Vector3(0f, 0.5f, 20f), Vector3.One);
+        var ear = crate.Owner.Add(new Ear());
+        crate.Owner.Add(new EveryStep(() => crate.MoveTo(crate.Position + Vector3.UnitX * 0.01f)));
+        RunSeconds(2f);
+
+        crate.Position += Vector3.UnitY * 5f;
+        RunSeconds(0.1f);
+
+        Assert.Equal(["hit Road", "parted Road"], ear.Heard);
+    }
+
+    [Fact]
+    public void LayersAreReadAnewAndAHitWakesASleeper()
+    {
+        PhysicsWorld.Layers.Restrict(2, 11);
+        var bike = Crate(Vector3.Zero, Vector3.One, falls: false);
+        var ghost = Crate(Vector3.UnitZ * 3f, Vector3.One, falls: false);
+        var sleeper = Crate(Vector3.UnitZ * 12f, Vector3.One, falls: false);
+        ghost.Owner.Layer = sleeper.Owner.Layer = 2;
+        sleeper.Sleep();
+        bike.Velocity = Vector3.UnitZ * 10f;
+        RunSeconds(0.6f);
+
+        sleeper.Owner.Layer = 14;
+        RunSeconds(1f);
+
+        Assert.Equal(Vector3.Zero, ghost.Velocity);
+        Assert.Equal(5f, sleeper.Velocity.Z, 0.5f);
+    }
+
+    [Fact]
+    public void ChildTriggersEachReportWhatPassesThroughThemInOneStep()
+    {
+        PhysicsWorld.Layers.Restrict(2);
+        var bike = Crate(Vector3.Zero, Vector3.One, falls: false);
+        var rootEar = bike.Owner.Add(new Ear());
+        var ears = new[] { 15f, -3f }.Select(z => Trigger(bike.Owner.AddChild("Trigger", Vector3.UnitZ * z))).ToList();
+        var cone = Crate(new Vector3(2f, 0f, 41f), new Vector3(0.3f));
+        (cone.IsKinematic, cone.Owner.Layer, cone.Owner.Name) = (true, 2, "Cone");
+        bike.Velocity = Vector3.UnitZ * 200f;
+
+        RunSeconds(0.5f);
+
+        Assert.All(ears, ear => Assert.Equal(["entered Cone", "left Cone"], ear.Heard));
+        Assert.Empty(rootEar.Heard);
+    }
+
+    [Fact]
+    public void SwitchingOffInsideATriggerIsNotLeavingIt()
+    {
+        var ear = Trigger(SceneObject.Create("Trigger"));
+        var crate = Crate(Vector3.Zero, Vector3.One, falls: false);
+        RunSeconds(0.1f);
+
+        crate.Owner.Active = false;
+        RunSeconds(0.1f);
+        crate.Owner.Active = true;
+        RunSeconds(0.1f);
+
+        Assert.Equal(["entered Crate", "entered Crate"], ear.Heard);
+    }
+
+    private static Ear Trigger(SceneObject holder)
+    {
+        holder.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(8f, 2f, 0.2f) });
+        return holder.Add(new Ear());
+    }
+}
