@@ -12,6 +12,10 @@ public sealed class HingeJoint : Joint
     /// <summary>Degrees about the axis.</summary>
     public float MaxAngle { get; set; } = 180f;
 
-    private protected override void Limit(RigidBody other, RigidBody own) =>
-        Constrain<HingeAngle>(other, own).Initialize(Axis, AngularLimit.FromDegree(MinAngle, MaxAngle));
+    private protected override void Limit(RigidBody other, RigidBody own)
+    {
+        var hinge = Constrain<HingeAngle>(other, own);
+        hinge.Initialize(Axis, AngularLimit.FromDegree(MinAngle, MaxAngle));
+        hinge.Softness = hinge.LimitSoftness = Softness;
+    }
 }

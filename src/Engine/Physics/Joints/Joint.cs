@@ -9,6 +9,9 @@ namespace Torvanne.Engine.Physics;
 /// </summary>
 public abstract class Joint : Component
 {
+    /// <summary>The solver's default lets heavy bodies sag well past their limits.</summary>
+    private protected const float Softness = 0.0001f;
+
     [NotCopied] private BallSocket? socket;
     private Body? body;
     private Body? connected;

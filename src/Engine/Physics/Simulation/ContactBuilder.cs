@@ -97,6 +97,9 @@ internal sealed class ContactBuilder
             Record(meeting, data.Contact1, data.UsageMask & ContactData.MaskContact1);
             Record(meeting, data.Contact2, data.UsageMask & ContactData.MaskContact2);
             Record(meeting, data.Contact3, data.UsageMask & ContactData.MaskContact3);
+
+            // The game moves bodies between steps, so points are never carried over.
+            data.UsageMask = 0;
         }
     }
 

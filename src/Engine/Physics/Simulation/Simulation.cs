@@ -13,7 +13,6 @@ internal sealed class Simulation : IDisposable
     {
         Gravity = Vector3.Zero,
         AllowDeactivation = false,
-        PersistentContactManifold = false,
         CcdRelaxationFactor = 1f,
         SolveMode = SolveMode.Deterministic,
         SolverIterations = (SolverIterations, RelaxationIterations),
