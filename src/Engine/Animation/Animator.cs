@@ -1,0 +1,69 @@
+namespace Torvanne.Engine.Animation;
+
+/// <summary>A clip player with named parameters, and rules that choose clips by them.</summary>
+public sealed class Animator : ClipPlayer
+{
+    private readonly Dictionary<string, float> parameters = [];
+    private readonly List<(Func<Animator, bool> Holds, string Clip)> rules = [];
+    private readonly List<(string Parameter, Clip Clip)> blends = [];
+    private int ruleInForce = -1;
+
+    /// <summary>Plays a clip each time this becomes the first rule whose condition holds.</summary>
+    public Animator When(Func<Animator, bool> condition, string clipName)
+    {
+        rules.Add((condition, clipName));
+        return this;
+    }
+
+    /// <summary>Keeps a clip at the share of its length that a float parameter gives, beside whatever is playing.</summary>
+    public Animator Blend(string parameter, Clip clip)
+    {
+        blends.Add((parameter, clip));
+        return this;
+    }
+
+    public void SetBool(string name, bool value) => parameters[name] = value ? 1f : 0f;
+
+    public void SetInt(string name, int value) => parameters[name] = value;
+
+    public void SetFloat(string name, float value) => parameters[name] = value;
+
+    /// <summary>A trigger plays the clip of its name.</summary>
+    public void SetTrigger(string name) => Play(name);
+
+    public bool GetBool(string name) => GetFloat(name) != 0f;
+
+    public int GetInt(string name) => (int)GetFloat(name);
+
+    public float GetFloat(string name) => parameters.GetValueOrDefault(name);
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        ruleInForce = -1;
+    }
+
+    protected override void OnFrame()
+    {
+        var rule = FirstHoldingRule();
+        if (rule != ruleInForce && rule >= 0)
+            Play(rules[rule].Clip);
+
+        ruleInForce = rule;
+        foreach (var (parameter, clip) in blends)
+            clip.Sample(Owner, Maths.Clamp01(GetFloat(parameter)) * clip.Seconds);
+
+        base.OnFrame();
+    }
+
+    private int FirstHoldingRule()
+    {
+        for (var i = 0; i < rules.Count; i++)
+        {
+            if (rules[i].Holds(this))
+                return i;
+        }
+
+        return -1;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Torvanne.Engine.Ui;
+
+/// <summary>The root of a tree of interface elements; it covers the logical screen, y up, origin at the bottom left.</summary>
+public sealed class Canvas : Component
+{
+    public const float ScreenWidth = 1920f;
+    public const float ScreenHeight = 1080f;
+
+    private static readonly List<Canvas> Shown = [];
+
+    public static Vector2 ScreenSize => new(ScreenWidth, ScreenHeight);
+
+    /// <summary>A higher order lies on top; among equals the one enabled later does.</summary>
+    public int Order { get; init; }
+
+    /// <summary>The shown canvases that lie inside no other, from back to front.</summary>
+    internal static List<Canvas> Roots => Shown;
+
+    /// <summary>Makes the object a canvas of the screen's size.</summary>
+    public static Canvas AddTo(SceneObject root, int order = 0)
+    {
+        root.Add(new UiRect { Size = ScreenSize });
+        root.LocalPosition = new Vector3(ScreenSize / 2f, 0f);
+        return root.Add(new Canvas { Order = order });
+    }
+
+    internal static void Reset() => Shown.Clear();
+
+    protected override void OnEnabled()
+    {
+        if (Owner.Parent?.GetInParents<Canvas>() is not null)
+            return;
+
+        Shown.Insert(Shown.FindLastIndex(canvas => canvas.Order <= Order) + 1, this);
+    }
+
+    protected override void OnDisabled() => Shown.Remove(this);
+}

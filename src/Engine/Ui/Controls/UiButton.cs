@@ -1,0 +1,27 @@
+namespace Torvanne.Engine.Ui;
+
+/// <summary>A button. A click runs all the listeners it had at that moment, in order, whatever they do to it.</summary>
+public sealed class UiButton : UiControl
+{
+    public event Action? Clicked;
+
+    public Shortcut Shortcut { get; set; }
+
+    /// <summary>The image on the button's own object, if any.</summary>
+    public UiImage? Image => Get<UiImage>();
+
+    protected override void OnClicked()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
+        {
+            try
+            {
+                listener();
+            }
+            catch (Exception error)
+            {
+                Report(error);
+            }
+        }
+    }
+}

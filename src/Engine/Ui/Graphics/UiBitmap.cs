@@ -1,0 +1,43 @@
+namespace Torvanne.Engine.Ui;
+
+/// <summary>Pixels for the interface: RGBA bytes with premultiplied alpha, top row first.</summary>
+public sealed class UiBitmap(int width, int height)
+{
+    public const int BytesPerPixel = 4;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    public byte[] Pixels { get; } = new byte[width * height * BytesPerPixel];
+
+    /// <summary>The rows changed since a painter last took them.</summary>
+    public (int First, int Count) ChangedRows { get; set; }
+
+    public Color this[int x, int row]
+    {
+        get
+        {
+            var pixel = Pixels.AsSpan((row * width + x) * BytesPerPixel);
+            float alpha = Math.Max(pixel[3], (byte)1);
+            return new Color(pixel[0] / alpha, pixel[1] / alpha, pixel[2] / alpha, pixel[3] / 255f);
+        }
+        set
+        {
+            var pixel = Pixels.AsSpan((row * width + x) * BytesPerPixel);
+            pixel[0] = ToByte(value.R * value.A);
+            pixel[1] = ToByte(value.G * value.A);
+            pixel[2] = ToByte(value.B * value.A);
+            pixel[3] = ToByte(value.A);
+        }
+    }
+
+    internal static byte ToByte(float share) => (byte)(Maths.Clamp01(share) * 255f + 0.5f);
+
+    internal void MarkChanged(int firstRow, int rows)
+    {
+        var (first, count) = ChangedRows.Count > 0 ? ChangedRows : (firstRow, rows);
+        var top = Math.Min(first, firstRow);
+        ChangedRows = (top, Math.Max(first + count, firstRow + rows) - top);
+    }
+}
