@@ -11,6 +11,7 @@ public static class GameLoop
         Updates.RunStarts();
 
         InputQueue.Deliver();
+        UiInput.Route();
 
         while (Time.TryBeginStep())
             RunStep();
@@ -46,6 +47,7 @@ public static class GameLoop
         VisualWorld.Reset();
         PhysicsWorld.Reset();
         InputQueue.Reset();
+        UiInput.Reset();
         Time.Reset();
         Rng.Seed(0);
     }

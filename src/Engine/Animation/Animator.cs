@@ -4,21 +4,23 @@ namespace Torvanne.Engine.Animation;
 public sealed class Animator : ClipPlayer
 {
     private readonly Dictionary<string, float> parameters = [];
-    private readonly List<(Func<Animator, bool> Holds, string Clip)> rules = [];
-    private readonly List<(string Parameter, Clip Clip)> blends = [];
     private int ruleInForce = -1;
+
+    private List<(Func<Animator, bool> Holds, string Clip)> Rules { get; } = [];
+
+    private List<(string Parameter, Clip Clip)> Blends { get; } = [];
 
     /// <summary>Plays a clip each time this becomes the first rule whose condition holds.</summary>
     public Animator When(Func<Animator, bool> condition, string clipName)
     {
-        rules.Add((condition, clipName));
+        Rules.Add((condition, clipName));
         return this;
     }
 
     /// <summary>Keeps a clip at the share of its length that a float parameter gives, beside whatever is playing.</summary>
     public Animator Blend(string parameter, Clip clip)
     {
-        blends.Add((parameter, clip));
+        Blends.Add((parameter, clip));
         return this;
     }
 
@@ -47,10 +49,10 @@ public sealed class Animator : ClipPlayer
     {
         var rule = FirstHoldingRule();
         if (rule != ruleInForce && rule >= 0)
-            Play(rules[rule].Clip);
+            Play(Rules[rule].Clip);
 
         ruleInForce = rule;
-        foreach (var (parameter, clip) in blends)
+        foreach (var (parameter, clip) in Blends)
             clip.Sample(Owner, Maths.Clamp01(GetFloat(parameter)) * clip.Seconds);
 
         base.OnFrame();
@@ -58,9 +60,9 @@ public sealed class Animator : ClipPlayer
 
     private int FirstHoldingRule()
     {
-        for (var i = 0; i < rules.Count; i++)
+        for (var i = 0; i < Rules.Count; i++)
         {
-            if (rules[i].Holds(this))
+            if (Rules[i].Holds(this))
                 return i;
         }
 

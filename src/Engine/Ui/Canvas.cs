@@ -11,7 +11,7 @@ public sealed class Canvas : Component
     public static Vector2 ScreenSize => new(ScreenWidth, ScreenHeight);
 
     /// <summary>A higher order lies on top; among equals the one enabled later does.</summary>
-    public int Order { get; init; }
+    public int SortOrder { get; init; }
 
     /// <summary>The shown canvases that lie inside no other, from back to front.</summary>
     internal static List<Canvas> Roots => Shown;
@@ -21,17 +21,15 @@ public sealed class Canvas : Component
     {
         root.Add(new UiRect { Size = ScreenSize });
         root.LocalPosition = new Vector3(ScreenSize / 2f, 0f);
-        return root.Add(new Canvas { Order = order });
+        return root.Add(new Canvas { SortOrder = order });
     }
-
-    internal static void Reset() => Shown.Clear();
 
     protected override void OnEnabled()
     {
         if (Owner.Parent?.GetInParents<Canvas>() is not null)
             return;
 
-        Shown.Insert(Shown.FindLastIndex(canvas => canvas.Order <= Order) + 1, this);
+        Shown.Insert(Shown.FindLastIndex(canvas => canvas.SortOrder <= SortOrder) + 1, this);
     }
 
     protected override void OnDisabled() => Shown.Remove(this);

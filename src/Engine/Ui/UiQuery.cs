@@ -32,12 +32,9 @@ public static class UiQuery
     private static UiTarget TargetOf(UiRect rect)
     {
         var hit = HitTest.At(rect.ScreenCentre);
-        var isOwn = hit is null || IsWithin(hit, rect.Owner) || IsWithin(rect.Owner, hit);
+        var isOwn = hit is null || hit.IsWithin(rect.Owner) || rect.Owner.IsWithin(hit);
         return new UiTarget(rect.Owner, rect.ScreenCentre, isOwn ? null : hit);
     }
-
-    private static bool IsWithin(SceneObject? node, SceneObject ancestor) =>
-        node is not null && (node == ancestor || IsWithin(node.Parent, ancestor));
 
     private static string? TextOf(UiRect rect) =>
         rect.Get<UiText>() is { Enabled: true, Alpha: >= ReadableAlpha, Text.Length: > 0 } text ? text.PlainText : null;

@@ -65,6 +65,9 @@ public class ScrollView : Component, IDragListener
 
     public void Stop() => velocity = default;
 
+    /// <summary>Sets the content coasting this far, towards its top or left end.</summary>
+    public void Throw(float distance) => velocity += new Vector2(-distance, distance) * Axes * CoastDecayPerSecond;
+
     public virtual void OnDragStarted(PointerEvent pointer) => (IsDragged, dragOffset) = (true, Offset);
 
     public void OnDrag(PointerEvent pointer)

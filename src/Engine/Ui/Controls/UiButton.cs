@@ -18,9 +18,9 @@ public sealed class UiButton : UiControl
             {
                 listener();
             }
-            catch (Exception error)
+            catch (Exception exception)
             {
-                Report(error);
+                Log.Error(exception, Owner);
             }
         }
     }

@@ -45,10 +45,10 @@ internal static class Markup
     private static Color? ColorOf(ReadOnlySpan<char> tag) => tag switch
     {
         "color=white" => Color.White,
-        "color=black" => new Color(0f, 0f, 0f, 1f),
-        "color=red" => new Color(1f, 0f, 0f, 1f),
-        "color=green" or "color=lime" => new Color(0f, 1f, 0f, 1f),
-        "color=yellow" => new Color(1f, 1f, 0f, 1f),
+        "color=black" => Color.Black,
+        "color=red" => Color.Red,
+        "color=green" or "color=lime" => Color.Green,
+        "color=yellow" => Color.Yellow,
         _ => tag.StartsWith(ColorTag) ? FromHex(tag[ColorTag.Length..]) : null,
     };
 
@@ -57,7 +57,6 @@ internal static class Markup
         if (digits.Length is not (6 or 8) || !uint.TryParse(digits, NumberStyles.HexNumber, null, out var bits))
             return null;
 
-        var rgba = digits.Length == 6 ? bits << 8 | 0xFF : bits;
-        return new Color((byte)(rgba >> 24) / 255f, (byte)(rgba >> 16) / 255f, (byte)(rgba >> 8) / 255f, (byte)rgba / 255f);
+        return digits.Length == 6 ? Color.Hex(bits) : Color.Hex(bits >> 8, (byte)bits / 255f);
     }
 }
