@@ -1,6 +1,6 @@
-global using Torvanne.Engine.Audio;
 global using Torvanne.Engine;
 global using Torvanne.Engine.Animation;
+global using Torvanne.Engine.Audio;
 global using Torvanne.Engine.Diagnostics;
 global using Torvanne.Engine.Graphics;
 global using Torvanne.Engine.Input;
@@ -11,5 +11,4 @@ global using Torvanne.Engine.Resources;
 global using Torvanne.Engine.Scenes;
 global using Torvanne.Engine.Storage;
 global using Torvanne.Engine.Timing;
-global using Torvanne.Engine;
 global using Torvanne.Engine.Ui;

@@ -1,0 +1,20 @@
+namespace Torvanne.Content.Ui;
+
+/// <summary>The colours of a kind of button.</summary>
+public sealed record ButtonLook(Color Face, Color Ink, Color Light)
+{
+    /// <summary>The one thing to do next.</summary>
+    public static readonly ButtonLook Primary = new(Theme.Accent, Theme.Ink, Theme.Accent);
+
+    public static readonly ButtonLook Plain = new(Theme.Raised, Theme.Text, Theme.Accent);
+
+    /// <summary>Spends or earns coins.</summary>
+    public static readonly ButtonLook Gold = new(Theme.Gold, Theme.Ink, Theme.Gold);
+
+    public static readonly ButtonLook Danger = new(Theme.Danger, Theme.Text, Theme.Danger);
+
+    /// <summary>Stays in the background, on top of the road.</summary>
+    public static readonly ButtonLook Quiet = new(Theme.Panel, Theme.Text, Theme.Accent);
+
+    public bool IsBright => Face == Light;
+}
