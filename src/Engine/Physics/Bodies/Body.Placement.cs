@@ -23,6 +23,16 @@ public sealed partial class Body
         target.Position = position;
     }
 
+    /// <summary>Moves the body at once by an offset, without losing any of its own travel or its smoothness.</summary>
+    public void Shift(Vector3 offset)
+    {
+        AdoptFrameWrites();
+        previous.Position += offset;
+        current.Position += offset;
+        Owner.Position += offset;
+        shown = Pose.Of(Owner);
+    }
+
     /// <summary>Turns the body that way during the next step.</summary>
     public void TurnTo(Quaternion rotation)
     {

@@ -1,0 +1,28 @@
+namespace Torvanne.Scripts.Core;
+
+/// <summary>The physics layers that the game gives a meaning to.</summary>
+public static class Layers
+{
+    public const int Default = 0;
+
+    /// <summary>Touches no vehicle, but triggers see it.</summary>
+    public const int Intangible = 2;
+
+    public const int Vehicle = 8;
+    public const int VehicleToVehicle = 9;
+    public const int Road = 11;
+    public const int MovableProp = 12;
+    public const int Traffic = 14;
+    public const int WreckedTraffic = 16;
+    public const int Ragdoll = 17;
+
+    /// <summary>An AI vehicle that has dropped behind the player.</summary>
+    public const int DistantVehicle = 18;
+
+    public const int PassedObstacle = 19;
+
+    /// <summary>A prop after its first hit.</summary>
+    public const int LooseProp = 21;
+
+    public const int SeatedRider = 25;
+}

@@ -1,0 +1,14 @@
+namespace Torvanne.Old.Economy;
+
+/// <summary>How far a vehicle has come along one upgrade ladder.</summary>
+public sealed class UpgradeProgress<T>(IReadOnlyList<T> products, int current) : Progress(current)
+    where T : UpgradeProduct
+{
+    public override int Max => products.Count;
+
+    public T GetCurrentUpgrade()
+    {
+        Log.Info($"{typeof(T).FullName}");
+        return products[Current];
+    }
+}

@@ -1,0 +1,84 @@
+namespace Torvanne.Scripts.Vehicles;
+
+// Exhaust smoke while the throttle is open, and backfire after it closes.
+public sealed partial class CarControl
+{
+    private const float MaxPops = 9f;
+    private const float PopSpacingPower = 0.7f;
+
+    internal float pfx_update_period = 0.12f;
+
+    /// <summary>Pops saved up per second of open throttle.</summary>
+    internal float popping_accumulation_rate = 1.55f;
+
+    /// <summary>The count starts this far below zero, so that a short blip makes no pop.</summary>
+    internal float popping_delay_offset = -1f;
+
+    private bool popping_running;
+    private bool popping_ready;
+    private float popping_accumulated;
+
+    private static ParticleEmitter[] ExtraExhausts(SceneObject exhaust)
+    {
+        SceneObject?[] candidates = exhaust.Parent?.Child("Dim1") is { } first
+            ? [first, exhaust.Parent.Child("Dim2"), exhaust.Child("exhaust2")]
+            : [exhaust.Child("exhaust2")];
+        return [.. candidates.OfType<SceneObject>().Select(pipe => pipe.Require<ParticleEmitter>())];
+    }
+
+    private IEnumerator<Wait> PfxExhaust()
+    {
+        var exhaust = _car.PFX.Exhaust;
+        var smoke = exhaust.Require<ParticleEmitter>();
+        var popping = exhaust.Child("popping")?.Require<ParticleEmitter>();
+        var extras = ExtraExhausts(exhaust);
+        foreach (var extra in extras)
+            extra.Stop();
+
+        while (true)
+        {
+            var smokes = accelerate && _gameService.PlayerAlive;
+            smoke.IsEmitting = smokes;
+            foreach (var extra in extras)
+            {
+                if (smokes && !extra.IsPlaying)
+                    extra.Play();
+                else if (!smokes && extra.IsPlaying)
+                    extra.Stop();
+            }
+
+            if (popping is not null && _gameService.PlayerAlive)
+                UpdatePopping(popping);
+
+            yield return Wait.Seconds(pfx_update_period);
+        }
+    }
+
+    private void UpdatePopping(ParticleEmitter popping)
+    {
+        if (accelerate)
+        {
+            popping_ready = true;
+            popping_accumulated = MathF.Min(popping_accumulated + pfx_update_period * popping_accumulation_rate, MaxPops);
+        }
+        else if (popping_ready && !popping_running)
+        {
+            StartRoutine(ExhaustPopping(popping));
+        }
+    }
+
+    private IEnumerator<Wait> ExhaustPopping(ParticleEmitter popping)
+    {
+        popping_ready = false;
+        popping_running = true;
+        for (var left = Maths.RoundToInt(popping_accumulated); left > 0 && !popping_ready; left--)
+        {
+            popping.Play();
+            carSound.ExhaustPop(power: Rng.Range(1.5f, 2f), pitch: Rng.Range(0.7f, 1f));
+            yield return Wait.Seconds(MathF.Pow(Rng.Range(0.5f, 1f) / popping_accumulated / left, PopSpacingPower));
+        }
+
+        popping_running = false;
+        popping_accumulated = popping_delay_offset;
+    }
+}
