@@ -1,0 +1,122 @@
+namespace Torvanne.Tests.Engine.Timing;
+
+public sealed class RoutineTests : EngineTest
+{
+    private readonly List<string> journal = [];
+    private readonly Host host;
+
+    public RoutineTests() => host = SceneObject.Create("host").Add(new Host());
+
+    [Fact]
+    public void RunsToTheFirstWaitAtOnceAndNests()
+    {
+        host.StartRoutine(Outer());
+        Assert.Equal(["inner"], journal);
+
+        RunFrames(5);
+        Assert.Single(journal);
+        RunFrames();
+        Assert.Equal(["inner", "inner finally", "outer"], journal);
+    }
+
+    [Fact]
+    public void SurvivesDisablingButDiesWithItsObjectRunningFinallyBlocks()
+    {
+        var routine = host.StartRoutine(Outer());
+        host.Enabled = false;
+        RunFrames();
+        Assert.True(routine.IsRunning);
+
+        host.Owner.Active = false;
+        host.Owner.Active = true;
+        RunSeconds(1f);
+        Assert.Equal(["inner", "inner finally", "outer finally"], journal);
+    }
+
+    [Fact]
+    public void AtTimeScaleZeroOnlyRealWaitsAndFramesGoOn()
+    {
+        Time.Scale = 0f;
+        host.StartRoutine(NoteAfter(Wait.Seconds(0.1f), "game"));
+        host.StartRoutine(NoteAfter(Wait.Step, "step"));
+        host.StartRoutine(NoteAfter(Wait.RealSeconds(0.1f), "real"));
+        host.StartRoutine(NoteAfter(Wait.Until(() => Time.FrameCount == 3), "until"));
+        host.StartRoutine(NoteAfter(Wait.EndOfFrame, "end"));
+        host.StartRoutine(NoteAfter(Wait.Frame, "frame"));
+
+        RunSeconds(1f);
+        Assert.Equal(["frame", "end", "until", "real"], journal);
+        Assert.Equal(0, host.Steps);
+    }
+
+    [Theory]
+    [InlineData(1f, 100)]
+    [InlineData(0.25f, 25)]
+    public void SlowMotionMakesStepsRarerNotShorter(float scale, int steps)
+    {
+        Time.Scale = scale;
+        RunSeconds(2f);
+        Assert.Equal((steps, Time.Step), (host.Steps, host.DeltaInStep));
+    }
+
+    [Fact]
+    public void TapsWithinOneFrameAreSpreadOverSeveral()
+    {
+        foreach (var down in new[] { true, false, true })
+            InputQueue.SetButton(Buttons.Tap, down);
+
+        for (var i = 0; i < 4; i++)
+        {
+            RunFrames();
+            journal.Add(Buttons.Pressed(Buttons.Tap) ? "pressed" : Buttons.Released(Buttons.Tap) ? "released" : "-");
+        }
+
+        Assert.Equal(["pressed", "released", "pressed", "-"], journal);
+    }
+
+    private IEnumerator<Wait> NoteAfter(Wait wait, string note)
+    {
+        yield return wait;
+        journal.Add(note);
+    }
+
+    private IEnumerator<Wait> Outer()
+    {
+        try
+        {
+            yield return Wait.For(Inner());
+            journal.Add("outer");
+            yield return Wait.Seconds(10f);
+        }
+        finally
+        {
+            journal.Add("outer finally");
+        }
+    }
+
+    private IEnumerator<Wait> Inner()
+    {
+        try
+        {
+            journal.Add("inner");
+            yield return Wait.Seconds(0.1f);
+        }
+        finally
+        {
+            journal.Add("inner finally");
+        }
+    }
+
+    private sealed class Host : Component
+    {
+        public int Steps { get; private set; }
+
+        public float DeltaInStep { get; private set; }
+
+        protected override void OnStep()
+        {
+            Steps++;
+            DeltaInStep = Time.Delta;
+        }
+    }
+}
