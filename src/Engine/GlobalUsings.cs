@@ -5,6 +5,7 @@ global using Torvanne.Engine.Diagnostics;
 global using Torvanne.Engine.Graphics;
 global using Torvanne.Engine.Input;
 global using Torvanne.Engine.Mathematics;
+global using Torvanne.Engine.Paths;
 global using Torvanne.Engine.Physics;
 global using Torvanne.Engine.Platform;
 global using Torvanne.Engine.Resources;

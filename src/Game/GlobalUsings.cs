@@ -8,3 +8,6 @@ global using Torvanne.Old._scripts.ShortRunWinConditions.Events.Types;
 global using Torvanne.Old._scripts.MissionsRoot;
 global using _scripts;
 global using Torvanne.Old.World;
+global using Torvanne.Old;
+global using Torvanne.Scripts.World;
+global using ValueType = Torvanne.Scripts.World.ValueType;

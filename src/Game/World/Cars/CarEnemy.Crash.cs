@@ -1,0 +1,86 @@
+namespace Torvanne.Scripts.World;
+
+// Being hit.
+public partial class CarEnemy : IContactListener
+{
+    private const float KillImpulse = 250f;
+    private const float SquashWidening = 1.0125f;
+    private const float SquashFlattening = 0.9825f;
+    private const float MaxSquashedWidth = 1.15f;
+    private const float MinSquashedHeight = 0.75f;
+    private const float HornCutSeconds = 0.2f;
+    private const float NewbornSeconds = 2f;
+    private const float OutOfSightMetres = 500f;
+    private const float FallenOffMetres = -20f;
+
+    private static readonly (float Min, float Max) WreckSwerve = (0.33f, 1f);
+    private static readonly Vector3 HidingPlace = new(0f, -50f, 0f);
+
+    internal float death_distance_behind_player = 100f;
+
+    public bool TouchedPlayer { get; set; }
+
+    public virtual void OnContact(Contact contact)
+    {
+        var byGrinder = contact.OtherObject.Layer == Layers.Grinder;
+        if (byGrinder)
+            Squash();
+        if (byGrinder || (!killed && contact.Impulse.Length() > KillImpulse))
+            StartRoutine(KillTrafficCar());
+
+        if (!TouchedPlayer && contact.OtherObject.Tag == Tags.Player)
+        {
+            _gameService.CollisionAdd();
+            TouchedPlayer = true;
+            StartRoutine(CutHorn());
+        }
+    }
+
+    protected virtual void DeathTest()
+    {
+        var isOnWrongSide = Maths.Sign(Position.X) != CarDirection * _trafficHandMultiplier;
+        if (alive && (isOnWrongSide || BikeLead > death_distance_behind_player))
+        {
+            ToggleCollision(true);
+            TogglePhysics(true);
+            _scorable = alive = _isSteerAway = false;
+        }
+
+        if (BikeLead > OutOfSightMetres || Position.Y < FallenOffMetres)
+            Owner.Active = false;
+    }
+
+    private void Squash()
+    {
+        var scale = Owner.LocalScale;
+        scale.X = MathF.Min(MaxSquashedWidth, scale.X * SquashWidening);
+        scale.Y = MathF.Max(MinSquashedHeight, scale.Y * SquashFlattening);
+        Owner.LocalScale = scale;
+        ToggleWheels(false);
+    }
+
+    private IEnumerator<Wait> KillTrafficCar()
+    {
+        Get<PathFollower>()?.Destroy();
+
+        // A wreck that nobody saw happen would only block the road.
+        if (Time.Now - levelStartTime < NewbornSeconds || dist_to_player > OutOfSightMetres)
+            Position = HidingPlace;
+
+        ToggleCollision(true);
+        SteerAway(Draw(WreckSwerve));
+        _isSteerAway = _scorable = false;
+        killed = true;
+        CarKilled?.Invoke();
+        player_car_control_S.OnKillEnemyCar();
+
+        yield return Wait.Step;
+        Owner.Layer = Layers.WreckedTraffic;
+    }
+
+    private IEnumerator<Wait> CutHorn()
+    {
+        yield return Wait.Seconds(HornCutSeconds);
+        sourceCarHorn?.Stop();
+    }
+}

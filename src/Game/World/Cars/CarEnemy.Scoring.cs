@@ -1,0 +1,57 @@
+namespace Torvanne.Scripts.World;
+
+// Reporting that the bike has passed.
+public partial class CarEnemy
+{
+    private const float PassedFromMetres = 3f;
+    private const float PassedUntilMetres = 100f;
+    private const float DaringLaneMetres = -3f;
+    private const int DaringScore = 3;
+    private const int OvertakeScore = 1;
+    private const float MiddleScorePollSeconds = 0.5f;
+    private const float FarScorePollSeconds = 0.75f;
+
+    private bool _scorable = true;
+    private Routine? _scoreLoop;
+
+    public bool Scored { get; set; }
+
+    public bool scorable
+    {
+        get => _scorable;
+        set => _scorable = value;
+    }
+
+    public void MarkAsOvertaken(OvertakeRegister overtakeRegister) => _scoredBy.Add(overtakeRegister);
+
+    public bool ScoredBy(OvertakeRegister overtakeRegister) => _scoredBy.Contains(overtakeRegister);
+
+    protected virtual IEnumerator<Wait> PlayerScoreLoop()
+    {
+        while (_scorable)
+        {
+            if (!Scored && _gameService.PlayerAlive && BikeLead is > PassedFromMetres and < PassedUntilMetres && IsOnOwnSide)
+            {
+                Scored = LevelManager.CurrentJob.LevelType != LevelType.Opposite;
+                if (Scored && _moveDirection == Direction.Forward)
+                {
+                    _gameService.AddScore(OvertakeScore);
+                }
+                else if (Scored && PlayerPosition.X * _trafficHandMultiplier < DaringLaneMetres)
+                {
+                    _gameService.AddScore(DaringScore);
+                    yield break;
+                }
+
+                player_car_control_S.OnOvertake();
+            }
+
+            yield return Wait.Seconds(dist_to_player switch
+            {
+                < NearMetres => NearPollSeconds,
+                < MiddleMetres => MiddleScorePollSeconds,
+                _ => FarScorePollSeconds,
+            });
+        }
+    }
+}

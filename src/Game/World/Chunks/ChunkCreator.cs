@@ -1,0 +1,50 @@
+namespace Torvanne.Scripts.World;
+
+/// <summary>Builds one chunk of road the first time the bike comes near, and leaves it standing.</summary>
+public sealed class ChunkCreator : Component
+{
+    private const float BuildAheadMetres = 1500f;
+    private const float BuildBehindMetres = 3000f;
+    private const float FirstDelaySeconds = 0.1f;
+    private const float IntervalSeconds = 1f;
+
+    internal Template _chunk = null!;
+
+    private IGarageService? _garageService;
+    private ObjectsPool? _objectsPool;
+    private bool _builded;
+
+    /// <summary>Z of the bike, or of the garage while there is none.</summary>
+    private float ViewerZ => (_objectsPool?.CarPlayer.OrNull()?.Position ?? _garageService?.GetGaragePosition())?.Z ?? 0f;
+
+    [Inject]
+    public void Constructor(IGarageService garageService) => _garageService = garageService;
+
+    protected override void OnStart()
+    {
+        _objectsPool = ObjectsPool.Find();
+        StartRoutine(BuildWhenNeeded());
+    }
+
+    private IEnumerator<Wait> BuildWhenNeeded()
+    {
+        TryBuild();
+        yield return Wait.Seconds(FirstDelaySeconds);
+        while (!_builded)
+        {
+            yield return Wait.Seconds(IntervalSeconds);
+            TryBuild();
+        }
+    }
+
+    private void TryBuild()
+    {
+        var ahead = Position.Z - MathF.Max(LevelManager.CurrentJob.StartDistance, ViewerZ);
+        if (ahead is >= BuildAheadMetres or <= -BuildBehindMetres)
+            return;
+
+        Log.Info($"Transform position{Position}");
+        _builded = true;
+        _chunk.Create(Owner).LocalPosition = Vector3.Zero;
+    }
+}

@@ -1,0 +1,27 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Torvanne.Scripts.World;
+
+/// <summary>The scene's curve roads, for finding the one on which a new car would stand.</summary>
+public sealed class CurveRoads : Component
+{
+    public const float LineDetectionLatency = 1f;
+
+    internal PathTriggerSetter[] _curveRoads = [];
+
+    public IReadOnlyList<PathTriggerSetter> All => _curveRoads;
+
+    public void AddRange(PathTriggerSetter[] roads) => _curveRoads = roads ?? throw new ArgumentNullException(nameof(roads));
+
+    public IEnumerable<PathTriggerSetter> RoadUnderPosition(Vector3 at) => _curveRoads.Where(road => Covers(road, at));
+
+    public bool TryGetRoad(Vector3 at, [NotNullWhen(true)] out PathTriggerSetter? road)
+    {
+        road = RoadUnderPosition(at).FirstOrDefault();
+        return road is not null;
+    }
+
+    private static bool Covers(PathTriggerSetter road, Vector3 at) =>
+        road.Start.Position.Z <= at.Z && at.Z <= road.End.Position.Z
+        && MathF.Abs(road.Start.Position.X - at.X) < LineDetectionLatency;
+}

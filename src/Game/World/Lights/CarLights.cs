@@ -1,0 +1,112 @@
+namespace Torvanne.Scripts.World;
+
+/// <summary>A traffic car's lamps: indicators, head and tail lights, and the warning flash at an oncoming bike.</summary>
+public sealed class CarLights : Component
+{
+    private const int Blinks = 8;
+    private const float BlinkOnSeconds = 0.35f;
+    private const float BlinkOffSeconds = 0.25f;
+    private const int Flashes = 6;
+    private const float FlashStepSeconds = 0.1f;
+
+    internal TurnLight _backLeftLight = null!;
+    internal TurnLight _backRightLight = null!;
+    internal TurnLight _frontLeftLight = null!;
+    internal TurnLight _frontRightLight = null!;
+    internal List<StaticLight> _staticLights = [];
+    internal StaticLight _frontLights = null!;
+    internal TrafficRaysGun _trafficRaysGun = null!;
+
+    // An indicator's halo only has to show from afar; it fades out between these distances.
+    internal float _maxDistance = 250f;
+    internal float _minDistance = 10f;
+
+    private CarEnemy _carEnemy = null!;
+    private IGameFactory _gameFactory = null!;
+    private Routine? _flash;
+
+    [Inject]
+    public void Constructor(IGameFactory gameFactory) => _gameFactory = gameFactory;
+
+    public void Construct(CarEnemy car)
+    {
+        _carEnemy = car;
+        _trafficRaysGun = car.Require<TrafficRaysGun>();
+        TurnOff();
+    }
+
+    public void EnableLights()
+    {
+        foreach (var light in _staticLights)
+            light.EnableLight();
+    }
+
+    public void DisableLights()
+    {
+        foreach (var light in _staticLights)
+            light.DisableLight();
+        TurnOff();
+    }
+
+    // Left and right are the bike's: an oncoming car shows it the opposite front lamp.
+    public void TurnLeft() => StartRoutine(Blink(_carEnemy.CarDirection > 0f ? _backLeftLight : _frontRightLight));
+
+    public void TurnRight() => StartRoutine(Blink(_carEnemy.CarDirection > 0f ? _backRightLight : _frontLeftLight));
+
+    public void TurnOff() => ForEachIndicator(static light => light.Disable());
+
+    public void TurnOn() => ForEachIndicator(static light => light.Enable(1f));
+
+    public void MotoInFrontDetected() => _flash ??= StartRoutine(Flash());
+
+    public float GetTransparency() => Maths.InverseLerp(_minDistance, _maxDistance, GetDistanceToPlayer());
+
+    public float GetDistanceToPlayer() => Vector3.Distance(Position, _gameFactory.Player!.Position);
+
+    protected override void OnEnabled()
+    {
+        _carEnemy ??= Owner.Parent!.Require<CarEnemy>();
+        _carEnemy.CarKilled += DisableLights;
+        _trafficRaysGun.MotoInFrontDetected += MotoInFrontDetected;
+    }
+
+    protected override void OnDisabled()
+    {
+        _carEnemy.CarKilled -= DisableLights;
+        _trafficRaysGun.MotoInFrontDetected -= MotoInFrontDetected;
+        _flash?.Stop();
+        _flash = null;
+    }
+
+    private void ForEachIndicator(Action<TurnLight> action)
+    {
+        action(_backLeftLight);
+        action(_backRightLight);
+        action(_frontLeftLight);
+        action(_frontRightLight);
+    }
+
+    private IEnumerator<Wait> Blink(TurnLight light)
+    {
+        for (var i = 0; i < Blinks; i++)
+        {
+            light.Enable(GetTransparency());
+            yield return Wait.Seconds(BlinkOnSeconds);
+            light.Disable();
+            yield return Wait.Seconds(BlinkOffSeconds);
+        }
+    }
+
+    private IEnumerator<Wait> Flash()
+    {
+        for (var i = 1; i <= Flashes; i++)
+        {
+            _frontLights.DisableLight();
+            yield return Wait.Seconds(FlashStepSeconds * i);
+            _frontLights.EnableLight();
+            yield return Wait.Seconds(FlashStepSeconds * i);
+        }
+
+        _flash = null;
+    }
+}

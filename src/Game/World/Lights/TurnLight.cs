@@ -1,0 +1,28 @@
+namespace Torvanne.Scripts.World;
+
+/// <summary>One indicator: a lamp and its halo.</summary>
+public sealed class TurnLight : Component
+{
+    internal MeshView _trunLight = null!;
+    internal MeshView _turnLightGlow = null!;
+    internal Material? _offMaterial;
+    internal Material _onMaterial = null!;
+    internal Material _onMaterialGlow = null!;
+
+    private Material? _ownGlow;
+
+    public void Enable(float transparency)
+    {
+        _ownGlow ??= _onMaterialGlow.Copy();
+        _ownGlow.SetColor(MaterialKeys.TintColor, _ownGlow.GetColor(MaterialKeys.TintColor).WithAlpha(transparency));
+        _turnLightGlow.Owner.Active = true;
+        _turnLightGlow.Material = _ownGlow;
+        _trunLight.Material = _onMaterial;
+    }
+
+    public void Disable()
+    {
+        _trunLight.Material = _offMaterial;
+        _turnLightGlow.Owner.Active = false;
+    }
+}

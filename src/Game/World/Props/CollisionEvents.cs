@@ -1,0 +1,136 @@
+namespace Torvanne.Scripts.World;
+
+/// <summary>How a prop or a traffic car answers being hit: it reports the damage, and may change layer or slow the vehicle.</summary>
+public class CollisionEvents : Component, IContactListener
+{
+    private const int FullValue = 100;
+    private const float MinImpactSpeed = 2f;
+    private const int FilterFrames = 3;
+
+    internal SceneObject? light_source;
+    internal ValueType destroy_value_type;
+
+    /// <summary>0 leaves the layer alone.</summary>
+    internal int layer_after_collision;
+
+    internal int health;
+    internal bool collisionSlowsDown;
+    internal float upwards_force = 5000f;
+    internal float upwards_force_front_offset = 10f;
+    internal float slowdown_mul = 1f;
+    internal float max_crushing_speed = 10f;
+
+    private IGameService _gameService = null!;
+    private int destroy_value = FullValue;
+    private int imp_filtered;
+    private int imp_filtered_next;
+    private bool filtering_damage;
+    private bool value_from_impulse;
+    private bool dead;
+    private int slowdownEvents;
+    private bool _sleep = true;
+    private int _layerToSet;
+
+    [Inject]
+    public void Constructor(IGameService gameService) => _gameService = gameService;
+
+    /// <summary>The run assembly's cue; everything is set up at start.</summary>
+    public void Construct()
+    {
+    }
+
+    public virtual void OnContact(Contact contact)
+    {
+        if (_sleep || dead)
+            return;
+
+        if (value_from_impulse)
+        {
+            var impactSpeed = MathF.Abs(Vector3.Dot(contact.Normal, contact.RelativeVelocity));
+            if (impactSpeed < MinImpactSpeed)
+                return;
+            StartRoutine(Damage((int)impactSpeed));
+        }
+        else
+        {
+            DamageResult(destroy_value);
+            dead = true;
+            if (contact.OtherObject.Tag == Tags.Player)
+                ConditionsProgress.MissionProcessEvent(new CrashPropsObjectEvent());
+        }
+
+        _layerToSet = layer_after_collision;
+        if (collisionSlowsDown && slowdownEvents == 0 && contact.OtherObject.Layer == Layers.Vehicle && contact.Other.Body is { } body)
+            SlowDown(body);
+    }
+
+    public virtual void DestroyFX() => light_source?.Destroy();
+
+    protected override void OnStart()
+    {
+        StartRoutine(WakeUp());
+        if (Get<CarEnemy>() is null)
+            return;
+
+        value_from_impulse = true;
+        health = FullValue;
+    }
+
+    protected override void OnFrame()
+    {
+        if (_layerToSet != 0)
+            Owner.Layer = _layerToSet;
+        _layerToSet = 0;
+    }
+
+    /// <summary>Hits within a few frames of each other count once, with the strongest.</summary>
+    protected virtual IEnumerator<Wait> Damage(int impact)
+    {
+        imp_filtered_next = Math.Min(impact * _gameService.ImpulseToValueCollisionEvents, destroy_value);
+        if (filtering_damage)
+            yield break;
+
+        filtering_damage = true;
+        try
+        {
+            for (var i = 0; i < FilterFrames; i++)
+            {
+                imp_filtered = Math.Max(imp_filtered, imp_filtered_next);
+                yield return Wait.Frame;
+            }
+
+            DamageResult(imp_filtered);
+            health -= imp_filtered;
+            dead = health <= 0;
+        }
+        finally
+        {
+            filtering_damage = false;
+            imp_filtered = imp_filtered_next = 0;
+        }
+    }
+
+    protected virtual void DamageResult(int amount) => _gameService.DamageDealtAdd((int)(amount * GameBoosts.property_damage_mul));
+
+    /// <summary>Lets a freshly placed object settle before contacts count.</summary>
+    private IEnumerator<Wait> WakeUp()
+    {
+        try
+        {
+            yield return Wait.EndOfFrame;
+            yield return Wait.EndOfFrame;
+        }
+        finally
+        {
+            _sleep = false;
+        }
+    }
+
+    private void SlowDown(Body vehicle)
+    {
+        slowdownEvents++;
+        var ahead = vehicle.Position + Vector3.UnitZ * upwards_force_front_offset;
+        vehicle.AddForceAt(Vector3.UnitY * upwards_force, ahead, ForceKind.Impulse);
+        vehicle.Velocity = vehicle.Velocity with { Z = Maths.Lerp(vehicle.Velocity.Z, max_crushing_speed, Time.Delta * slowdown_mul) };
+    }
+}
