@@ -139,7 +139,8 @@ public sealed partial class CarControl
         }
 
         var yaw = MathF.Abs(delta_angles_local.Y);
-        var target = Maths.Lerp(rotation_damping_default, wobbling_stabilizing_drag, (yaw - WobbleStartDegrees) / WobbleFadeDegrees);
+        var wobble = (yaw - WobbleStartDegrees) / WobbleFadeDegrees;
+        var target = Maths.Lerp(rotation_damping_default, wobbling_stabilizing_drag, wobble);
         var rate = yaw < delta_angles_local_prev_y ? WobbleFadingRate : WobbleGrowingRate;
         rb.AngularDrag = Maths.Lerp(rb.AngularDrag, target, rate * Time.Delta);
         delta_angles_local_prev_y = yaw;

@@ -93,7 +93,8 @@ public sealed partial class CarControl
 
         var rollShare = Maths.Lerp(1f, GripLyingFlat, MathF.Abs(delta_angles_local.Z) * GripFadePerRollDegree - 1f);
         var skid = (MathF.Abs(delta_angles_local.Y) - SkidStartDegrees) / SkidFadeDegrees;
-        var rearShare = MathF.Max(Maths.Lerp(1f, friction_startup_drift_mul, skid), Maths.Clamp01(speed / RearGripFromSpeed - 1f));
+        var gripFromSpeed = Maths.Clamp01(speed / RearGripFromSpeed - 1f);
+        var rearShare = MathF.Max(Maths.Lerp(1f, friction_startup_drift_mul, skid), gripFromSpeed);
         Ease(_steerRight, ws_friction_default, 1f);
         Ease(_steerLeft, ws_friction_default, 1f);
         Ease(_driveRight, wd_friction_default, rearShare);
@@ -103,7 +104,8 @@ public sealed partial class CarControl
         {
             var target = MathF.Max(MinStiffness, rollShare * stiffness + wheel.Visual.friction_comp) * _upgrades.tyres_grip_mul;
             var eased = Maths.Lerp(wheel.Collider.SidewaysStiffness, target, Time.Delta * friction_update_speed);
-            wheel.Collider.SidewaysStiffness = MathF.Min(maxStiffness, axleShare * eased * fake_multiplayer_opponent_friction_mul);
+            var boosted = eased * fake_multiplayer_opponent_friction_mul;
+            wheel.Collider.SidewaysStiffness = MathF.Min(maxStiffness, axleShare * boosted);
         }
     }
 }

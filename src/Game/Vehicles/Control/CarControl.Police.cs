@@ -160,7 +160,8 @@ public sealed partial class CarControl
 
     private void Rejoin(float metresBehind)
     {
-        Position = new Vector3(CarSteer.LineTarget + aiIndex * RejoinSpacingMetres * aiParity, 0f, PlayerPosition.Z - metresBehind);
+        var x = CarSteer.LineTarget + aiIndex * RejoinSpacingMetres * aiParity;
+        Position = new Vector3(x, 0f, PlayerPosition.Z - metresBehind);
         Rotation = Quaternion.Identity;
         rb.Velocity = Vector3.UnitZ * PlayerSpeed;
         rb.AngularVelocity = Vector3.Zero;
@@ -168,8 +169,9 @@ public sealed partial class CarControl
 
     private void AmbushWhenBehind(float playerLead)
     {
+        var ambushZ = PlayerPosition.Z + FirebaseParameters.PoliceMultiTeleportDistance;
         if (playerLead > FirebaseParameters.PoliceTeleportIfBehind && _teleportFreeze < 0f)
-            PoliceTeleport(aiParity * AmbushX, 0f, PlayerPosition.Z + FirebaseParameters.PoliceMultiTeleportDistance, force: false);
+            PoliceTeleport(aiParity * AmbushX, 0f, ambushZ, force: false);
     }
 
     private bool CheckIfIslandAtPosition(float x, float y, float z) =>

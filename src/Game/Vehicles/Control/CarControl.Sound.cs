@@ -19,7 +19,8 @@ public sealed partial class CarControl
     }
 
     private void SoundHelper() => carSound.Gravel(
-        _steerRight.Visual.isOnGravel || _steerLeft.Visual.isOnGravel || _driveRight.Visual.isOnGravel || _driveLeft.Visual.isOnGravel);
+        _steerRight.Visual.isOnGravel || _steerLeft.Visual.isOnGravel
+        || _driveRight.Visual.isOnGravel || _driveLeft.Visual.isOnGravel);
 
     private void BrakeSound()
     {

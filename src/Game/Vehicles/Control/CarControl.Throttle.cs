@@ -156,7 +156,8 @@ public sealed partial class CarControl
         var curve = MathF.Pow(Maths.Clamp01(speed / FullPowerSpeed), FirebaseParameters.RaceAccelPowerCurve);
         var slide = MathF.Max(1f, speed_local.X * _upgrades.tyres_drift_coeff * reduce_power_on_drift);
         var skid = Maths.Lerp(1f, slide, speed - SkidLossFromSpeed);
-        return power / air * MathF.Max(MinPowerCurve, curve) * PowerReduction() / skid * FirebaseParameters.AccelerationCoefficient;
+        var share = MathF.Max(MinPowerCurve, curve) * PowerReduction() / skid;
+        return power / air * share * FirebaseParameters.AccelerationCoefficient;
     }
 
     /// <summary>A damped spring toward the steering target, in newtons.</summary>

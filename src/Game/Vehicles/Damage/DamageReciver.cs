@@ -114,7 +114,8 @@ public sealed class DamageReciver : Component, IContactListener
         _rb = Require<Body>();
         _control = Get<CarControl>();
         _steer = Get<CarSteer>();
-        _maxDamageImpulse = MathF.Min(FirebaseParameters.DamageLimitPerEvent, FirebaseParameters.DamageLimitPercentPerEvent * _health.Max);
+        var limitByHealth = FirebaseParameters.DamageLimitPercentPerEvent * _health.Max;
+        _maxDamageImpulse = MathF.Min(FirebaseParameters.DamageLimitPerEvent, limitByHealth);
     }
 
     private static bool IsHarmless(int layer) =>

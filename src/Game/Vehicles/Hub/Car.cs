@@ -69,7 +69,7 @@ public sealed partial class Car : Component
 
     public void ColletcCoin() => Get<CoinCounter>()?.Collect();
 
-    /// <summary>Pushes (factor above 1) or holds back (below 1) the vehicle for some seconds while its throttle is open.</summary>
+    /// <summary>Pushes (factor above 1) or holds back (below 1) the vehicle for some seconds of open throttle.</summary>
     public void Boost(float boostFactor, int duration)
     {
         if (boostFactor != 1f)

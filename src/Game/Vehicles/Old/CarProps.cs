@@ -46,8 +46,9 @@ public sealed class CarProps
 
     public CarProps() => Notifications = new CarNotification(this);
 
-    private bool IsFullyUpgraded =>
-        base_speed + speedUP >= speed_canUP && base_handling + handlingUP >= handling_canUP && base_armor + armorUP >= armor_canUP;
+    private bool IsFullyUpgraded => base_speed + speedUP >= speed_canUP
+        && base_handling + handlingUP >= handling_canUP
+        && base_armor + armorUP >= armor_canUP;
 
     public void RestartNotifications() => Notifications = new CarNotification(this);
 

@@ -12,7 +12,10 @@ public sealed partial class CarSteer
     private void DebugToggle()
     {
         var markers = _car.Debug;
-        _debugBars = [markers.Debug_safe_dist_R, markers.Debug_safe_dist_R_near, markers.Debug_safe_dist_L, markers.Debug_safe_dist_L_near];
+        _debugBars =
+        [
+            markers.Debug_safe_dist_R, markers.Debug_safe_dist_R_near, markers.Debug_safe_dist_L, markers.Debug_safe_dist_L_near,
+        ];
         foreach (var bar in _debugBars)
         {
             bar.SetParent(null, keepWorld: true);

@@ -95,7 +95,8 @@ public sealed partial class CarSteer
     {
         var lanePosition = LanePosition;
         safe_distance = MathF.Max(safe_distance_default, (speed - CarEnemySpawner.TrafficSpeed) * safe_distance_mul);
-        safe = !(lanePosition > 0f && dist2nearest_r < safe_distance) && !(lanePosition < 0f && dist2nearest_l < 2f * safe_distance);
+        safe = !(lanePosition > 0f && dist2nearest_r < safe_distance)
+            && !(lanePosition < 0f && dist2nearest_l < 2f * safe_distance);
         follow_zone = dist2nearest_r < follow_distance_min && lanePosition > followZoneX;
     }
 }

@@ -10,7 +10,7 @@ public sealed partial class CarSteer : Component
 
     internal SceneObject steer_target = null!;
 
-    /// <summary>A second target that swings the other way at each press and release; a bike leans by the angle between them.</summary>
+    /// <summary>Swings away from the target at each press and release; a bike leans by the angle between the two.</summary>
     internal SceneObject steer_target_moto = null!;
 
     private SceneObject steer_sensor = null!;

@@ -41,7 +41,9 @@ public sealed class MotoJumpController : Component
 
     /// <summary>The height above the road, or -1 when there is no road below.</summary>
     public float GetRealYPos() =>
-        PhysicsWorld.Raycast(_carControl.Position, -Vector3.UnitY, GroundProbeMetres, _levelMask, out var hit) ? hit.Distance : -1f;
+        PhysicsWorld.Raycast(_carControl.Position, -Vector3.UnitY, GroundProbeMetres, _levelMask, out var hit)
+            ? hit.Distance
+            : -1f;
 
     protected override void OnWake() => _colliderObject.Active = false;
 
@@ -64,7 +66,8 @@ public sealed class MotoJumpController : Component
             if (!_carControl.accelerate)
             {
                 fallSpeed += _downForce * FallGrowth * Time.Step;
-                Body.Velocity = Body.Velocity with { Y = Maths.MoveTowards(Body.Velocity.Y, -MaxFallSpeed, fallSpeed * Time.Step) };
+                var climb = Maths.MoveTowards(Body.Velocity.Y, -MaxFallSpeed, fallSpeed * Time.Step);
+                Body.Velocity = Body.Velocity with { Y = climb };
             }
 
             yield return Wait.Step;

@@ -69,6 +69,9 @@ public sealed class MotoWheelie : Component
     private void MoveCapsule(Vector3 centre) =>
         _colliderCapsule.Centre = Maths.Lerp(_colliderCapsule.Centre, centre, Time.Delta * CapsuleMoveRate);
 
-    private void TurnPivot(Quaternion rotation, float rate) =>
-        motorcycleRotationPoint.LocalRotation = Rotations.Slerp(motorcycleRotationPoint.LocalRotation, rotation, Time.Delta * rate);
+    private void TurnPivot(Quaternion rotation, float rate)
+    {
+        var pivot = motorcycleRotationPoint;
+        pivot.LocalRotation = Rotations.Slerp(pivot.LocalRotation, rotation, Time.Delta * rate);
+    }
 }

@@ -87,7 +87,8 @@ public sealed class Upgrades : Component
     {
         (tyres_grip_mul, tyres_drift_coeff, tyres_skid_snd_mul) = GetTyresValue(CurrentProp);
         brake_mul = GetBrakesValue(CurrentProp);
-        (suspension_width_mul, suspension_length_mul, suspension_spring_mul, suspension_damping_mul) = GetSuspenValue(CurrentProp);
+        (suspension_width_mul, suspension_length_mul, suspension_spring_mul, suspension_damping_mul) =
+            GetSuspenValue(CurrentProp);
     }
 
     public void UpgradeNitro(int currentProp) => _nitro.SetMaxCount(currentProp * NitroSecondsPerPoint);

@@ -23,7 +23,8 @@ public sealed class UpgradeListHolder : Component
             throw new InvalidOperationException();
 
         var spects = product is ChassisUpgradeProduct ? product.Spects : info.Spects;
-        return product with { Name = info.Name, Price = info.Price, Currency = info.Currency, Hints = info.Hints, Spects = spects };
+        var priced = product with { Price = info.Price, Currency = info.Currency };
+        return priced with { Name = info.Name, Hints = info.Hints, Spects = spects };
     }
 
     public void CopyValuesFromCar() => _upgradesList = CarList;

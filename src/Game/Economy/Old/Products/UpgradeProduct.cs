@@ -11,7 +11,8 @@ public abstract record UpgradeProduct(string Name, int Price, Currency Currency,
 }
 
 /// <summary>An upgrade step with values of one kind.</summary>
-public abstract record UpgradeProduct<TValues>(string Name, int Price, Currency Currency, string Hints, string Spects, TValues Values)
+public abstract record UpgradeProduct<TValues>(
+    string Name, int Price, Currency Currency, string Hints, string Spects, TValues Values)
     : UpgradeProduct(Name, Price, Currency, Hints, Spects)
     where TValues : UpgradeValuesHandler
 {
