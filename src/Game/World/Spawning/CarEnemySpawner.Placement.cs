@@ -64,7 +64,7 @@ public partial class CarEnemySpawner
     {
         var car = (CarEnemy)Place(GetOrCreate(coin: false), position, rotation);
         _trafficHandState.SetEnemyDirection(car, carLineDir);
-        car.rb.Wake();
+        car.rb.WakeUp();
         return car;
     }
 
