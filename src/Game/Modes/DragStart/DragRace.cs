@@ -80,7 +80,7 @@ public sealed class DragRace : Component
             _gameFactory.Rival!.Require<Car>().Boost(OutlaunchedRivalBoostFactor, BoostSeconds);
         }
 
-        PlayLaunchSound(player.GetInChildren<BikeSound>()!, zone);
+        PlayLaunchSound(player.RequireInChildren<BikeSound>(), zone);
     }
 
     private IEnumerator<Wait> CountDown(int seconds)

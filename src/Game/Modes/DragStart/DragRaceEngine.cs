@@ -57,7 +57,7 @@ public abstract class DragRaceEngine : Component
     protected void TakeOver(SceneObject bike, MotoTypeId typeId)
     {
         Control = bike.Require<CarControl>();
-        EngineSound = bike.GetInChildren<Halbrint_mobile>()!;
+        EngineSound = bike.RequireInChildren<Halbrint_mobile>();
         _body = bike.Require<Body>();
         _startBikePosition = bike.Position with { Y = PinnedHeightMetres };
         MotoStaticData = StaticData.ForCar(typeId);

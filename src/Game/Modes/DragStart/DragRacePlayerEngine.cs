@@ -33,7 +33,7 @@ public sealed class DragRacePlayerEngine : DragRaceEngine
         if (!IsPinned)
             return;
 
-        var isHeld = Buttons.Held("Tap");
+        var isHeld = Buttons.Held(Buttons.Tap);
         Control.SetAccelerate(isHeld);
         ReportThrottle(isHeld);
 

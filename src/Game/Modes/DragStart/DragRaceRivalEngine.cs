@@ -23,7 +23,7 @@ public sealed class DragRaceRivalEngine : DragRaceEngine
         base.StopDragRace();
         StopAllRoutines();
 
-        var sound = Control.GetInChildren<BikeSound>()!;
+        var sound = Control.RequireInChildren<BikeSound>();
         sound.EnableRace();
         sound.SetRival();
         Control.Require<CarCollision>().DisableRivalCollisionSound();
@@ -43,9 +43,9 @@ public sealed class DragRaceRivalEngine : DragRaceEngine
         {
             if (Rng.Value > IdleChance)
             {
-                yield return Wait.For(StartRoutine(Rev(isOpen: true)));
+                yield return Wait.For(Rev(isOpen: true));
                 yield return Wait.RealSeconds(Rng.Range(ShortestRevSeconds, LongestRevSeconds));
-                yield return Wait.For(StartRoutine(Rev(isOpen: false)));
+                yield return Wait.For(Rev(isOpen: false));
             }
 
             yield return Wait.RealSeconds(Rng.Range(ShortestRestSeconds, LongestRestSeconds));

@@ -36,9 +36,9 @@ public sealed class TachometerView : Component
 
     public static Color GetColorByZoneType(ZoneType zone) => zone switch
     {
-        ZoneType.ExcellentZone => Color.FromBytes(0, 255, 140),
-        ZoneType.GoodZone => Color.FromBytes(255, 240, 0),
-        _ => Color.FromBytes(255, 75, 0),
+        ZoneType.ExcellentZone => Color.Hex(0x00FF8C),
+        ZoneType.GoodZone => Color.Hex(0xFFF000),
+        _ => Color.Hex(0xFF4B00),
     };
 
     public void UpdateView()

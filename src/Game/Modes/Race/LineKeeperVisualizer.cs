@@ -11,7 +11,7 @@ public sealed class LineKeeperVisualizer : Component
 
     public void Show(int length, float space)
     {
-        var hub = SceneTree.Find<ObjectsPool>()!;
+        var hub = SceneTree.Require<ObjectsPool>();
         var level = SceneTree.Find("Level");
         var startZ = hub.CarPlayer!.Position.Z;
         var templates = hub.StartRaceObjects;

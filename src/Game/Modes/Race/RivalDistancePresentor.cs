@@ -3,7 +3,7 @@ namespace Torvanne.Scripts.Modes;
 /// <summary>Shows how far behind the rival is, towards the side of the screen on which it rides.</summary>
 public sealed class RivalDistancePresentor : Component
 {
-    private const float Xmult = Canvas.Width / 2f;
+    private const float Xmult = Canvas.ScreenWidth / 2f;
     private const float MetresToScreenEdge = 1.8f;
     private const float FurthestShareOfHalfScreen = 0.65f;
 

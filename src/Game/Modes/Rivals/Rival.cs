@@ -45,7 +45,7 @@ public sealed class Rival : Component, IKnockable
 
     protected override void OnFrame()
     {
-        if (App.IsEditor && Buttons.Pressed("i"))
+        if (App.IsEditor && Buttons.Pressed("I"))
             BreakDown();
     }
 

@@ -45,7 +45,7 @@ public sealed class GameScoreMileage : Component
 
     private static void InitializeLevelsArray()
     {
-        while (mileage_best.Count < SceneDirector.Count)
+        while (mileage_best.Count < SceneDirector.All.Count)
             mileage_best.Add(mileage_best.Count == 0 ? FirstSceneBestMetres : 0f);
     }
 
