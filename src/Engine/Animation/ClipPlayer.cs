@@ -3,6 +3,7 @@ namespace Torvanne.Engine.Animation;
 /// <summary>Plays one of its clips at a time, by name, on its object and those under it.</summary>
 public class ClipPlayer : Component
 {
+    private readonly Dictionary<string, float> clipSpeeds = [];
     private float time;
     private float eventsFiredUntil;
     private int playCount;
@@ -60,6 +61,9 @@ public class ClipPlayer : Component
     /// <summary>Plays the default clip, or else the first.</summary>
     public void Play() => Play(DefaultClip ?? Clips[0].Name);
 
+    /// <summary>Sets the pace of one clip, on top of <see cref="Speed"/>.</summary>
+    public void SetSpeed(string clipName, float speed) => clipSpeeds[clipName] = speed;
+
     public void Stop()
     {
         Current = null;
@@ -79,7 +83,7 @@ public class ClipPlayer : Component
         if (Current is not { } clip)
             return;
 
-        time += Speed * (UsesGameTime ? Time.Delta : Time.RealDelta);
+        time += Speed * clipSpeeds.GetValueOrDefault(clip.Name, 1f) * (UsesGameTime ? Time.Delta : Time.RealDelta);
         var (from, until) = (eventsFiredUntil, MathF.Min(time, clip.Seconds));
         var hasEnded = time >= clip.Seconds;
         eventsFiredUntil = hasEnded ? -1f : until;

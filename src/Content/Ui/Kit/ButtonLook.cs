@@ -9,12 +9,14 @@ public sealed record ButtonLook(Color Face, Color Ink, Color Light)
     public static readonly ButtonLook Plain = new(Theme.Raised, Theme.Text, Theme.Accent);
 
     /// <summary>Spends or earns coins.</summary>
-    public static readonly ButtonLook Gold = new(Theme.Gold, Theme.Ink, Theme.Gold);
+    public static readonly ButtonLook Gold = new(Theme.Gold, Theme.Ink, Theme.Gold) { Shade = Theme.WarmShade };
 
     public static readonly ButtonLook Danger = new(Theme.Danger, Theme.Text, Theme.Danger);
 
     /// <summary>Stays in the background, on top of the road.</summary>
     public static readonly ButtonLook Quiet = new(Theme.Panel, Theme.Text, Theme.Accent);
+
+    public Color Shade { get; init; } = Theme.Shade;
 
     public bool IsBright => Face == Light;
 }

@@ -32,4 +32,7 @@ public static class Theme
 
     /// <summary>The tint that shades a bright plate towards its bottom.</summary>
     public static readonly Color Shade = new(0.72f, 0.74f, 0.86f);
+
+    /// <summary>The same for gold, which the cool shade would turn olive.</summary>
+    public static readonly Color WarmShade = new(1f, 0.74f, 0.4f);
 }

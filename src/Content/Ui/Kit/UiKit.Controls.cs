@@ -35,7 +35,7 @@ public static partial class UiKit
         var body = rect.Box("Body");
         var halo = body.Halo("Halo", look.Light.WithAlpha(0f));
         face = body.Plate("Face", look.Face);
-        face.BottomTint = Theme.Shade;
+        face.BottomTint = look.Shade;
         face.Plate("Edge", look.IsBright ? Color.White.WithAlpha(0.6f) : Theme.Muted.WithAlpha(0.35f)).Along(Align.Top, 3f);
         rect.Owner.Add(new ButtonFeel
         {

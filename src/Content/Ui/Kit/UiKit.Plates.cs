@@ -34,8 +34,8 @@ public static partial class UiKit
         parent.Plate(name, color).Styled(frame => frame.FrameWidth = thickness);
 
     /// <summary>A soft light of the parent's shape; add it before whatever should lie on top.</summary>
-    public static UiImage Halo(this Component parent, string name, Color color, float spread = 40f) =>
-        parent.Plate(name, color).Styled(halo => (halo.Softness, halo.Glows) = (spread, true));
+    public static UiImage Halo(this Component parent, string name, Color color) =>
+        parent.Plate(name, color).Stretch(-UiShapes.HaloReach).Styled(halo => (halo.Sprite, halo.Glows) = (UiShapes.Halo, true));
 
     /// <summary>A round soft light.</summary>
     public static UiImage Glow(this Component parent, string name, float size, Color color) =>

@@ -22,6 +22,13 @@ public sealed class RaceRewardService(IPersistenceProgressService progressServic
         ChangePot(0);
     }
 
+    public void DoubleCollected()
+    {
+        progressService.Player.Progress.AddCoins(LastCollected);
+        LastCollected *= 2;
+        CoinsChanged?.Invoke(Coins);
+    }
+
     private void ChangePot(int coins)
     {
         var before = Coins;

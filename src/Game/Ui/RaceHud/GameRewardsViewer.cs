@@ -1,0 +1,43 @@
+namespace Torvanne.Scripts.Ui;
+
+/// <summary>Keeps one of the two reward pop-ups on show: that of the latest overtake or near miss.</summary>
+public sealed class GameRewardsViewer : Component
+{
+    internal GameRewardViewer _overtakeViewer = null!;
+    internal GameRewardViewer _nearmissViewer = null!;
+
+    private OvertakeChain? _overtakeChain;
+    private NearMissRegistrar? _nearMissRegistrar;
+
+    [Inject]
+    public void Constructor(IGameFactory gameFactory)
+    {
+        if (_overtakeChain is not null)
+            return;
+
+        _overtakeChain = gameFactory.Player!.RequireInChildren<OvertakeChain>();
+        _nearMissRegistrar = gameFactory.Player.RequireInChildren<NearMissRegistrar>();
+        _overtakeViewer.Initialize(gameFactory);
+        _nearmissViewer.Initialize(gameFactory);
+        _overtakeChain.Overtake += ShowOvertake;
+        _nearMissRegistrar.NearMissed += ShowNearmiss;
+    }
+
+    protected override void OnDestroyed()
+    {
+        _overtakeChain?.Overtake -= ShowOvertake;
+        _nearMissRegistrar?.NearMissed -= ShowNearmiss;
+    }
+
+    private void ShowOvertake()
+    {
+        _nearmissViewer.Hide();
+        _overtakeViewer.Show();
+    }
+
+    private void ShowNearmiss()
+    {
+        _overtakeViewer.Hide();
+        _nearmissViewer.Show();
+    }
+}

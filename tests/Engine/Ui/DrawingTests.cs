@@ -1,0 +1,49 @@
+namespace Torvanne.Tests.Engine.Ui;
+
+public sealed class DrawingTests : UiTest
+{
+    [Theory]
+    [InlineData(FillKind.FromLeft, 1f, 0f, 0f)]
+    [InlineData(FillKind.FromLeft, 0.25f, -75f, 0f)]
+    [InlineData(FillKind.FromTop, 0.5f, 0f, 50f)]
+    [InlineData(FillKind.Clockwise, 0.25f, 50f, 50f)]
+    [InlineData(FillKind.Anticlockwise, 0.75f, -16.7f, -16.7f)]
+    public void A_fill_covers_its_share_on_its_side(FillKind kind, float fill, float centreX, float centreY)
+    {
+        Element(Screen, "Bar", 200f, 200f).Add(new UiImage { FillKind = kind, Fill = fill });
+
+        var (area, centre) = Ink(1024, 768);
+
+        Assert.Equal(40000f * fill, area, 100f);
+        Assert.True(Vector2.Distance(Middle + new Vector2(centreX, centreY), centre) < 0.5f, $"{centre}");
+    }
+
+    [Fact]
+    public void Masks_cut_and_groups_fade_what_is_under_them()
+    {
+        var frame = Element(Screen, "Frame", 100f, 100f);
+        frame.Add(new UiMask());
+        frame.Add(new UiGroup { Alpha = 0.5f });
+        Element(frame, "Half inside", 400f, 400f, new Vector2(200f, 0f)).Add(new UiImage());
+
+        Assert.Equal(50f * 100f * 0.5f, Ink(1280, 720).Area, 20f);
+    }
+
+    /// <summary>The drawn area, weighted by alpha, and its centre, both in canvas units.</summary>
+    private static (float Area, Vector2 Centre) Ink(int width, int height)
+    {
+        var list = new UiDrawList();
+        list.Build(width, height);
+        var (area, moment) = (0f, Vector2.Zero);
+        foreach (var triangle in list.Vertices.Chunk(3))
+        {
+            var corners = Array.ConvertAll(triangle, vertex => list.Viewport.ToCanvas(vertex.Position));
+            var ink = MathF.Abs(Vector2.Cross(corners[1] - corners[0], corners[2] - corners[0])) / 2f
+                * triangle.Average(vertex => vertex.Color.W);
+            area += ink;
+            moment += ink * (corners[0] + corners[1] + corners[2]) / 3f;
+        }
+
+        return (area, moment / area);
+    }
+}
