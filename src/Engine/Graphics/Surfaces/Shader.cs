@@ -36,7 +36,7 @@ public sealed class Shader
     /// <summary>Unlit and two-sided: vertex colour, "_TintColor" and "_MainTex", added to the picture.</summary>
     public static Shader Additive { get; } = new("Additive", Blending.Additive);
 
-    /// <summary>Halos that face the camera, tinted by "_TintColor". Uv is the corner, -1..1; the normal's x and y are the radii.</summary>
+    /// <summary>Halos that face the camera, tinted by "_TintColor". Uv is the corner, -1..1; the normal holds the size.</summary>
     public static Shader Glow { get; } = new("Glow", Blending.Additive);
 
     /// <summary>An upside-down copy below the road, seen only as a reflection in wet ground.</summary>

@@ -1,0 +1,23 @@
+namespace Torvanne.Desktop;
+
+/// <summary>Starts the game in a window.</summary>
+internal static class Program
+{
+    private static int Main()
+    {
+        if (GameWindow.FindProblem() is { } problem)
+        {
+            Console.Error.WriteLine(problem);
+            return 1;
+        }
+
+        DataFolder.Open(DataFolder.DefaultPath);
+        using var log = new LogFile(Path.Combine(DataFolder.DefaultPath, "kelvaro.log"));
+        Network.AllowInternet();
+
+        using var window = GameWindow.Open();
+        RealTimeLoop.Run(window);
+        GameLoop.Quit();
+        return 0;
+    }
+}

@@ -1,0 +1,126 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Torvanne.Desktop.Rendering;
+
+/// <summary>Brings the drawn scene to the window with smooth edges, bloom, speed streaks, vignette and colour grade.</summary>
+/// <remarks>Whatever is soft is worked out on small pictures: on a software rasteriser every full-size read counts.</remarks>
+internal sealed class ImageEffects(GpuAssets assets) : IDisposable
+{
+    private const string ScreenVertices = "screen.vert";
+
+    /// <summary>Bloom is worked out at these heights in pixels, so that it spreads equally far in any window.</summary>
+    private const int BloomHeight = 180;
+
+    private const int WideBloomHeight = 90;
+    private const int StreakShrink = 2;
+    private const float MinVisibleBlur = 0.14f;
+    private const int CurveKeys = 9;
+
+    private readonly GpuProgram pickGlow = new(ScreenVertices, "glow-pick.frag");
+    private readonly GpuProgram blur = new(ScreenVertices, "blur.frag");
+    private readonly GpuProgram streak = new(ScreenVertices, "streak.frag");
+    private readonly GpuProgram present = new(ScreenVertices, "present.frag");
+    private readonly GpuProgram presentFast = new(ScreenVertices, "present.frag", "STREAKS");
+    private readonly RenderTarget glow = new();
+    private readonly RenderTarget bloomAcross = new();
+    private readonly RenderTarget bloom = new();
+    private readonly RenderTarget streaks = new();
+    private readonly RenderTarget smeared = new();
+    private readonly Vector4[] curves = new Vector4[CurveKeys];
+
+    /// <summary>Draws reflections out downwards, as a rough wet road does; answers the texture.</summary>
+    public uint Smear(RenderTarget reflections)
+    {
+        BeginScreenPasses();
+        Blur(reflections, smeared, reflections.Width, reflections.Height, Vector2.UnitY * 1.4f);
+        return smeared.Texture;
+    }
+
+    public void Present(RenderTarget scene, Camera camera, int width, int height)
+    {
+        BeginScreenPasses();
+        var bloomStrength = Running<Bloom>(camera)?.Intensity ?? 0f;
+        var vignette = Running<Vignette>(camera);
+        var hasStreaks = vignette?.Blur >= MinVisibleBlur;
+        if (bloomStrength > 0f)
+            DrawBloom(scene);
+
+        if (hasStreaks)
+            DrawStreaks(scene, vignette!);
+
+        RenderTarget.BeginWindow(width, height);
+        var program = hasStreaks ? presentFast : present;
+        program.Use();
+        program.SetTexture("uScene", 0, scene.Texture);
+        program.SetTexture("uBloom", 1, bloom.Texture);
+        program.SetTexture("uStreaks", 2, streaks.Texture);
+        program.Set("uTexel", scene.Texel);
+        program.Set("uBloomStrength", bloomStrength);
+        program.Set("uVignette", vignette?.Intensity ?? 0f);
+        program.Set("uBlur", (vignette?.Blur ?? 0f) - MinVisibleBlur);
+        SetGrade(program, Running<ColorGrade>(camera));
+        assets.FillScreen();
+    }
+
+    public void Dispose()
+    {
+        IDisposable[] owned = [pickGlow, blur, streak, present, presentFast, glow, bloomAcross, bloom, streaks, smeared];
+        foreach (var resource in owned)
+            resource.Dispose();
+    }
+
+    private static T? Running<T>(Camera camera) where T : Component => camera.Get<T>() is { IsRunning: true } effect ? effect : null;
+
+    private static void BeginScreenPasses()
+    {
+        Rlgl.DisableDepthTest();
+        Gl.SetBlending(Blending.Opaque);
+        Gl.SetCulling(false);
+    }
+
+    private void DrawBloom(RenderTarget scene)
+    {
+        glow.Begin(BloomHeight * scene.Width / scene.Height, BloomHeight);
+        pickGlow.Use();
+        pickGlow.SetTexture("uScene", 0, scene.Texture);
+        pickGlow.Set("uTexel", glow.Texel);
+        assets.FillScreen();
+
+        var wideWidth = WideBloomHeight * scene.Width / scene.Height;
+        Blur(glow, bloomAcross, wideWidth, WideBloomHeight, Vector2.UnitX);
+        Blur(bloomAcross, bloom, wideWidth, WideBloomHeight, Vector2.UnitY);
+    }
+
+    private void Blur(RenderTarget from, RenderTarget to, int width, int height, Vector2 direction)
+    {
+        to.Begin(width, height);
+        blur.Use();
+        blur.SetTexture("uSource", 0, from.Texture);
+        blur.Set("uStep", to.Texel * direction);
+        assets.FillScreen();
+    }
+
+    private void DrawStreaks(RenderTarget scene, Vignette vignette)
+    {
+        streaks.Begin(scene.Width / StreakShrink, scene.Height / StreakShrink);
+        streak.Use();
+        streak.SetTexture("uScene", 0, scene.Texture);
+        streak.Set("uBlur", vignette.Blur - MinVisibleBlur);
+        streak.Set("uFringe", vignette.ChromaticAberration / 1000f);
+        assets.FillScreen();
+    }
+
+    private void SetGrade(GpuProgram program, ColorGrade? grade)
+    {
+        for (var i = 0; i < CurveKeys; i++)
+        {
+            var level = i / (CurveKeys - 1f);
+            curves[i] = new Vector4(Map(grade?.Red, level), Map(grade?.Green, level), Map(grade?.Blue, level), 0f);
+        }
+
+        program.Set("uCurves", curves);
+        program.Set("uSaturation", grade?.Saturation ?? 1f);
+
+        static float Map(Curve? curve, float level) => curve?.Evaluate(level) ?? level;
+    }
+}

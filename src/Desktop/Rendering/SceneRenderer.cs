@@ -1,0 +1,102 @@
+using Rlgl = Raylib_cs.Rlgl;
+
+namespace Torvanne.Desktop.Rendering;
+
+/// <summary>Draws the main camera's view: reflections, solid things, sky, blended things, and then the image effects.</summary>
+internal sealed class SceneRenderer : IDisposable
+{
+    /// <summary>Reflections are drawn this many times smaller, which also blurs them.</summary>
+    private const int ReflectionShrink = 3;
+
+    private readonly DrawList list = new();
+    private readonly GpuAssets assets = new();
+    private readonly RenderTarget picture = new();
+    private readonly RenderTarget reflections = new();
+    private readonly SurfacePainter surfaces;
+    private readonly ImageEffects effects;
+
+    public SceneRenderer()
+    {
+        surfaces = new SurfacePainter(assets);
+        effects = new ImageEffects(assets);
+    }
+
+    public int Triangles => assets.Triangles;
+
+    public int DrawCalls => assets.DrawCalls;
+
+    public void Draw(int windowWidth, int windowHeight)
+    {
+        assets.BeginFrame();
+        if (Camera.Main is not { } camera)
+        {
+            Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
+            return;
+        }
+
+        list.Fill(camera);
+        var (width, height) = ((int)(windowWidth * camera.RenderScale), (int)(windowHeight * camera.RenderScale));
+        var mirrored = ShowsWetGround() ? DrawReflections(camera, width, height) : 0u;
+        DrawWorld(camera, width, height, mirrored);
+        effects.Present(picture, camera, windowWidth, windowHeight);
+        Gl.RestoreDefaults();
+    }
+
+    public void Dispose()
+    {
+        effects.Dispose();
+        surfaces.Dispose();
+        picture.Dispose();
+        reflections.Dispose();
+        assets.Dispose();
+    }
+
+    private bool ShowsWetGround()
+    {
+        foreach (ref readonly var item in list.Items)
+        {
+            if (SurfacePainter.IsWetGround(item.Material))
+                return true;
+        }
+
+        return false;
+    }
+
+    private uint DrawReflections(Camera camera, int width, int height)
+    {
+        reflections.Begin(width / ReflectionShrink, height / ReflectionShrink);
+        RenderTarget.Clear();
+        Rlgl.DisableDepthTest();
+        surfaces.BeginPass(camera, reflections.Texel, reflectionTexture: 0);
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Material.Shader.IsMirror || item.Material.Shader == Shader.Glow)
+                surfaces.Draw(item, asReflection: true);
+        }
+
+        return effects.Smear(reflections);
+    }
+
+    private void DrawWorld(Camera camera, int width, int height, uint reflectionTexture)
+    {
+        picture.Begin(width, height);
+        RenderTarget.Clear();
+        Rlgl.EnableDepthTest();
+        surfaces.BeginPass(camera, picture.Texel, reflectionTexture);
+        DrawItems(solid: true);
+
+        // Drawn after the solid things, the sky costs only the pixels where it shows.
+        surfaces.DrawSky();
+        DrawItems(solid: false);
+    }
+
+    private void DrawItems(bool solid)
+    {
+        foreach (ref readonly var item in list.Items)
+        {
+            var shader = item.Material.Shader;
+            if (!shader.IsMirror && shader.Blending == Blending.Opaque == solid)
+                surfaces.Draw(item, asReflection: false);
+        }
+    }
+}

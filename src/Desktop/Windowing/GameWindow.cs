@@ -1,0 +1,92 @@
+using Raylib_cs;
+using Torvanne.Desktop.Rendering;
+
+namespace Torvanne.Desktop;
+
+/// <summary>The game's window: it feeds the input queue and shows the main camera's view and the interface.</summary>
+public sealed class GameWindow : IDisposable
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+
+    private const string Title = "Kelvaro 3D";
+    private const int MinWidth = 640;
+    private const int MinHeight = 360;
+
+    private readonly SceneRenderer scene = new();
+    private readonly InputReader input = new();
+
+    private GameWindow()
+    {
+    }
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Of the scene in the last frame drawn.</summary>
+    public int Triangles => scene.Triangles;
+
+    /// <summary>Of the scene and its image effects in the last frame drawn.</summary>
+    public int DrawCalls => scene.DrawCalls;
+
+    /// <summary>One line on why no window can be opened here, or null. Ask before <see cref="Open"/>, which would crash.</summary>
+    public static string? FindProblem() => OperatingSystem.IsLinux() ? X11.FindProblem() : null;
+
+    /// <param name="waitsForDisplay">Whether drawing keeps to the display's rate; a benchmark turns it off.</param>
+    public static GameWindow Open(int width = DefaultWidth, int height = DefaultHeight, bool waitsForDisplay = true)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.InitWindow(width, height, Title);
+        Raylib.SetWindowMinSize(MinWidth, MinHeight);
+        Raylib.SetExitKey(KeyboardKey.Null);
+
+        var monitor = Raylib.GetCurrentMonitor();
+        Device.Screen = new Resolution(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        if (Raylib.GetMonitorRefreshRate(monitor) is > 0 and var hertz)
+            Device.Screen = Device.Screen with { RefreshRate = hertz };
+
+        return new GameWindow();
+    }
+
+    /// <summary>Handles the window's events and, unless a script is playing, passes the player's input on to the game.</summary>
+    public void PollInput(bool feedsGame = true)
+    {
+        Raylib.PollInputEvents();
+        if (!IsMinimised)
+            Camera.Aspect = (float)Raylib.GetScreenWidth() / Math.Max(Raylib.GetScreenHeight(), 1);
+
+        if (feedsGame)
+            input.Read();
+    }
+
+    /// <summary>Draws the game as it stands and shows it; with a path, also saves the picture there as a PNG file.</summary>
+    public void Draw(string? screenshotPath = null)
+    {
+        var (width, height) = (Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+        Raylib.BeginDrawing();
+        scene.Draw(width, height);
+        Rlgl.DrawRenderBatchActive();
+        if (screenshotPath is not null)
+            SaveScreen(screenshotPath);
+
+        // Not EndDrawing: it would also poll, and swallow the input meant for PollInput.
+        Raylib.SwapScreenBuffer();
+    }
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    private static void SaveScreen(string path)
+    {
+        var image = Raylib.LoadImageFromScreen();
+        bool saved = Raylib.ExportImage(image, Path.GetFullPath(path));
+        Raylib.UnloadImage(image);
+        if (!saved)
+            throw new IOException($"The picture could not be saved as {path}");
+    }
+}

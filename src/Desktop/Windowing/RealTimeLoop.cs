@@ -1,0 +1,38 @@
+using System.Diagnostics;
+
+namespace Torvanne.Desktop;
+
+/// <summary>Runs the game against the wall clock, for a person to play.</summary>
+public static class RealTimeLoop
+{
+    private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>Returns when the window is closed.</summary>
+    public static void Run(GameWindow window)
+    {
+        var pacer = new FramePacer();
+        var last = Stopwatch.GetTimestamp();
+        while (!window.IsClosing)
+        {
+            window.PollInput();
+            var now = Stopwatch.GetTimestamp();
+            var elapsed = Stopwatch.GetElapsedTime(last, now);
+            last = now;
+            if (window.IsMinimised)
+            {
+                Thread.Sleep(MinimisedNap);
+                continue;
+            }
+
+            var frames = pacer.Advance(elapsed.TotalSeconds);
+            for (var i = 0; i < frames; i++)
+                GameLoop.RunFrame();
+
+            // Without a new game frame there is no new picture.
+            if (frames > 0)
+                window.Draw();
+            else
+                Thread.Sleep((int)Math.Ceiling(pacer.SecondsToNextFrame * 1000.0));
+        }
+    }
+}
