@@ -39,9 +39,9 @@ internal sealed class SurfacePainter(GpuAssets assets) : IDisposable
     public void Draw(in DrawItem item, bool asReflection)
     {
         var material = item.Material;
-        var program = Use(IsWetGround(material) ? wetGround : programs[material.Shader]);
         Gl.SetBlending(material.Shader.Blending);
         Gl.SetCulling(material.Shader.Blending == Blending.Opaque, item.ToWorld.GetDeterminant() < 0f != view.IsMirrored);
+        var program = Use(IsWetGround(material) ? wetGround : programs[material.Shader]);
 
         // Measured from the camera, positions keep their precision kilometres down the road.
         program.Set("uModel", item.ToWorld with { Translation = item.ToWorld.Translation - view.Eye });

@@ -1,5 +1,6 @@
 using Raylib_cs;
 using Torvanne.Desktop.Rendering;
+using Torvanne.Desktop.Ui;
 
 namespace Torvanne.Desktop;
 
@@ -14,6 +15,7 @@ public sealed class GameWindow : IDisposable
     private const int MinHeight = 360;
 
     private readonly SceneRenderer scene = new();
+    private readonly CanvasPainter canvas = new();
     private readonly InputReader input = new();
 
     private GameWindow()
@@ -24,11 +26,11 @@ public sealed class GameWindow : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
-    /// <summary>Of the scene in the last frame drawn.</summary>
-    public int Triangles => scene.Triangles;
+    /// <summary>Of the scene and the interface in the last frame drawn.</summary>
+    public int Triangles => scene.Triangles + canvas.Triangles;
 
-    /// <summary>Of the scene and its image effects in the last frame drawn.</summary>
-    public int DrawCalls => scene.DrawCalls;
+    /// <summary>Of the scene, its image effects and the interface in the last frame drawn.</summary>
+    public int DrawCalls => scene.DrawCalls + canvas.DrawCalls;
 
     /// <summary>One line on why no window can be opened here, or null. Ask before <see cref="Open"/>, which would crash.</summary>
     public static string? FindProblem() => OperatingSystem.IsLinux() ? X11.FindProblem() : null;
@@ -67,6 +69,7 @@ public sealed class GameWindow : IDisposable
         var (width, height) = (Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
         Raylib.BeginDrawing();
         scene.Draw(width, height);
+        canvas.Paint(width, height);
         Rlgl.DrawRenderBatchActive();
         if (screenshotPath is not null)
             SaveScreen(screenshotPath);
@@ -77,6 +80,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        canvas.Dispose();
         scene.Dispose();
         Raylib.CloseWindow();
     }
