@@ -28,7 +28,7 @@ public sealed partial class ObjectsPool
     public Sound? StartRace { get; set; }
 
     /// <summary>The start line's objects, shown with the lane markers of a drag start.</summary>
-    public SceneObject[] StartRaceObjects { get; set; } = [];
+    public Template[] StartRaceObjects { get; set; } = [];
 
     public SceneObject? finishLine { get; set; }
     public SceneObject? KnockPoints { get; set; }
