@@ -29,10 +29,14 @@ public static class App
     /// <summary>The drawn frames a second that the game asks for; 0 leaves it to the display. Game frames do not change.</summary>
     public static int TargetFrameRate { get; set; }
 
+    /// <summary>The frames a second that are really drawn just now, as the host with the window reports them.</summary>
+    public static float DrawnFrameRate { get; set; } = Time.FramesPerSecond;
+
     internal static void Reset()
     {
         IsEditor = false;
         Platform = PlatformKind.Desktop;
         TargetFrameRate = 0;
+        DrawnFrameRate = Time.FramesPerSecond;
     }
 }

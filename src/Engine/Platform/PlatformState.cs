@@ -11,6 +11,7 @@ internal static class PlatformState
         Network.Reset();
         Haptics.Reset();
         Ads.Reset();
+        Social.Reset();
         ShareSheet.Reset();
         EventReporter.Reset();
     }

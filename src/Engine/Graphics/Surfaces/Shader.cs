@@ -49,5 +49,18 @@ public sealed class Shader
     public Blending Blending { get; }
     public bool IsMirror { get; }
 
+    /// <summary>Raised once for a shader that is wanted ahead of its first use, so that the host can build its program.</summary>
+    public static event Action<Shader>? WarmingUp;
+
+    public bool IsWarmedUp { get; private set; }
+
+    public void WarmUp()
+    {
+        if (!IsWarmedUp)
+            WarmingUp?.Invoke(this);
+
+        IsWarmedUp = true;
+    }
+
     public override string ToString() => Name;
 }

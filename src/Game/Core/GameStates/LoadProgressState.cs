@@ -11,7 +11,7 @@ public sealed class LoadProgressState(
 {
     public void Enter(string payload)
     {
-        progressService.Player = saveLoadService.Load() ?? PlayerData.CreateNew(staticDataService.GameConfig._defaultMoto);
+        progressService.Player = saveLoadService.LoadProgress() ?? PlayerData.CreateNew(staticDataService.GameConfig._defaultMoto);
         progressService.Analytics = CreateAnalyticsData();
         settingsMediator.StartWatch();
         stateMachine.Enter<BootstrapAnalyticState, string>(payload);

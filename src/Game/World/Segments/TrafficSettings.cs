@@ -56,6 +56,8 @@ public sealed class TrafficSettings
         SetCoefficients(0f);
     }
 
+    internal TrafficSettings Copy() => (TrafficSettings)MemberwiseClone();
+
     private void SetCoefficients(float value)
     {
         _spawnRateCoefficient = value;

@@ -14,7 +14,7 @@ public sealed partial class MissionManager : Component
     public static MissionManager? Instance { get; set; }
 
     /// <summary>The built-in order and rewards.</summary>
-    public static MissionSettingsList MissionSettings => field ??= Json.Read<MissionSettingsList>(Assets.Load<string>("MissionSettings"));
+    public static MissionSettingsList MissionSettings => MissionSettingsList.Default;
 
     public int OngoingMission => _ongoingMission;
 

@@ -1,0 +1,101 @@
+namespace Torvanne.Scripts.Core;
+
+/// <summary>Mends the members of a stored record that the game could not run with, and leaves all others as they are.</summary>
+internal sealed class PlayerDataRepair(IStaticDataService staticData)
+{
+    public void Apply(PlayerData player)
+    {
+        RepairBikes(player.Moto);
+        RepairProgress(player.Progress);
+        RepairMissions(player.Mission);
+        if (!Enum.IsDefined(player.Personages.Selected))
+            Replace(ref player.Personages.Selected, default, "Personages.Selected");
+    }
+
+    private void RepairBikes(CarsProgressData bikes)
+    {
+        var catalogue = staticData.AllMotoTypes();
+        Remove(bikes.Bought, bike => bike is null, "Moto.Bought");
+
+        // A bought bike that the catalogue lacks does no harm, and may come back.
+        var rideable = bikes.Bought.FindAll(bike => catalogue.Contains(bike.TypeId));
+        rideable.ForEach(RepairBike);
+        if (rideable.Count == 0)
+        {
+            rideable.Add(new CarData(staticData.GameConfig._defaultMoto));
+            bikes.Bought.Add(rideable[0]);
+            Report("Moto.Bought", $"added {rideable[0].TypeId}");
+        }
+
+        if (!rideable.Exists(bike => bike.TypeId == bikes.Selected))
+            Replace(ref bikes.Selected, rideable[0].TypeId, "Moto.Selected");
+    }
+
+    private void RepairBike(CarData bike)
+    {
+        RaiseToZero(ref bike.Upgrades.Speed, $"{bike.TypeId}.Upgrades.Speed");
+        RaiseToZero(ref bike.Upgrades.Handle, $"{bike.TypeId}.Upgrades.Handle");
+        RaiseToZero(ref bike.Upgrades.Nitro, $"{bike.TypeId}.Upgrades.Nitro");
+        Remove(bike.CustomizedStyles, skin => skin is null, $"{bike.TypeId}.CustomizedStyles");
+
+        var styles = staticData.AllStylesType(bike.TypeId);
+        if (!styles.Contains(bike.SelectedStyle))
+            Replace(ref bike.SelectedStyle, styles.FirstOrDefault(), $"{bike.TypeId}.SelectedStyle");
+    }
+
+    private static void RepairProgress(PlayerProgressData progress)
+    {
+        RaiseToZero(ref progress.Coins, "Progress.Coins");
+        RaiseToZero(ref progress.Tickets, "Progress.Tickets");
+        RaiseToZero(ref progress.Level, "Progress.Level");
+        if (!float.IsFinite(progress.Skill.Value))
+            Replace(ref progress.Skill.Value, new Skill().Value, "Progress.Skill.Value");
+    }
+
+    private void RepairMissions(MissionProgress missions)
+    {
+        Remove(missions.PassedRewardPacks, pack => pack is null, "Mission.PassedRewardPacks");
+        Remove(missions.Passed, IsUnknownMission, "Mission.Passed");
+        Remove(missions.Skiped, IsUnknownMission, "Mission.Skiped");
+        RaiseToZero(ref missions.CollectedMissionCount, "Mission.CollectedMissionCount");
+
+        var slots = missions.Slots;
+        var spare = new Queue<int>(staticData.Missions.Keys.Except(slots).OrderBy(missions.Passed.Contains));
+        var repaired = new List<int>();
+        for (var slot = 0; slot < MissionProgress.SlotCount; slot++)
+        {
+            if (slot < slots.Count && !IsUnknownMission(slots[slot]) && !repaired.Contains(slots[slot]))
+                repaired.Add(slots[slot]);
+            else if (spare.TryDequeue(out var id))
+                repaired.Add(id);
+        }
+
+        if (repaired.SequenceEqual(slots))
+            return;
+
+        Report("Mission.Slots", $"[{string.Join(',', slots)}] became [{string.Join(',', repaired)}]");
+        missions.Slots = repaired;
+    }
+
+    private bool IsUnknownMission(int id) => !staticData.Missions.ContainsKey(id);
+
+    private static void RaiseToZero(ref int value, string member)
+    {
+        if (value < 0)
+            Replace(ref value, 0, member);
+    }
+
+    private static void Replace<T>(ref T value, T sound, string member)
+    {
+        Report(member, $"{value} became {sound}");
+        value = sound;
+    }
+
+    private static void Remove<T>(List<T> list, Predicate<T> isUnknown, string member)
+    {
+        if (list.RemoveAll(isUnknown) is > 0 and var count)
+            Report(member, $"dropped {count} unknown");
+    }
+
+    private static void Report(string member, string change) => Log.Warning($"Save: repaired {member}: {change}");
+}

@@ -1,0 +1,10 @@
+namespace Torvanne.Old.World;
+
+/// <summary>A list of level descriptors, in which places may be empty.</summary>
+public sealed class ScriptableLevelList
+{
+    public string Name = "";
+    public ScriptableAccident?[] Levels = [];
+
+    public void SetPoliceLevelsID() => LevelList.NumberAsPoliceLevels(Levels);
+}
