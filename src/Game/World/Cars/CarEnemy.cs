@@ -149,6 +149,6 @@ public partial class CarEnemy : TrafficUnit
         StartWatchingBike();
         _carLights?.DisableLights();
         TurnOnLight();
-        Get<CarCollision>()?.StopEffects();
+        Get<CarCollision>()?.DisablePfx();
     }
 }
