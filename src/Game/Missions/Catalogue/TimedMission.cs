@@ -1,3 +1,4 @@
+using ITimedMission = Torvanne.Scripts.Services.MissionServices.MissionTypes.ITimedMission;
 using Mission = Torvanne.Scripts.Services.MissionServices.Mission;
 
 namespace Torvanne.Scripts.StaticData.Missions;
