@@ -11,6 +11,7 @@ global using Torvanne.Old.World;
 global using Torvanne.Old;
 global using Torvanne.Scripts.World;
 global using ValueType = Torvanne.Scripts.World.ValueType;
+global using GameResult = Torvanne.Scripts.Economy.GameResult;
 global using Torvanne.Old._scripts.CarRoot;
 global using Torvanne.Old._scripts.GamePlay_UI;
 global using Torvanne.Old.Modes;

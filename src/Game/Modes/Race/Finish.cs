@@ -1,5 +1,3 @@
-using GameResult = Torvanne.Scripts.Economy.GameResult;
-
 namespace Torvanne.Scripts.Modes;
 
 /// <summary>The finish line: the first bike across it with a living rider decides the race, once.</summary>
