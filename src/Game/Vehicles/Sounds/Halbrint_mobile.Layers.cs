@@ -1,0 +1,132 @@
+namespace Torvanne.Scripts.Vehicles;
+
+// A layer has a source only while it is audible. Its curves run over the share of the maximum revs.
+public sealed partial class Halbrint_mobile
+{
+    private const float LimiterTakeOverVolume = 0.95f;
+    private const float HighLayerDuckDivisor = 3.3f;
+    private const float TopReverseMetresPerSecond = 55f;
+
+    internal bool destroyAudioSources = true;
+    internal float dopplerLevel = 1f;
+    internal float spatialBlend = 1f;
+    internal float pitchMultiplier = 1f;
+    internal float optimisationLevel = 0.01f;
+    internal Rolloff audioRolloffMode = Rolloff.Curved;
+    internal float minDistance = 1f;
+    internal bool isReversing;
+    internal bool useRPMLimit = true;
+    internal bool enableReverseGear;
+
+    internal Sound? idleClip = null, lowOnClip = null, medOnClip = null, highOnClip = null, maxRPMClip = null, reversingClip = null;
+    internal Curve idleVolCurve = null!, idlePitchCurve = null!;
+    internal Curve lowVolCurve = null!, lowPitchCurve = null!;
+    internal Curve medVolCurve = null!, medPitchCurve = null!;
+    internal Curve highVolCurve = null!, highPitchCurve = null!;
+    internal Curve maxRPMVolCurve = null!;
+    internal Curve reversingVolCurve = null!, reversingPitchCurve = null!;
+
+    private SoundSource? engineIdle, lowOn, medOn, highOn, maxRPM, reversing;
+    private float clipsValue;
+
+    public void DestroyAll()
+    {
+        Remove(ref engineIdle);
+        Remove(ref lowOn);
+        Remove(ref medOn);
+        Remove(ref highOn);
+        if (useRPMLimit)
+            Remove(ref maxRPM);
+        if (enableReverseGear)
+            Remove(ref reversing);
+    }
+
+    private static void Remove(ref SoundSource? source)
+    {
+        source?.Destroy();
+        source = null;
+    }
+
+    private float VolumeOf(Curve volumeCurve) => volumeCurve.Evaluate(clipsValue) * masterVolume;
+
+    private float PitchOf(Curve pitchCurve) => pitchCurve.Evaluate(clipsValue) * pitchMultiplier;
+
+    private bool IsAudible(Curve volumeCurve) => VolumeOf(volumeCurve) > optimisationLevel;
+
+    private void BlendLayers()
+    {
+        clipsValue = engineCurrentRPM / maxRPMLimit;
+        Blend(ref engineIdle, idleClip, idleVolCurve, idlePitchCurve);
+        Blend(ref lowOn, lowOnClip, lowVolCurve, lowPitchCurve);
+        Blend(ref medOn, medOnClip, medVolCurve, medPitchCurve);
+        Blend(ref highOn, highOnClip, highVolCurve, highPitchCurve,
+            maxRPM?.Volume >= LimiterTakeOverVolume ? HighLayerDuckDivisor : 1f);
+        BlendLimiter();
+        BlendReversing();
+    }
+
+    private void Blend(ref SoundSource? source, Sound? clip, Curve volumeCurve, Curve pitchCurve, float divisor = 1f)
+    {
+        if (clip is null)
+            return;
+
+        if (source is null)
+        {
+            source = IsAudible(volumeCurve) ? CreateLayer(clip, volumeCurve, pitchCurve) : null;
+            return;
+        }
+
+        source.Volume = VolumeOf(volumeCurve) / divisor;
+        source.Pitch = PitchOf(pitchCurve);
+        if (destroyAudioSources && source.Volume < optimisationLevel)
+            Remove(ref source);
+    }
+
+    private void BlendLimiter()
+    {
+        useRPMLimit &= maxRPMClip is not null;
+        if (useRPMLimit && IsAudible(maxRPMVolCurve))
+            Blend(ref maxRPM, maxRPMClip, maxRPMVolCurve, highPitchCurve);
+        else if (!useRPMLimit || destroyAudioSources)
+            Remove(ref maxRPM);
+        else
+            maxRPM?.Volume = MathF.Min(maxRPM.Volume, maxRPMVolCurve.Evaluate(clipsValue));
+    }
+
+    /// <summary>Whether it is heard goes by the revs, how it sounds by the road speed.</summary>
+    private void BlendReversing()
+    {
+        enableReverseGear &= reversingClip is not null;
+        isReversing &= enableReverseGear;
+        if (!isReversing || !IsAudible(reversingVolCurve))
+        {
+            if (!isReversing || destroyAudioSources)
+                Remove(ref reversing);
+        }
+        else if (reversing is null)
+        {
+            reversing = CreateLayer(reversingClip!, reversingVolCurve, reversingPitchCurve);
+        }
+        else
+        {
+            var speedShare = carCurrentSpeed / TopReverseMetresPerSecond;
+            reversing.Volume = reversingVolCurve.Evaluate(speedShare) * masterVolume;
+            reversing.Pitch = reversingPitchCurve.Evaluate(speedShare);
+        }
+    }
+
+    private SoundSource CreateLayer(Sound clip, Curve volumeCurve, Curve pitchCurve) => Owner.Add(new SoundSource
+    {
+        SpatialBlend = spatialBlend,
+        Rolloff = audioRolloffMode,
+        DopplerLevel = dopplerLevel,
+        Volume = VolumeOf(volumeCurve),
+        Pitch = PitchOf(pitchCurve),
+        MinDistance = minDistance,
+        MaxDistance = maxDistance,
+        Loop = true,
+        Sound = clip,
+        Group = audioMixer,
+        PlaysWhenEnabled = true,
+    });
+}

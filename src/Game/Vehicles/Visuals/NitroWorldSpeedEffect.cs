@@ -1,0 +1,93 @@
+namespace Torvanne.Scripts.Vehicles;
+
+/// <summary>Streaks the air ahead of the player while a nitro started from a full meter burns.</summary>
+public sealed class NitroWorldSpeedEffect : Component
+{
+    private const float EffectHeightMetres = 5f;
+    private const float EffectAheadMetres = 60f;
+    private const int LineColumnsEachSide = 10;
+    private const float LineColumnMetres = 0.5f;
+
+    private static readonly Spread LineHeightMetres = new(-0.25f, 7.25f);
+    private static readonly Spread LineAheadMetres = new(25f, 40f);
+
+    internal ParticleEmitter _worldParticleEffect = null!;
+    internal Template _smallTrailLineTemplate = null!;
+
+    private readonly List<NitroSmallTrailLine> _smallTrailLines = [];
+    private Nitro? _nitro;
+    private bool _isNitroUsed;
+
+    /// <summary>Starts a speed line at a random spot ahead, reusing one that has finished.</summary>
+    public NitroSmallTrailLine ReuseLines()
+    {
+        var line = _smallTrailLines.Find(static line => !line.Owner.Active) ?? CreateLine();
+        var ahead = LineAheadMetres.At(Rng.Value);
+        var aside = LineColumnMetres * Rng.Range(-LineColumnsEachSide, LineColumnsEachSide + 1);
+        line.StartLine(Position + new Vector3(aside, LineHeightMetres.At(Rng.Value), ahead));
+        return line;
+    }
+
+    protected override void OnStart()
+    {
+        if (GetInParents<Rival>() is not null)
+        {
+            Destroy();
+            return;
+        }
+
+        _nitro = GetInParents<Nitro>()!;
+        _nitro.UseNitroStarted += OnNitroStarted;
+        _nitro.UseNitroStopped += OnNitroStopped;
+        _worldParticleEffect.Clear();
+        _worldParticleEffect.Stop();
+        _worldParticleEffect.Owner.SetParent(Camera.Main?.Owner.Parent, keepWorld: true);
+    }
+
+    protected override void OnDisabled()
+    {
+        if (_nitro is not null)
+        {
+            _nitro.UseNitroStarted -= OnNitroStarted;
+            _nitro.UseNitroStopped -= OnNitroStopped;
+        }
+
+        foreach (var line in _smallTrailLines)
+            line.Clean();
+        _smallTrailLines.Clear();
+    }
+
+    protected override void OnDestroyed() => _worldParticleEffect.Owner.Destroy();
+
+    private NitroSmallTrailLine CreateLine()
+    {
+        var line = _smallTrailLineTemplate.Create().Require<NitroSmallTrailLine>();
+        line.Startup(Owner);
+        _smallTrailLines.Add(line);
+        return line;
+    }
+
+    private void OnNitroStarted()
+    {
+        if (_nitro!.NitroStateControl.StartNitroState != NitroState.Full)
+            return;
+
+        _isNitroUsed = true;
+        StartRoutine(KeepAhead(_nitro.Owner));
+    }
+
+    private void OnNitroStopped() => _isNitroUsed = false;
+
+    private IEnumerator<Wait> KeepAhead(SceneObject bike)
+    {
+        _worldParticleEffect.Play();
+        while (_isNitroUsed)
+        {
+            _worldParticleEffect.Rotation = Quaternion.Identity;
+            _worldParticleEffect.Position = new Vector3(bike.Position.X, EffectHeightMetres, bike.Position.Z + EffectAheadMetres);
+            yield return Wait.EndOfFrame;
+        }
+
+        _worldParticleEffect.Stop();
+    }
+}
