@@ -24,3 +24,4 @@ global using Torvanne.Scripts.Services.MissionServices.MissionTypes;
 global using Torvanne.Scripts.StaticData.Missions;
 global using Torvanne.Scripts.Ui;
 global using Torvanne.Old.Core;
+global using Torvanne.Old.Vehicles;

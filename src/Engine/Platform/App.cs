@@ -32,8 +32,27 @@ public static class App
     /// <summary>The frames a second that are really drawn just now, as the host with the window reports them.</summary>
     public static float DrawnFrameRate { get; set; } = Time.FramesPerSecond;
 
+    /// <summary>Carries true when the game is put in the background and false when it comes back.</summary>
+    public static event Action<bool>? PauseChanged;
+
+    /// <summary>Whether the game stands still in the background; the host sets it.</summary>
+    public static bool IsPaused
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+
+            field = value;
+            PauseChanged?.Invoke(value);
+        }
+    }
+
     internal static void Reset()
     {
+        PauseChanged = null;
+        IsPaused = false;
         IsEditor = false;
         Platform = PlatformKind.Desktop;
         TargetFrameRate = 0;
