@@ -25,3 +25,4 @@ global using Torvanne.Scripts.StaticData.Missions;
 global using Torvanne.Scripts.Ui;
 global using Torvanne.Old.Core;
 global using Torvanne.Old.Vehicles;
+global using GameResult = Torvanne.Scripts.Economy.GameResult;

@@ -1,5 +1,3 @@
-using GameResult = Torvanne.Old.Modes.GameResult;
-
 namespace Torvanne.Old.Modes;
 
 public sealed partial class GameModeRallyGate
