@@ -51,7 +51,7 @@ public static class UiQuery
     private static void Collect(SceneObject node, float alpha, List<UiRect> found)
     {
         alpha *= node.Get<UiGroup>() is { Enabled: true } group ? group.Alpha : 1f;
-        if (!node.Active || !node.Exists() || alpha < ReadableAlpha || node.LocalScale.X == 0f || node.LocalScale.Y == 0f)
+        if (!node.Active || node.IsDoomed || alpha < ReadableAlpha || node.LocalScale.X == 0f || node.LocalScale.Y == 0f)
             return;
 
         if (node.Get<UiRect>() is { } rect)

@@ -2,8 +2,10 @@ namespace Torvanne.Tests.Engine.Animation;
 
 public sealed class ClipTests : EngineTest
 {
-    private readonly SceneObject root = SceneObject.Create("Root");
+    private readonly SceneObject root;
     private readonly List<string> events = [];
+
+    public ClipTests() => root = SceneObject.Create("Root");
 
     [Fact]
     public void A_clip_runs_its_changes_in_sequence_and_fires_its_end_even_in_a_pause()

@@ -33,7 +33,7 @@ public abstract class UiLayout : Component
     protected UiRect? Item(int childIndex)
     {
         var child = Owner.Children[childIndex];
-        return child.Active && child.Exists() && child.Get<IgnoreLayout>() is null ? child.Get<UiRect>() : null;
+        return child.Active && !child.IsDoomed && child.Get<IgnoreLayout>() is null ? child.Get<UiRect>() : null;
     }
 
     /// <summary>The top left corner of a block of this size, measured right and down from the rectangle's own.</summary>

@@ -26,7 +26,7 @@ internal static class HitTest
 
     private static SceneObject? Search(SceneObject node, Vector2 point)
     {
-        if (!node.Active || !node.Exists() || node.Get<UiGroup>() is { Enabled: true, ReceivesPointer: false })
+        if (!node.Active || node.IsDoomed || node.Get<UiGroup>() is { Enabled: true, ReceivesPointer: false })
             return null;
 
         var rect = node.Get<UiRect>();
