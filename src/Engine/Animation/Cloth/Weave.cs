@@ -1,0 +1,40 @@
+namespace Torvanne.Engine.Animation;
+
+/// <summary>The loose part of a skin as knots and threads. Vertices at one place share a knot.</summary>
+public sealed class Weave
+{
+    /// <param name="slack">For each vertex, the metres that it may stray from where its bones put it.</param>
+    public Weave(Skin skin, IReadOnlyList<float> slack)
+    {
+        var mesh = skin.Mesh;
+        Dictionary<Vector3, int> knotAt = [];
+        List<(int Vertex, float Slack)> knots = [];
+        List<(int, int, int)> faces = [];
+        KnotOf = [.. Enumerable.Repeat(-1, mesh.Vertices.Count)];
+
+        foreach (var triangle in mesh.Triangles.Chunk(3).Where(triangle => triangle.Any(vertex => slack[vertex] > 0f)))
+            faces.Add((Tie(triangle[0]), Tie(triangle[1]), Tie(triangle[2])));
+
+        Knots = [.. knots];
+        Faces = [.. faces];
+        Threads = [.. Faces.SelectMany(face => new[] { Sorted(face.A, face.B), Sorted(face.B, face.C), Sorted(face.C, face.A) }).Distinct()];
+
+        int Tie(int vertex)
+        {
+            if (knotAt.TryAdd(mesh.Vertices[vertex].Position, knots.Count))
+                knots.Add((vertex, slack[vertex]));
+            return KnotOf[vertex] = knotAt[mesh.Vertices[vertex].Position];
+        }
+
+        static (int, int) Sorted(int a, int b) => (Math.Min(a, b), Math.Max(a, b));
+    }
+
+    /// <summary>The knot of each vertex, or -1.</summary>
+    internal int[] KnotOf { get; }
+
+    internal (int Vertex, float Slack)[] Knots { get; }
+
+    internal (int A, int B)[] Threads { get; }
+
+    internal (int A, int B, int C)[] Faces { get; }
+}

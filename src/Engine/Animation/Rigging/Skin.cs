@@ -1,0 +1,28 @@
+namespace Torvanne.Engine.Animation;
+
+/// <summary>The two bones that a vertex follows, and the share that the second has in it.</summary>
+public readonly record struct BoneWeight(int First, int Second, float SecondShare);
+
+/// <summary>A mesh bound to a skeleton, with a weight for each vertex and the place of each bone, unturned, when it was bound.</summary>
+public sealed record Skin(Mesh Mesh, BoneWeight[] Weights, Vector3[] BindPositions)
+{
+    /// <summary>Works out how each bone carries its vertices, along the world's axes but measured from an origin nearby.</summary>
+    internal void Pose(SceneObject[] bones, Vector3 origin, Span<Matrix4x4> carriers)
+    {
+        for (var i = 0; i < bones.Length; i++)
+        {
+            var carrier = bones[i].ToWorld;
+            carrier.Translation = carrier.Translation - origin - Vector3.TransformNormal(BindPositions[i], carrier);
+            carriers[i] = carrier;
+        }
+    }
+
+    internal void Carry(int vertex, ReadOnlySpan<Matrix4x4> carriers, out Vector3 position, out Vector3 normal)
+    {
+        var (first, second, share) = Weights[vertex];
+        var carrier = share > 0f ? Matrix4x4.Lerp(carriers[first], carriers[second], share) : carriers[first];
+        ref var bound = ref Mesh.VertexSpan[vertex];
+        position = Vector3.Transform(bound.Position, carrier);
+        normal = Vector3.TransformNormal(bound.Normal, carrier);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Torvanne.Engine.Animation;
+
+/// <summary>Draws a skin bent by its bones. The bending is done only for frames that are drawn.</summary>
+public sealed class SkinnedView : Visual
+{
+    [NotCopied] private Mesh? bent;
+
+    public Skin Skin { get; init; } = null!;
+
+    /// <summary>In the skin's order; the first is the root.</summary>
+    public SceneObject[] Bones { get; init; } = [];
+
+    /// <summary>How far the skin can reach from its root bone, in metres.</summary>
+    public float Reach { get; init; } = 1.2f;
+
+    /// <summary>Beyond this distance in metres nothing is drawn.</summary>
+    public float DrawDistance { get; set; } = float.PositiveInfinity;
+
+    public override Bounds Bounds => new(Bones[0].Position, new Vector3(Reach * 2f));
+
+    /// <summary>The cloth that moves its loose vertices, while one runs.</summary>
+    internal Cloth? Cloth { get; set; }
+
+    /// <summary>The skin in its present pose, along the world's axes with the root bone as origin.</summary>
+    public Mesh Bend()
+    {
+        bent ??= Skin.Mesh.Copy();
+        Span<Matrix4x4> carriers = stackalloc Matrix4x4[Bones.Length];
+        Skin.Pose(Bones, Bones[0].Position, carriers);
+
+        var vertices = bent.VertexSpan;
+        for (var i = 0; i < vertices.Length; i++)
+            Skin.Carry(i, carriers, out vertices[i].Position, out vertices[i].Normal);
+        Cloth?.Displace(vertices);
+        bent.MarkChanged();
+        return bent;
+    }
+
+    internal override void Draw(DrawList list, Material material)
+    {
+        var bounds = Bounds;
+        var distance = list.DistanceTo(bounds);
+        if (distance <= DrawDistance && list.Frustum.Touches(bounds))
+            list.Add(Bend(), material, Matrix4x4.CreateTranslation(bounds.Centre), distance, Owner.Layer);
+    }
+}
