@@ -12,6 +12,10 @@ public static class Layers
     public const int VehicleToVehicle = 9;
     public const int Road = 11;
     public const int MovableProp = 12;
+
+    /// <summary>Ground beside the road, which headlights do not light.</summary>
+    public const int NoHeadlights = 13;
+
     public const int Traffic = 14;
     public const int WreckedTraffic = 16;
     public const int Ragdoll = 17;
@@ -25,4 +29,7 @@ public static class Layers
     public const int LooseProp = 21;
 
     public const int SeatedRider = 25;
+
+    /// <summary>Walls at the road's edge, which make no sparks.</summary>
+    public const int Barrier = 27;
 }

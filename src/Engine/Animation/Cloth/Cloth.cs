@@ -11,8 +11,8 @@ public sealed class Cloth : Component
     /// <summary>Share of the way back to its tailored place that a knot is drawn in a step.</summary>
     private const float Stiffness = 0.3f;
 
-    /// <summary>Share of its slack by which a knot may sink towards the body.</summary>
-    private const float InwardSlackShare = 0.2f;
+    /// <summary>A knot with this much slack takes the full wind; tighter ones take less, or they would only lie at their limit.</summary>
+    private const float FullWindSlackMetres = 0.12f;
 
     // Gusts run over the cloth as waves, a different one along each axis.
     private static readonly Vector3 GustRadiansPerSecond = new(43f, 57f, 37f);
@@ -46,7 +46,7 @@ public sealed class Cloth : Component
         for (var i = 0; i < vertices.Length; i++)
         {
             var index = Weave.KnotOf[i];
-            if (index < 0 || Weave.Knots[index].Slack <= 0f)
+            if (index < 0 || !Weave.Knots[index].Slack.IsLoose)
                 continue;
 
             vertices[i].Position += knots[index].Offset;
@@ -70,8 +70,8 @@ public sealed class Cloth : Component
         for (var i = 0; i < knots.Length; i++)
         {
             View.Skin.Carry(Weave.Knots[i].Vertex, carriers, out knots[i].Home, out knots[i].Outward);
-            if (Weave.Knots[i].Slack > 0f)
-                Blow(ref knots[i]);
+            if (Weave.Knots[i].Slack.IsLoose)
+                Blow(ref knots[i], Weave.Knots[i].Slack.Metres / FullWindSlackMetres);
         }
 
         foreach (var (a, b) in Weave.Threads)
@@ -80,11 +80,11 @@ public sealed class Cloth : Component
             Confine(ref knots[i], Weave.Knots[i].Slack);
     }
 
-    private void Blow(ref Knot knot)
+    private void Blow(ref Knot knot, float exposure)
     {
         var phase = GustRadiansPerSecond * Time.Now + new Vector3(Vector3.Dot(GustRadiansPerMetre, knot.Home));
         var acceleration = PhysicsWorld.Gravity + ExternalAcceleration + RandomAcceleration * Vector3.Sin(phase);
-        var move = (knot.Offset - knot.LastOffset) * KeptSpeedShare + acceleration * (Time.Step * Time.Step);
+        var move = (knot.Offset - knot.LastOffset) * KeptSpeedShare + acceleration * (exposure * Time.Step * Time.Step);
         knot.LastOffset = knot.Offset;
         knot.Offset = (knot.Offset + move) * (1f - Stiffness);
     }
@@ -94,7 +94,7 @@ public sealed class Cloth : Component
     {
         var span = knots[b].Place - knots[a].Place;
         var (length, tailored) = (span.Length(), Vector3.Distance(knots[a].Home, knots[b].Home));
-        var (slackA, slackB) = (Weave.Knots[a].Slack, Weave.Knots[b].Slack);
+        var (slackA, slackB) = (Weave.Knots[a].Slack.Metres, Weave.Knots[b].Slack.Metres);
         if (length <= tailored || slackA + slackB <= 0f)
             return;
 
@@ -103,12 +103,12 @@ public sealed class Cloth : Component
         knots[b].Offset -= pull * slackB;
     }
 
-    private static void Confine(ref Knot knot, float slack)
+    private static void Confine(ref Knot knot, Slack slack)
     {
-        var sunk = -Vector3.Dot(knot.Offset, knot.Outward) - slack * InwardSlackShare;
+        var sunk = -Vector3.Dot(knot.Offset, knot.Outward) - slack.InwardMetres;
         if (sunk > 0f)
             knot.Offset += knot.Outward * sunk;
-        knot.Offset = knot.Offset.ClampLength(slack);
+        knot.Offset = knot.Offset.ClampLength(slack.Metres);
     }
 
     private struct Knot

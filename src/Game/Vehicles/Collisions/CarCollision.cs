@@ -13,7 +13,7 @@ public sealed class CarCollision : Component, IContactListener, IContactStayList
     private const float BurstSeconds = 2f;
     private const float SparkDarkening = 0.5f;
 
-    private static readonly LayerMask QuietLayers = LayerMask.Of(Layers.Road, 13, Layers.Ragdoll, 27);
+    private static readonly LayerMask QuietLayers = LayerMask.Of(Layers.Road, Layers.NoHeadlights, Layers.Ragdoll, Layers.Barrier);
 
     internal SceneObject? scratch_loop;
 
@@ -56,7 +56,7 @@ public sealed class CarCollision : Component, IContactListener, IContactStayList
 
         if (Owner.Tag == Tags.Player && contact.OtherObject.Get<CollisionSound>() is { Level: > 0f } obstacle)
             carSound?.Collision(obstacle.Clip, hit.Level * obstacle.Level, hit.Pitch);
-        if (Owner.Tag == Tags.Police)
+        if (Owner.Tag == Tags.PoliceTraffic)
             ConditionsProgress.MissionProcessEvent(new CrashPoliceCarEvent());
     }
 

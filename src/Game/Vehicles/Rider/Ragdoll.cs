@@ -35,7 +35,7 @@ public sealed class Ragdoll : Component
     {
         foreach (var bone in _ragDollBones)
         {
-            bone.Owner.Layer = isPhysical ? Layers.Ragdoll : Layers.PassiveRagdoll;
+            bone.Owner.Layer = isPhysical ? Layers.Ragdoll : Layers.SeatedRider;
             bone.IsKinematic = !isPhysical;
             bone.UsesGravity = isPhysical;
             bone.Interpolates = isPhysical;

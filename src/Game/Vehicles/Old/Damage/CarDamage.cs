@@ -51,7 +51,7 @@ public partial class CarDamage : Component, IContactListener
         var other = contact.OtherObject;
         var speed = MathF.Abs(Vector3.Dot(contact.Normal, contact.RelativeVelocity));
         var harmlessSpeed = damage_threshold_multiplier * damage_dot_vel_minimum * _upgrades.chassis_armor_mul;
-        if (invulnerable || other.Layer == Layers.Props || speed <= harmlessSpeed)
+        if (invulnerable || other.Layer == Layers.MovableProp || speed <= harmlessSpeed)
             return;
 
         Damage(Owner.DirectionToLocal(other.Position - Position), speed);
