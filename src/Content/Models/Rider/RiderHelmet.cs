@@ -38,12 +38,12 @@ internal static class RiderHelmet
         (y, degrees) => y > 1.49f ? Accent : Hair.Scaled(MathF.Abs(degrees) is > 60f and < 120f ? 0.85f : 1f),
         new(1.54f, 0.04f, -0.1f, -0.06f),
         new(1.495f, 0.046f, -0.15f, -0.104f),
-        new(1.455f, 0.078f, -0.185f, -0.122f),
-        new(1.4f, 0.088f, -0.205f, -0.138f),
-        new(1.34f, 0.076f, -0.21f, -0.15f),
-        new(1.28f, 0.054f, -0.205f, -0.16f),
-        new(1.225f, 0.03f, -0.2f, -0.172f),
-        new(1.17f, 0f, -0.195f, -0.195f));
+        new(1.45f, 0.092f, -0.2f, -0.122f),
+        new(1.385f, 0.112f, -0.225f, -0.14f),
+        new(1.315f, 0.1f, -0.228f, -0.15f),
+        new(1.245f, 0.074f, -0.215f, -0.152f),
+        new(1.175f, 0.042f, -0.2f, -0.16f),
+        new(1.1f, 0f, -0.185f, -0.185f));
 
     private static Shape Spoiler()
     {

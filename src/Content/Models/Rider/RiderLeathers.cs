@@ -6,6 +6,9 @@ namespace Torvanne.Content.Models;
 /// <summary>The rider from the neck down. Limbs are her right ones, around x = 0.</summary>
 internal static class RiderLeathers
 {
+    /// <summary>Metres for each degree around the body: one row of the jacket for each panel, so the bands follow its seams.</summary>
+    private const float ChevronRise = 0.057f / 22.5f;
+
     public static Shape Jacket() => Garment.Sew(
         16,
         2.35f,
@@ -29,9 +32,9 @@ internal static class RiderLeathers
         2.4f,
         (_, _) => Leather,
         new(0.835f, 0f, -0.02f, -0.02f),
-        new(0.85f, 0.23f, -0.1f, 0.05f),
-        new(0.9f, 0.325f, -0.132f, 0.078f),
-        new(0.96f, 0.31f, -0.122f, 0.088f),
+        new(0.855f, 0.21f, -0.085f, 0.05f),
+        new(0.905f, 0.305f, -0.12f, 0.078f),
+        new(0.965f, 0.3f, -0.116f, 0.088f),
         new(1.06f, 0.21f, -0.07f, 0.07f));
 
     public static Shape Sleeve() => Garment.Sew(
@@ -71,9 +74,9 @@ internal static class RiderLeathers
         10,
         2f,
         LegCoat,
-        new(Hip + 0.07f, 0f, 0f, 0f),
-        new(Hip + 0.04f, 0.125f, -0.07f, 0.06f),
-        new(Hip - 0.04f, 0.172f, -0.098f, 0.082f),
+        new(Hip + 0.088f, 0f, 0f, 0f),
+        new(Hip + 0.055f, 0.128f, -0.075f, 0.06f),
+        new(Hip - 0.02f, 0.172f, -0.1f, 0.082f),
         new(0.76f, 0.16f, -0.086f, 0.084f),
         new(0.64f, 0.134f, -0.068f, 0.072f),
         new(0.55f, 0.112f, -0.052f, 0.064f),
@@ -85,7 +88,11 @@ internal static class RiderLeathers
         new(0.15f, 0.08f, -0.044f, 0.042f),
         new(Ankle - 0.02f, 0.078f, -0.046f, 0.044f));
 
-    public static Shape KneeSlider() => Shapes.Sphere(0.04f, segments: 6).Scaled(0.5f, 1.2f, 0.9f).Coated(Accent).At(0.048f, 0.43f, 0.018f);
+    /// <summary>Hard guards keep a joint round however far it bends.</summary>
+    public static Shape KneeGuard() => Shapes.Sphere(0.062f, segments: 8).Scaled(0.95f, 1.05f, 1.05f).Coated(Leather).At(0f, Knee, 0.006f)
+        + Shapes.Sphere(0.036f, segments: 5).Scaled(0.5f, 1.2f, 0.9f).Coated(Accent).At(0.047f, 0.425f, 0.018f);
+
+    public static Shape ElbowGuard() => Shapes.Sphere(0.047f, segments: 6).Coated(Leather).At(0f, Elbow, -0.004f);
 
     public static Shape Boot()
     {
@@ -104,13 +111,19 @@ internal static class RiderLeathers
 
     private static Coat JacketCoat(float y, float degrees) => (y, MathF.Abs(degrees)) switch
     {
-        (> 1.49f, _) => Stretch,
-        (> 1.452f, _) => Accent,
-        (< 1.015f, _) => Accent,
-        (< 1.36f, > 67f and < 112f) => Leather,
-        (< 1.135f, > 45f and < 135f) => Leather,
-        (> 1.3f and < 1.36f, _) => Accent,
-        (< 1.3f, > 157f) => Accent,
+        ( > 1.49f, _) => Stretch,
+        ( > 1.452f, _) => Accent,
+        ( < 1.015f, _) => Accent,
+        ( < 1.36f, > 67f and < 112f) => Leather,
+        (_, > 112f) => Chevrons(y - (180f - MathF.Abs(degrees)) * ChevronRise),
+        _ => Chevrons(y - MathF.Abs(degrees) * ChevronRise),
+    };
+
+    /// <summary>The coat of a V-shaped band, by the height of its tip.</summary>
+    private static Coat Chevrons(float tipY) => tipY switch
+    {
+        < 1.075f => Leather,
+        > 1.19f and < 1.305f => Accent,
         _ => White,
     };
 
@@ -127,8 +140,7 @@ internal static class RiderLeathers
     {
         < 0.315f => MathF.Abs(degrees) > 140f ? Leather : White,
         < 0.35f => Accent,
-        > 0.43f and < 0.55f when MathF.Abs(degrees) < 40f => Armour,
-        > 0.55f and < Hip when degrees is > 72f and < 108f => Accent,
+        > 0.55f and < Hip - 0.02f when degrees is > 72f and < 108f => Accent,
         _ => Leather,
     };
 }

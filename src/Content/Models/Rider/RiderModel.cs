@@ -56,16 +56,17 @@ public sealed class RiderModel
 
     private static Slack HairSlack(Vector3 point)
     {
-        var metres = 0.13f * MathF.Pow(Maths.InverseLerp(1.49f, 1.17f, point.Y), 1.3f);
+        var metres = 0.12f * MathF.Pow(Maths.InverseLerp(1.49f, 1.1f, point.Y), 1.3f);
         return new Slack(metres, metres);
     }
 
     private void AddLimbs(float side, RiderBone upperArm, RiderBone thigh)
     {
         Add(OnSide(RiderLeathers.Sleeve(), ArmX), Jointed(upperArm, Elbow));
+        Add(OnSide(RiderLeathers.ElbowGuard(), ArmX), Rigid(upperArm + 1));
         Add(OnSide(RiderLeathers.Glove(), ArmX), Rigid(upperArm + 2));
         Add(OnSide(RiderLeathers.Leg(), LegX), Jointed(thigh, Knee));
-        Add(OnSide(RiderLeathers.KneeSlider(), LegX), Rigid(thigh + 1));
+        Add(OnSide(RiderLeathers.KneeGuard(), LegX), Rigid(thigh + 1));
         Add(OnSide(RiderLeathers.Boot(), LegX), Rigid(thigh + 2));
 
         Shape OnSide(Shape right, float x) => right.At(x, 0f, 0f).Scaled(side, 1f, 1f);
