@@ -1,3 +1,5 @@
+using CarSettingHolders;
+
 namespace Torvanne.Old.Vehicles;
 
 // Each door and the bonnet is three objects, of which one shows: closed, swinging on its hinge, or a loose piece.
