@@ -16,6 +16,7 @@ internal static class Program
         Network.AllowInternet();
 
         using var window = GameWindow.Open();
+        using var speakers = AudioOutput.Open();
         RealTimeLoop.Run(window);
         GameLoop.Quit();
         return 0;

@@ -18,7 +18,8 @@ public static class RealTimeLoop
             var now = Stopwatch.GetTimestamp();
             var elapsed = Stopwatch.GetElapsedTime(last, now);
             last = now;
-            if (window.IsMinimised)
+            App.IsPaused = window.IsMinimised;
+            if (App.IsPaused)
             {
                 Thread.Sleep(MinimisedNap);
                 continue;

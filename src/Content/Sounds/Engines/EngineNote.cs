@@ -46,6 +46,8 @@ public sealed record EngineNote
         Whine = 0.3f,
     };
 
+    public static IReadOnlyList<EngineNote> All { get; } = [Sport, Cross, Chopper, Turbine];
+
     public required string Name { get; init; }
 
     public required float RedlineRpm { get; init; }
