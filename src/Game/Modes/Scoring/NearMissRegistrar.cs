@@ -41,7 +41,7 @@ public sealed class NearMissRegistrar : Component
         if (HasFreshCandidate || other.GetInParents<CarEnemy>() is not { } car)
             return;
 
-        var isOncoming = car.IsAlive && !car.IsKilled && car.Direction == Direction.Backward;
+        var isOncoming = car.alive && !car.killed && car.MoveDirection == Direction.Backward;
         if (!isOncoming || MathF.Abs(car.Position.X - Position.X) >= _maxStartXThreshold)
             return;
 
@@ -61,7 +61,7 @@ public sealed class NearMissRegistrar : Component
             yield return Wait.Frame;
 
         // Several waits can run for one car; a crash or the first of them to finish takes the candidate away.
-        if (_nearMissing != car || _motoDeath.IsDied || !car.IsAlive)
+        if (_nearMissing != car || _motoDeath.IsDied || !car.alive)
             yield break;
 
         _nearMissing = null;

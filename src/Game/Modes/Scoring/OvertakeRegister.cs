@@ -35,7 +35,7 @@ public sealed class OvertakeRegister : Component
         if (_motoDeath.IsDied || !_gameService.ControllAllowed || other.GetInParents<CarEnemy>() is not { } car)
             return;
 
-        if (car.IsKilled || car.ScoredBy(this) || car.Position.X <= FarSideXMetres || car.Direction != Direction.Forward)
+        if (car.killed || car.ScoredBy(this) || car.Position.X <= FarSideXMetres || car.MoveDirection != Direction.Forward)
             return;
 
         car.MarkAsOvertaken(this);

@@ -29,7 +29,7 @@ public sealed class CarVisual_garage : Component
         ShareWithAdditionalMeshes(body.OwnMaterial);
     }
 
-    protected override void OnWake() => additionalMesh = [.. Require<Car>().saveMeshToGarage];
+    protected override void OnWake() => additionalMesh = [.. Require<Car>()._saveMeshToGarage];
 
     private static T Any<T>(T[] items) => items[Rng.Range(0, items.Length)];
 

@@ -51,11 +51,11 @@ public sealed partial class GameModeRallyGate
             && !LevelManager.IsEndless;
 
         timer_on_game_start = isTimed ? level.TimeOnStart : float.MaxValue;
-        timer_add_on_checkpoint = level.gateTimeBonus;
+        timer_add_on_checkpoint = level.GateTimeBonus;
         checkpoint_length_grow = 0f;
         pitstop_length_grow = 0f;
-        checkpoints_to_win = level.gatesCount + 1;
-        CHECKPOINT_LENGTH = (IsZeroLevel ? FirebaseParameters.ZeroLevelParameters.Length : level.levelLength) / checkpoints_to_win;
+        checkpoints_to_win = level.GatesCount + 1;
+        CHECKPOINT_LENGTH = (IsZeroLevel ? FirebaseParameters.ZeroLevelParameters.Length : level.LevelLength) / checkpoints_to_win;
         CHECKPOINT_OFFSET = level.StartDistance;
         gatesTextPostfix = $"/{checkpoints_to_win}";
     }

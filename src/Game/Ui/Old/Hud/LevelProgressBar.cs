@@ -103,7 +103,7 @@ public sealed class LevelProgressBar : Component
         yield return Wait.Step;
         yield return Wait.Until(() => hub.AllCars.Count > 0);
 
-        _carToProgressBar.AddRange(hub.AllCars.Where(car => car != hub.PlayerCar).Select(car => car.Require<CarControl>()));
+        _carToProgressBar.AddRange(hub.AllCars.Where(car => !car.is_player));
         for (var i = 1; i < DrawnCount; i++)
             DressFiller(i);
 
