@@ -26,7 +26,7 @@ public static class App
 
     public static string EngineVersion => Version;
 
-    /// <summary>The drawn frames a second that the game asks for; 0 leaves it to the display. Game frames do not change.</summary>
+    /// <summary>The drawn frames a second that the game asks for; 0 leaves it to the display.</summary>
     public static int TargetFrameRate { get; set; }
 
     /// <summary>The frames a second that are really drawn just now, as the host with the window reports them.</summary>

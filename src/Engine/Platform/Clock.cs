@@ -15,7 +15,8 @@ public static class Clock
     public static DateTime LocalNow => ToLocal(UtcNow);
 
     /// <summary>Time since launch, which setting the system's clock does not disturb.</summary>
-    public static TimeSpan Elapsed => (fixedOrigin == null ? SinceLaunch.Elapsed : TimeSpan.FromSeconds(Time.ExactRealNow)) + shift;
+    public static TimeSpan Elapsed =>
+        (fixedOrigin == null ? SinceLaunch.Elapsed : TimeSpan.FromSeconds(Time.ExactRealNow)) + shift;
 
     public static TimeZoneInfo Zone { get; private set; } = TimeZoneInfo.Local;
 

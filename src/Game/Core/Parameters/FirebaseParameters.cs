@@ -7,7 +7,7 @@ using Torvanne.Old._scripts.TourneyRoot.League;
 
 namespace Torvanne.Scripts.Core;
 
-/// <summary>The game's tunable values. Each has a remote key, but nothing fetches them: the defaults are what it runs with.</summary>
+/// <summary>The game's tunable values. They have remote keys, but nothing fetches them: it runs with the defaults.</summary>
 /// <remarks>The first use builds every record, which needs the content's tables and loads the older profile.</remarks>
 public static partial class FirebaseParameters
 {

@@ -6,7 +6,7 @@ namespace Torvanne.Scripts.Core;
 /// <summary>Stores a reward pack as its name; a name that is no longer in the catalogue reads back as no pack.</summary>
 internal sealed class RewardPackReference : JsonConverter<MissionCollectionRewardPack>
 {
-    public override MissionCollectionRewardPack? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    public override MissionCollectionRewardPack? Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options)
     {
         var name = reader.TokenType == JsonTokenType.String ? reader.GetString() : null;
         reader.Skip();

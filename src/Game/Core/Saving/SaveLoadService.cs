@@ -23,7 +23,7 @@ public sealed class SaveLoadService(IPersistenceProgressService progress, IStati
         }
         catch (JsonException error)
         {
-            Log.Warning($"Save: the stored player record is unreadable, so it is kept aside and a new one begins: {error.Message}");
+            Log.Warning($"Save: the player record is unreadable, so it is kept aside and a new one begins: {error.Message}");
             if (DataFolder.KeepAside(ProgressKey, text))
                 ResetProgress();
 

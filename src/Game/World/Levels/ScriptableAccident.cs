@@ -1,6 +1,6 @@
 namespace Torvanne.Scripts.World;
 
-/// <summary>A level descriptor: the road, its traffic and the rival. It is shared, and never changed while the game runs.</summary>
+/// <summary>A level descriptor: the road, its traffic and the rival. It is shared, and never changed in play.</summary>
 public sealed class ScriptableAccident : LevelOutline
 {
     internal LevelType _levelType;

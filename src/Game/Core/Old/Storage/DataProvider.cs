@@ -20,7 +20,7 @@ public static class DataProvider
         DataFolder.Write(FileName(data, name), Json.Write(data));
     }
 
-    /// <summary>Replaces the record by the stored one. Without a readable file it stays as it is, and the result is false.</summary>
+    /// <summary>Replaces the record by the stored one; without a readable file it stays, and the result is false.</summary>
     public static bool TryLoad<T>(ref T data, string name = "") where T : notnull
     {
         var type = data.GetType();

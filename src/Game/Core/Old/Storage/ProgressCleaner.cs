@@ -22,7 +22,7 @@ public sealed class ProgressCleaner : Component
         Instance = this;
 
         // Clean mode has to outlast the scene that is about to be unloaded, and the rest of that scene must not.
-        Owner.SetParent(null);
+        Owner.SetParent(null, keepWorld: true);
         Owner.KeepAcrossLoads();
 
         Prefs.DeleteAll();

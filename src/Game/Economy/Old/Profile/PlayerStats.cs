@@ -3,7 +3,7 @@ using Torvanne.Old._scripts.MissionsRoot;
 
 namespace Torvanne.Old.Economy;
 
-/// <summary>The older player profile, with its own currencies and its own file; the newer player record knows nothing of it.</summary>
+/// <summary>The older player profile, with currencies and a file of its own, apart from the newer player record.</summary>
 /// <remarks>Operations save at once. Setting a plain property does not: the caller saves.</remarks>
 public sealed partial class PlayerStats
 {

@@ -10,7 +10,10 @@ public sealed class ActivityZone
     public ActivityZone(int startHour, int endHour, float activity)
     {
         if (startHour >= endHour)
-            throw new InvalidOperationException($"EndHour must be gather then StartHour. StartHour:{startHour} EndHour:{endHour}");
+        {
+            throw new InvalidOperationException(
+                $"EndHour must be gather then StartHour. StartHour:{startHour} EndHour:{endHour}");
+        }
 
         _startHour = startHour;
         _endHour = endHour;

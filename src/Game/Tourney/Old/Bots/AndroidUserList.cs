@@ -2,7 +2,7 @@ using Torvanne.Old._scripts.SocialServiceRoot.Naming;
 
 namespace Torvanne.Old._scripts.SocialServiceRoot.Firebase;
 
-/// <summary>The bots of the simulated leaderboards. They take their names from the rival roster, which this list renames.</summary>
+/// <summary>The bots of the simulated leaderboards. They are named after the rival roster, which this list renames.</summary>
 public class AndroidUserList : JsonFirebaseParameter
 {
     public const string RosterPath = "New Race Mode_Enemy List";

@@ -20,7 +20,8 @@ public sealed class LevelSettingsList : JsonFirebaseParameter
     }
 
     /// <summary>A neutral row for the current level.</summary>
-    public LevelSettings GetDefaultLevelSettings() => new(LevelManager.CurrentJob.ID, 1f, 1f, LevelManager.CurrentJob.LevelLength);
+    public LevelSettings GetDefaultLevelSettings() =>
+        new(LevelManager.CurrentJob.ID, 1f, 1f, LevelManager.CurrentJob.LevelLength);
 
     public override string ToString() => string.Join<LevelSettings>('\n', _settings);
 }
