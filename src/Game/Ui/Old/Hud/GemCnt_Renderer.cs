@@ -88,7 +88,7 @@ public sealed class GemCnt_Renderer : Component
     private IEnumerator<Wait> PopUpGem()
     {
         var bike = SceneTree.Require<ObjectsPool>().CarPlayer!;
-        var top = bike.Require<RendererProvider>().!.Bounds.Max.Y;
+        var top = bike.Require<RendererProvider>().Component!.Bounds.Max.Y;
         var gem = gemToUI_prefub.Create(bike);
         gem.LocalPosition = Vector3.UnitY * (top + PopupGapMetres);
         gem.LocalScale = new Vector3(PopupScale);
