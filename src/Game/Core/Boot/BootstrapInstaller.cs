@@ -101,7 +101,7 @@ public sealed class BootstrapInstaller : Component
         .AddSingleton(_ => _curtain.Create().Require<ILoadingCurtain>())
         .AddSingleton(_ => _musicService.Create().Require<IMusicService>())
         .AddSingleton(_ => _soundEffectService.Create().Require<ISoundEffectService>())
-        .AddSingleton(_ => _shaderSwitchService.Create().Require<IShaderSwitchService>().With(shaders => shaders.Load()))
+        .AddSingleton<IShaderSwitchService>(_ => _shaderSwitchService.Create().Require<ShaderSwitchService>().With(s => s.Load()))
         .AddSingleton<IAnalyticService>(_ => new MultiAnalyticService(
             _appsflyerAnalyticService.Create().Require<AppsFlyerAnalyticService>(),
             new AppMetricaAnalyticService(),

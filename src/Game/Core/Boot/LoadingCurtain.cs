@@ -46,7 +46,7 @@ public sealed class LoadingCurtain : Component, ILoadingCurtain
     public void ShowProgress(float fraction)
     {
         ProgressBar.Owner.Active = true;
-        ProgressBar.Draw(fraction);
+        ProgressBar.DrawBar(fraction);
     }
 
     protected override void OnWake()

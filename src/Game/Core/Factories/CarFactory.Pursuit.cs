@@ -28,8 +28,9 @@ public sealed partial class CarFactory
     /// <summary>Hitches a trailer whose safe holds <paramref name="filling"/> gems.</summary>
     public void CreateTrailer(SceneObject forCar, int filling)
     {
-        var template = SceneTree.Require<ObjectsPool>().TrailerPrefab;
-        var carHalfLength = forCar.Require<RendererProvider>().Renderer.Bounds.Extents.Z;
+        var template = SceneTree.Require<ObjectsPool>().TrailerPrefab
+            ?? throw new InvalidOperationException("The scene hub has no trailer template");
+        var carHalfLength = forCar.Require<RendererProvider>().Component!.Bounds.Extents.Z;
         var trailerHalfLength = template.Prototype.RequireInChildren<MeshView>().Bounds.Extents.Z;
 
         var trailer = template.Create(forCar.Position - forCar.Forward * (carHalfLength + trailerHalfLength), forCar.Rotation);

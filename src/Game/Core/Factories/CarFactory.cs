@@ -25,7 +25,6 @@ public sealed partial class CarFactory(
         ConstructUpgrades(carObject).LoadPlayerCarData(carData, 0);
         var control = ConstructDrive(carObject, objectsPool, carEnemySpawner, canUseBomb);
         ConstructDamage(carObject);
-        carObject.Require<OvertakeCounter>().Construct(objectsPool);
 
         carObject.Name = PlayerName;
         carObject.Add(new PlayerMarker { Info = new PlayerInfo("player", Color.Blue) });
@@ -56,8 +55,8 @@ public sealed partial class CarFactory(
         return bike;
     }
 
-    private static Upgrades ConstructUpgrades(SceneObject vehicle) =>
-        vehicle.Require<Upgrades>().With(upgrades => upgrades.Construct(vehicle.Require<Car>()));
+    private static Vehicles.Upgrades ConstructUpgrades(SceneObject vehicle) =>
+        vehicle.Require<Vehicles.Upgrades>().With(upgrades => upgrades.Construct(vehicle.Require<Car>()));
 
     private static void ConstructDamage(SceneObject vehicle)
     {

@@ -26,7 +26,7 @@ public sealed class BootstrapAnalyticState(
 
     public void ReportAppUpdate()
     {
-        _analyticsData.Application.Version = appInfoService.AppVersion();
-        analyticService.Send(new AppUpdateEvent(_analyticsData.Application.Version));
+        _analyticsData.Application.Version = appInfoService.AppVersion;
+        analyticService.Send(new AppUpdate(_analyticsData.Application.Version));
     }
 }

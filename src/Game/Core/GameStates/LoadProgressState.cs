@@ -24,6 +24,6 @@ public sealed class LoadProgressState(
     private AnalyticsData CreateAnalyticsData() => new(Ids.NewGuid())
     {
         FirstLoadTimestamp = new DateTimeOffset(Clock.UtcNow).ToUnixTimeMilliseconds(),
-        Application = new() { Version = appInfo.AppVersion(), EngineVersion = appInfo.EngineVersion(), BundleID = appInfo.BundleId() },
+        Application = new() { Version = appInfo.AppVersion, EngineVersion = appInfo.EngineVersion, BundleID = appInfo.BundleId },
     };
 }

@@ -25,7 +25,7 @@ public sealed class DragRaceLevelState(IGameFactory gameFactory, IGameService ga
         gameFactory.CreateDragRaceHud().Initialize();
         FrameStartLine(player);
         (gameService as GameService)?.DisableBikesStabilization();
-        player.Require<DoubleTap>().Deactivate();
+        player.Require<DoubleTap>().Disable();
         opening.DressRoad();
     }
 

@@ -26,7 +26,7 @@ public sealed class GarageLevelState(IGameFactory gameFactory, IGarageService ga
         _garageCameraOrbit.Position = position.AddY(OrbitHeightMetres);
         _garageCameraOrbit.RequireInChildren<OrbitRotator>().Initialize(_garageHud.TouchHandler);
         MainCamera.Object.Position = CameraEntryPosition;
-        MainCamera.Rig.GarageView(_garageCameraOrbit);
+        MainCamera.Rig.GarageView(_garageCameraOrbit.Owner);
 
         SceneTree.InjectAll();
     }

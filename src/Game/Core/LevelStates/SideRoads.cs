@@ -13,7 +13,7 @@ internal static class SideRoads
 
     private static void Reverse(PathTriggerSetter setter)
     {
-        if (setter.IsReversable)
+        if (setter.IsRevesable)
         {
             setter.ReverseTails();
             setter.Start.Get<PathInvader>()?.Reverse();
@@ -26,7 +26,7 @@ internal static class SideRoads
 
     private static void Normalize(PathTriggerSetter setter)
     {
-        if (setter.IsReversable)
+        if (setter.IsRevesable)
         {
             setter.NormalizeTails();
             setter.Start.Get<PathInvader>()?.Normalize();

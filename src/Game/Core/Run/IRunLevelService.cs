@@ -5,7 +5,7 @@ public interface IRunLevelService
 {
     /// <summary>Builds bikes, traffic, decor and camera, and returns the player's bike. Speeds are in metres per second.</summary>
     SceneObject Run(
-        List<TrafficSettings> trafficSettings,
+        IReadOnlyList<TrafficSettings> trafficSettings,
         TrafficSettings defaultTrafficSettings,
         float leftLineSpeed,
         float rightLineSpeed,

@@ -19,7 +19,7 @@ public sealed partial class RunLevelService(
     public ObjectsPool ObjectsPool { get; private set; } = null!;
 
     public SceneObject Run(
-        List<TrafficSettings> trafficSettings,
+        IReadOnlyList<TrafficSettings> trafficSettings,
         TrafficSettings defaultTrafficSettings,
         float leftLineSpeed,
         float rightLineSpeed,
@@ -78,7 +78,7 @@ public sealed partial class RunLevelService(
     }
 
     private void SetWheelieAngle(SceneObject bike, MotoTypeId type) =>
-        bike.RequireInChildren<MotoWheelie>().SetAngle(staticData.ForCar(type).WheelieAngle);
+        bike.RequireInChildren<MotoWheelie>().SetMotoWheelieAngle(staticData.ForCar(type).WheelieAngle);
 
     private void StartWorld()
     {
@@ -108,7 +108,7 @@ public sealed partial class RunLevelService(
         MainCamera.Script.Construct(ObjectsPool, player);
 
         var applier = camera.Get<PostEffectApplier>() ?? camera.Add(new PostEffectApplier());
-        LevelManager.CurrentJob.PostEffectPreset?.Apply(applier);
+        LevelManager.CurrentJob.PostEffectPreset?.Settings.ForEach(setting => setting.Accept(applier));
         MainCamera.Rig.RaceView(player, transitSeconds);
     }
 

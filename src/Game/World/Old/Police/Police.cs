@@ -15,13 +15,14 @@ public sealed partial class Police : Component
     private const float BrakeScareSecondsPerMetre = 0.02f;
 
     private IGameService _gameService = null!;
+    private IGameFactory _gameFactory = null!;
     private int police_version = 1;
     private float startupTime = 1e9f;
 
     /// <summary>While set, the controller cuts the throttle and brakes.</summary>
     public bool Brake { get; private set; }
 
-    public int ai_difficulty => FirebaseParameters.PoliceSettings.GetPoliceSettings(_gameService.PoliceLevel).AIDifficulty;
+    public int ai_difficulty => FirebaseParameters.PoliceSettingsList.GetPoliceSettings(_gameService.PoliceLevel).AIDifficulty;
 
     private CarControl carControl_S => field ??= Require<CarControl>();
 
@@ -30,7 +31,11 @@ public sealed partial class Police : Component
         Time.Now - startupTime < StartupSeconds && (MathF.Abs(Position.X) > RoadEdgeMetres || Owner.Euler.Y > StraightDegrees);
 
     [Inject]
-    public void Constructor(IGameService gameService) => _gameService = gameService;
+    public void Constructor(IGameService gameService, IGameFactory gameFactory)
+    {
+        _gameService = gameService;
+        _gameFactory = gameFactory;
+    }
 
     public bool DisableThrottle(float targetPosition) => !IsPullingOut && Position.Z > targetPosition + LiftOffAheadMetres;
 
@@ -58,7 +63,7 @@ public sealed partial class Police : Component
     /// <summary>Makes the cars close behind swerve.</summary>
     public void ScareSignal()
     {
-        var traffic = carControl_S.Spawner.ActiveEnemies;
+        var traffic = _gameFactory.EnemySpawner.ActiveEnemies;
         for (var i = 0; i < traffic.Count; i++)
         {
             var behind = Position.Z - traffic[i].Position.Z;

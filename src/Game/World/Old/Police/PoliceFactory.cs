@@ -23,7 +23,7 @@ public sealed class PoliceFactory
     /// <summary>Cars of the model that the present police level calls for.</summary>
     public void CreatePoliceCars(int amount, SceneObject player)
     {
-        var settings = FirebaseParameters.PoliceSettings.GetPoliceSettings(_gameService.PoliceLevel);
+        var settings = FirebaseParameters.PoliceSettingsList.GetPoliceSettings(_gameService.PoliceLevel);
         CreatePoliceCars(amount, player, new PoliceCarResolverPolicyByIndex(settings));
     }
 
@@ -35,7 +35,7 @@ public sealed class PoliceFactory
         var side = i % 2 == 0 ? 1f : -1f;
         var ahead = FirebaseParameters.EndlessConfig.PoliceSpawnDistanceFromPlayer + FirebaseParameters.PoliceMultiSpawnStep * i;
         var position = new Vector3(-side * RoadsideMetres, player.Position.Y + DropMetres, player.Position.Z + ahead);
-        var yaw = i == 0 || LevelManager.CurrentJob.Type == LevelType.Highway ? AlongTrafficDegrees : AgainstTrafficDegrees;
+        var yaw = i == 0 || LevelManager.CurrentJob.LevelType == LevelType.Highway ? AlongTrafficDegrees : AgainstTrafficDegrees;
         return _objectsPool.CarFactory.CreatePolice(resolver.GetCarProp(), position, Rotations.Euler(0f, side * yaw, 0f), i);
     }
 
