@@ -19,8 +19,8 @@ internal static class Garment
             {
                 Stitch[] corners = [new(near, i), new(near, i + 1), new(far, i + 1), new(far, i)];
 
-                // Starting the two halves at neighbouring corners mirrors their diagonals.
-                corners = i < panels / 2 ? corners : [.. corners[1..], corners[0]];
+                // The diagonals change direction at each quarter, so they meet in a V at the front and at the back.
+                corners = (int)((i + 0.5f) * 4f / panels) % 2 == 0 ? corners : [.. corners[1..], corners[0]];
                 pieces.Add(Piece(corners[0], corners[1], corners[2]));
                 pieces.Add(Piece(corners[0], corners[2], corners[3]));
             }

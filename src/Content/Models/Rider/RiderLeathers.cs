@@ -122,17 +122,17 @@ internal static class RiderLeathers
     /// <summary>The coat of a V-shaped band, by the height of its tip.</summary>
     private static Coat Chevrons(float tipY) => tipY switch
     {
-        < 1.075f => Leather,
-        > 1.19f and < 1.305f => Accent,
+        < 1.02f => Leather,
+        > 1.132f and < 1.245f => Accent,
         _ => White,
     };
 
-    private static Coat SleeveCoat(float y, float degrees) => y switch
+    private static Coat SleeveCoat(float y, float _) => y switch
     {
         > 1.31f => Accent,
         > 1.28f => Reflector,
         < 0.93f => Leather,
-        > 1.045f and < 1.16f when MathF.Abs(degrees) > 90f => Leather,
+        > 1.045f and < 1.16f => Leather,
         _ => White,
     };
 

@@ -15,7 +15,7 @@ public sealed class RiderModel
     private RiderModel()
     {
         Add(RiderHelmet.Shell(), Rigid(RiderBone.Head));
-        Add(RiderHelmet.Ponytail(), Blend(RiderBone.Head, 1.53f, RiderBone.Chest, 1.38f), HairSlack);
+        Add(RiderHelmet.Ponytail(), Blend(RiderBone.Head, 1.56f, RiderBone.Chest, 1.43f), HairSlack);
         Add(RiderLeathers.Jacket(), TrunkWeight, JacketSlack);
         Add(RiderLeathers.Seat(), TrunkWeight);
         AddLimbs(-1f, RiderBone.LeftUpperArm, RiderBone.LeftThigh);
