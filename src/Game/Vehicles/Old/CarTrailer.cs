@@ -33,7 +33,7 @@ public sealed class CarTrailer : Component
     public void SetSafePosition()
     {
         var joint = Require<BallJoint>();
-        Position = _car.Position + _car.Owner.Forward * (joint.ConnectedAnchor.Z - joint.Anchor.Z);
+        Position = _car.Position + _car.Owner.Forward * (joint.ConnectedAnchor.GetValueOrDefault().Z - joint.Anchor.Z);
         Rotation = _car.Rotation;
         rb.Velocity = Vector3.Zero;
         rb.AngularVelocity = Vector3.Zero;
