@@ -7,7 +7,7 @@ public sealed class CarDetailsColor : Component
 
     protected override void OnStart()
     {
-        if (Owner.Parent is not null && _carRendererProvider..Material is { } paint)
+        if (Owner.Parent is not null && _carRendererProvider.Component?.Material is { } paint)
             Require<MeshView>().OwnMaterial.Color = paint.Color;
     }
 }
