@@ -1,6 +1,6 @@
-namespace Torvanne.Tests.Paths;
+namespace Torvanne.Tests.Engine.Paths;
 
-public class BezierPathTests : EngineTest
+public sealed class BezierPathTests : EngineTest
 {
     private static readonly BezierSegment Bend = BezierSegment.Bend(Vector3.Zero, new Vector3(10f, 0f, 40f));
 
