@@ -10,6 +10,10 @@ public static class Layers
 
     public const int Vehicle = 8;
     public const int VehicleToVehicle = 9;
+
+    /// <summary>A monster truck's wheel, which squashes traffic.</summary>
+    public const int Grinder = 10;
+
     public const int Road = 11;
     public const int MovableProp = 12;
 
@@ -27,6 +31,9 @@ public static class Layers
 
     /// <summary>A prop after its first hit.</summary>
     public const int LooseProp = 21;
+
+    /// <summary>Left alone by the road triggers.</summary>
+    public const int Unshifted = 23;
 
     public const int SeatedRider = 25;
 

@@ -10,7 +10,7 @@ public sealed class SwitchLineTester : Component
     internal CarEnemy _enemy = null!;
     internal Vector3 _halfSize = new(1f, 1f, 3f);
 
-    private readonly Collider[] _colliders = new Collider[MaxColliders];
+    private readonly Collider?[] _colliders = new Collider[MaxColliders];
 
     public bool CanTurnLeft() => CanTurnLeft(Position);
 
@@ -37,5 +37,5 @@ public sealed class SwitchLineTester : Component
         return false;
     }
 
-    private bool IsOtherCar(Collider collider) => collider.Exists() && collider.Get<CarEnemy>() is { } car && car != _enemy;
+    private bool IsOtherCar(Collider? collider) => collider.Exists() && collider.Get<CarEnemy>() is { } car && car != _enemy;
 }
