@@ -49,7 +49,7 @@ public sealed partial class Car
             child.Active = state;
     }
 
-    public void SetColor(Color color) => Require<RendererProvider>().Renderer.OwnMaterial.SetColor(ColorID, color);
+    public void SetColor(Color color) => Require<RendererProvider>().Component!.OwnMaterial.SetColor(ColorID, color);
 
     public void SetBrighness(float brightness) => Require<MeshView>().OwnMaterial.SetFloat(Brightness, brightness);
 

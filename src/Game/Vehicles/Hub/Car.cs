@@ -123,7 +123,7 @@ public sealed partial class Car : Component
         for (var frame = 0; frame < TrailerDelayFrames; frame++)
             yield return Wait.Frame;
 
-        if (_gameService.PoliceChaseEnabled && !Require<CarControl>().is_npc && LevelManager.CurrentJob.useTrailer)
+        if (_gameService.PoliceChaseEnabled && !Require<CarControl>().is_npc && LevelManager.CurrentJob.UseTrailer)
             _facory.CreateTrailer(Owner, FirebaseParameters.HeistSafeGems);
     }
 }

@@ -69,7 +69,7 @@ public sealed partial class CarSteer
 
         steer_target.Position = carControl.ControlAllowed ? aim : OffTheRoad;
         steer_sensor.LookAt(steer_target.Position);
-        auto_steer_angle = steer_sensor.Yaw - Yaw;
+        auto_steer_angle = Maths.DeltaAngle(0f, steer_sensor.Euler.Y) - Yaw;
     }
 
     private void MeasureDistanceToPlayer()
