@@ -54,8 +54,8 @@ public sealed class CarCollision : Component, IContactListener, IContactStayList
         if (ReactTo(contact.OtherObject, hit, monster_grinding) is { } paint)
             burst.Get<ParticleEmitter>()?.StartColor = Color.Lerp(paint, Color.Black, SparkDarkening);
 
-        if (Owner.Tag == Tags.Player && contact.OtherObject.Get<CollisionSound>() is { Level: > 0f } obstacle)
-            carSound?.Collision(obstacle.Clip, hit.Level * obstacle.Level, hit.Pitch);
+        if (Owner.Tag == Tags.Player && contact.OtherObject.Get<CollisionSound>() is { } obstacle && obstacle.Level() is > 0f and var level)
+            carSound?.Collision(obstacle.Clip(), hit.Level * level, hit.Pitch);
         if (Owner.Tag == Tags.PoliceTraffic)
             ConditionsProgress.MissionProcessEvent(new CrashPoliceCarEvent());
     }

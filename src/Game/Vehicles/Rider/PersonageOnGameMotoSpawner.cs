@@ -13,7 +13,7 @@ public sealed class PersonageOnGameMotoSpawner : Component
 
     public PersonageControl? Personage => _personageControl.OrNull();
 
-    public PersonageID SelectedPersonageID => _progressService.PlayerData.Personages.Selected;
+    public PersonageID SelectedPersonageID => _progressService.Player.Personages.Selected;
 
     [Inject]
     public void Constructor(IGameFactory gameFactory, IPersistenceProgressService progressService)
