@@ -1,0 +1,11 @@
+namespace Torvanne.Content;
+
+/// <summary>Makes every template, table and scene of the game known to the engine. Nothing is built until it is asked for.</summary>
+public static class GameContent
+{
+    public const string StartScene = "Initial";
+
+    public static void Register()
+    {
+    }
+}

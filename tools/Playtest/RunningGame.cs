@@ -1,0 +1,103 @@
+using Microsoft.Extensions.DependencyInjection;
+using Torvanne.Desktop;
+using Torvanne.Playtest.Stages;
+
+namespace Torvanne.Playtest;
+
+/// <summary>The real game in this process, with the tool's clock, input, screen and data folder.</summary>
+internal sealed class RunningGame : IDisposable
+{
+    /// <summary>A Wednesday noon: far from the daily resets.</summary>
+    private static readonly DateTime StartOfRun = new(2026, 3, 4, 12, 0, 0, DateTimeKind.Utc);
+
+    private readonly DirectoryInfo? temporaryFolder;
+    private volatile string? firstError;
+
+    public RunningGame(RunOptions options)
+    {
+        Log.Written += Print;
+        App.IsEditor = options.IsEditor;
+        Rng.Seed(options.Seed);
+        Clock.Fix(StartOfRun);
+        if (options.WindowSize is { } size)
+            Window = OpenWindow(size);
+
+        temporaryFolder = options.DataFolder is null ? Directory.CreateTempSubdirectory("kelvaro-") : null;
+        DataFolder.Open(options.DataFolder ?? temporaryFolder!.FullName);
+        GameContent.Register();
+
+        var stage = options.Scene is null ? null : Stage.Named(options.Scene);
+        if ((options.Progress ?? stage?.Progress) is { } progress)
+            Prefs.SetString(SaveLoadService.ProgressKey, progress);
+
+        if (stage is null)
+            SceneDirector.Open(SceneDirector.Named(options.Scene ?? GameContent.StartScene));
+        else
+            stage.Open();
+    }
+
+    /// <summary>Raised before each frame: the moment to press buttons.</summary>
+    public event Action? FrameComing;
+
+    public static string? LevelState => Service<IStateMachine<ILevelState>>()?.ActiveStateType?.Name;
+
+    /// <summary>Null until a level scene is in play: asking sooner would make services before their time.</summary>
+    public static IGameFactory? Factory => LevelState is null ? null : Service<IGameFactory>();
+
+    public GameWindow? Window { get; }
+
+    public static T? Service<T>() where T : class => Injector.Services?.GetService<T>();
+
+    public void RunFrame()
+    {
+        Window?.PollInput(feedsGame: false);
+        FrameComing?.Invoke();
+        GameLoop.RunFrame();
+        FailOnError();
+    }
+
+    public void Run(float seconds)
+    {
+        for (var frames = Maths.RoundToInt(seconds * Time.FramesPerSecond); frames > 0; frames--)
+            RunFrame();
+    }
+
+    public void HandOverToPlayer() => RealTimeLoop.Run(Window!);
+
+    public void Quit()
+    {
+        GameLoop.Quit();
+        FailOnError();
+    }
+
+    public void Dispose()
+    {
+        Log.Written -= Print;
+        Window?.Dispose();
+        temporaryFolder?.Delete(recursive: true);
+    }
+
+    private static GameWindow OpenWindow(string size)
+    {
+        if (size.Split('x') is not [var across, var down] || !int.TryParse(across, out var width) || !int.TryParse(down, out var height))
+            throw new PlaytestException($"\"{size}\" is not a size such as 1280x720.");
+
+        if (GameWindow.FindProblem() is { } problem)
+            throw new PlaytestException(problem);
+
+        return GameWindow.Open(width, height, waitsForDisplay: false);
+    }
+
+    private void FailOnError()
+    {
+        if (firstError is not null)
+            throw new PlaytestException($"the game logged an error: {firstError.Split('\n')[0]}");
+    }
+
+    private void Print(LogLevel level, string message)
+    {
+        Console.Error.WriteLine($"{Time.RealNow,8:0.00} {level,-7} {message}");
+        if (level == LogLevel.Error)
+            firstError ??= message;
+    }
+}
