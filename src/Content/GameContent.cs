@@ -1,3 +1,6 @@
+using Torvanne.Content.Scenes;
+using Torvanne.Content.Templates;
+
 namespace Torvanne.Content;
 
 /// <summary>Makes every template, table and scene of the game known to the engine. Nothing is built until it is asked for.</summary>
@@ -7,5 +10,7 @@ public static class GameContent
 
     public static void Register()
     {
+        CollisionLayers.Apply();
+        RiderTemplate.Register();
     }
 }
