@@ -1,5 +1,3 @@
-using static Torvanne.Scripts.Core.Layers;
-
 namespace Torvanne.Content.Scenes;
 
 /// <summary>Which of the game's layers pass through each other; all the rest collide.</summary>
@@ -8,14 +6,15 @@ public static class CollisionLayers
     public static void Apply()
     {
         var table = PhysicsWorld.Layers;
-        table.Restrict(SeatedRider);
-        table.Restrict(Intangible, Road, NoHeadlights);
-        table.Restrict(PassedObstacle, Road, NoHeadlights);
-        table.Restrict(VehicleToVehicle, VehicleToVehicle);
+        table.Restrict(Layers.SeatedRider);
+        table.Restrict(Layers.Intangible, Layers.Road, Layers.NoHeadlights);
+        table.Restrict(Layers.PassedObstacle, Layers.Road, Layers.NoHeadlights);
+        table.Restrict(Layers.VehicleToVehicle, Layers.VehicleToVehicle);
 
         // A rival that has dropped behind must not wreck itself, or the traffic, out of sight.
-        table.Restrict(DistantVehicle, Road, NoHeadlights, Barrier);
-        table.Restrict(Ragdoll, Default, Road, NoHeadlights, Barrier, Traffic, WreckedTraffic);
-        table.Ignore(LooseProp, Vehicle, Traffic);
+        table.Restrict(Layers.DistantVehicle, Layers.Road, Layers.NoHeadlights, Layers.Barrier);
+        table.Restrict(
+            Layers.Ragdoll, Layers.Default, Layers.Road, Layers.NoHeadlights, Layers.Barrier, Layers.Traffic, Layers.WreckedTraffic);
+        table.Ignore(Layers.LooseProp, Layers.Vehicle, Layers.Traffic);
     }
 }

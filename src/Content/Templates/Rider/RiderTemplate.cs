@@ -35,8 +35,9 @@ public static class RiderTemplate
     /// <summary>Puts her into the catalogue of every style.</summary>
     public static void Register()
     {
+        var entry = new PersonageStaticData { PersonageID = PersonageID.Girl, Template = Girl };
         foreach (var folder in new[] { "", ConstantService.CandyFolder })
-            Assets.Register($"{folder}StaticData/Personage/Girl", new PersonageStaticData { PersonageID = PersonageID.Girl, Template = Girl });
+            Assets.Register($"{folder}StaticData/Personage/Girl", () => entry);
     }
 
     private static void Build(SceneObject root)
