@@ -36,8 +36,8 @@ public static class Sfx
     public static Sound[] Coins { get; } = Variants("Coin", 3, 0.4f, 0.55f, Coin);
     public static Sound[] Fireworks { get; } = Variants("Firework", 3, 1.4f, 0.7f, (take, _) => Firework(take));
 
-    public static Sound Overtake { get; } = Define("Overtake", 0.6f, 0.6f, take => Coin(PassBy(take), 0));
-    public static Sound NearMiss { get; } = Define("NearMiss", 0.7f, 0.7f, take => Zap(PassBy(take)));
+    public static Sound Overtake { get; } = Define("Overtake", 0.6f, 0.9f, take => Coin(PassBy(take), 0));
+    public static Sound NearMiss { get; } = Define("NearMiss", 0.7f, 0.9f, take => Zap(PassBy(take)));
     public static Sound NitroStart { get; } = Define("NitroStart", 4.5f, 0.95f, Ignition);
     public static Sound NitroLoop { get; } = Define("NitroLoop", 1.5f, 0.6f, Jet);
     public static Sound NitroEnd { get; } = Define("NitroEnd", 0.6f, 0.55f, BlowOff);

@@ -20,7 +20,7 @@ public sealed record EngineNote
         FiringDegrees = [0f, 360f],
         ResonanceHertz = [300f, 950f, 2100f, 3700f],
         PulseSeconds = 0.0005f,
-        Rasp = 0.6f,
+        Rasp = 0.4f,
     };
 
     /// <summary>A loping big V-twin.</summary>
@@ -32,7 +32,7 @@ public sealed record EngineNote
         ResonanceHertz = [95f, 240f, 560f, 1300f],
         PulseSeconds = 0.0016f,
         PipeSeconds = 0.0052f,
-        Rasp = 0.45f,
+        Rasp = 0.35f,
     };
 
     /// <summary>A smooth drive under a turbine's whine.</summary>
@@ -65,7 +65,7 @@ public sealed record EngineNote
     public float PipeSeconds { get; init; } = 0.0023f;
 
     /// <summary>Share of noise in each firing.</summary>
-    public float Rasp { get; init; } = 0.3f;
+    public float Rasp { get; init; } = 0.16f;
 
     /// <summary>Level of the gears' pure tones.</summary>
     public float Whine { get; init; } = 0.025f;
