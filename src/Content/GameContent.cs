@@ -12,5 +12,6 @@ public static class GameContent
     {
         CollisionLayers.Apply();
         RiderTemplate.Register();
+        UiTemplates.Register();
     }
 }

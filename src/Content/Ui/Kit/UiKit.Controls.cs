@@ -24,14 +24,14 @@ public static partial class UiKit
         return button;
     }
 
-    /// <summary>A button that reacts to hover and press; put what it shows on its <paramref name="face"/>.</summary>
+    /// <summary>A button that reacts to hover and press, and sounds its click; put what it shows on its <paramref name="face"/>.</summary>
     public static UiButton BlankButton(this Component parent, string name, float width, float height, ButtonLook look, out UiImage face) =>
         parent.Box(name, width, height).AsButton(look, out face);
 
     /// <summary>Makes an existing rectangle, such as a template's root, a blank button.</summary>
     public static UiButton AsButton(this UiRect rect, ButtonLook look, out UiImage face)
     {
-        var button = rect.Owner.Add(new UiButton());
+        var button = rect.Owner.Add(new UiButton()).Does(new PlaySoundButton());
         var body = rect.Box("Body");
         var halo = body.Halo("Halo", look.Light.WithAlpha(0f));
         face = body.Plate("Face", look.Face);
