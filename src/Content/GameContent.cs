@@ -1,3 +1,4 @@
+using Torvanne.Content.Data;
 using Torvanne.Content.Scenes;
 using Torvanne.Content.Templates;
 
@@ -13,5 +14,8 @@ public static class GameContent
         CollisionLayers.Apply();
         RiderTemplate.Register();
         UiTemplates.Register();
+
+        // Last, because the tables may name any of the assets above.
+        Tables.Register();
     }
 }

@@ -1,0 +1,65 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Torvanne.Content.Data;
+
+/// <summary>One embedded file of the Data folder. Its tables name other assets by their resource paths.</summary>
+internal sealed class TableFile
+{
+    private const string Prefix = "Data/";
+
+    private static readonly SortedDictionary<string, string> Resources = new(
+        typeof(TableFile).Assembly.GetManifestResourceNames()
+            .Where(name => name.StartsWith(Prefix, StringComparison.Ordinal))
+            .ToDictionary(name => name.Replace('\\', '/')),
+        StringComparer.Ordinal);
+
+    private static readonly TableReader Reader = new TableReader()
+        .Named(Assets.TryLoad<Template>, "the resource path of a template")
+        .Named(Assets.TryLoad<Material>, "the resource path of a material")
+        .Named(Assets.TryLoad<TrafficAsset>, "the resource path of a traffic mix")
+        .Named(Assets.TryLoad<LevelDecor>, "the resource path of a level decor")
+        .Named(Assets.TryLoad<RoadObstaclePack>, "the resource path of an obstacle pack")
+        .Named(Assets.TryLoad<PostEffectPreset>, "the resource path of a post-effect preset")
+        .Named(Assets.TryLoad<CarProps>, "the resource path of a car of the older catalogue")
+        .Named(FindSprite, "the resource path of a sprite, or the path of a drawing");
+
+    private readonly string _path;
+
+    internal TableFile(string path, string text)
+    {
+        _path = path;
+        Text = text;
+    }
+
+    /// <summary>The file's name without folder and extension.</summary>
+    public string Name => Path.GetFileNameWithoutExtension(_path);
+
+    public string Text { get; }
+
+    public static TableFile At(string path) => Open(Prefix + path);
+
+    /// <summary>The files of a subfolder, in the order of their names.</summary>
+    public static IEnumerable<TableFile> In(string folder) =>
+        Resources.Keys.Where(path => path.StartsWith($"{Prefix}{folder}/", StringComparison.Ordinal)).Select(Open);
+
+    public T Read<T>() => Reader.Read<T>(_path, Text);
+
+    /// <exception cref="TableException">The rule does not hold.</exception>
+    public void Require([DoesNotReturnIf(false)] bool holds, string field, string rule)
+    {
+        if (!holds)
+            throw new TableException(_path, field, rule);
+    }
+
+    private static TableFile Open(string path)
+    {
+        if (!Resources.TryGetValue(path, out var resource))
+            throw new TableException(path, field: "", "there is no such table");
+
+        using var reader = new StreamReader(typeof(TableFile).Assembly.GetManifestResourceStream(resource)!);
+        return new TableFile(path, reader.ReadToEnd());
+    }
+
+    private static Sprite? FindSprite(string path) =>
+        Assets.TryLoad<Sprite>(path) ?? (Artwork.Paths.Contains(path) ? Artwork.Get(path) : null);
+}

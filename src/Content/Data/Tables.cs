@@ -1,0 +1,49 @@
+using Torvanne.Old._scripts.SocialServiceRoot.Firebase;
+
+namespace Torvanne.Content.Data;
+
+/// <summary>Puts the tables of this folder at the resource paths where the game looks for them.</summary>
+public static class Tables
+{
+    /// <summary>Call it after the assets that the tables name have been registered.</summary>
+    public static void Register()
+    {
+        Assets.Register(StaticDataService.GameConfigPath, () => TableFile.At("GameConfig.json").Read<GameStaticData>());
+        LevelTable.Register();
+        MissionTable.Register();
+        RewardPackTable.Register();
+        RegisterOlderTables();
+    }
+
+    // The parameter set loads all of these on its first use, so the newer flow needs them too.
+    private static void RegisterOlderTables()
+    {
+        Assets.Register(EndlessTrafficSettings.DescriptorPath, () => LevelTable.ReadOne(TableFile.At("Older/Endless.json")));
+        Assets.Register(RaceMode_EnemyList.Path, ReadRoster);
+        Assets.Register(AndroidUserList.RawNamesPath, () => TableFile.At("Older/Usernames.txt").Text);
+        Assets.Register(JobManager.LevelLengthsPath, ReadLevelLengths);
+        Assets.Register(JobManager.BonusRewardsPath, () => AsRecordText<BonusLevelRewards>("Older/BonusRewards.json"));
+        Assets.Register(MissionSettingsList.ResourcePath, () => AsRecordText<MissionSettingsList>("Older/MissionSettings.json"));
+    }
+
+    // The older code parses these itself, and leniently; going through the record checks them like any other table.
+    private static string AsRecordText<T>(string path) where T : notnull => TableFile.At(path).Read<T>().ToJson();
+
+    private static RaceMode_EnemyList ReadRoster()
+    {
+        var file = TableFile.At("Older/Rivals.json");
+        var roster = file.Read<RaceMode_EnemyList>();
+        file.Require(roster.enemy.Count > 0, "enemy", "the bots take their names from it, so it cannot be empty");
+        roster.Validate();
+        return roster;
+    }
+
+    private static string ReadLevelLengths()
+    {
+        var file = TableFile.At("Older/LevelLengths.json");
+        var table = file.Read<LevelLengths>();
+        const int needed = LevelSettingsList.LevelCount;
+        file.Require(table.Lenghts.Length >= needed, "lenghts", $"needs {needed} levels");
+        return table.ToJson();
+    }
+}
