@@ -13,6 +13,8 @@ public static class GameContent
     {
         CollisionLayers.Apply();
         RiderTemplate.Register();
+        GarageTemplates.Register();
+        Data.BoosterCatalogue.Register();
         UiTemplates.Register();
 
         // Last, because the tables may name any of the assets above.

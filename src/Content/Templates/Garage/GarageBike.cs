@@ -1,3 +1,5 @@
+using Torvanne.Content.Models;
+
 namespace Torvanne.Content.Templates;
 
 /// <summary>A bike as it stands on the showroom's podium: looks and a seat, without physics.</summary>
@@ -15,14 +17,11 @@ public static class GarageBike
 
         var beam = stand.AddChild("Headlamp", model.Headlamp);
         beam.LocalEuler = new Vector3(25f, 0f, 0f);
+        var light = beam.Add(new Light { Kind = LightKind.Spot, SpotAngle = 70f, Range = 7f, Intensity = 1.5f });
         root.Add(new MotoVisualObject
         {
             _meshRenderers = look.PaintedParts,
-            _lightStyling = new LightStyling
-            {
-                Mesh = look.LampGlass,
-                Light = beam.Add(new Light { Kind = LightKind.Spot, SpotAngle = 70f, Range = 7f, Intensity = 1.5f }),
-            },
+            _lightStyling = new LightStyling(look.LampGlass, light),
         });
     }
 }

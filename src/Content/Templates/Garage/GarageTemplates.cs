@@ -1,3 +1,5 @@
+using Torvanne.Content.Models;
+
 namespace Torvanne.Content.Templates;
 
 /// <summary>Gives the garage's objects and screens their resource paths.</summary>
@@ -14,6 +16,7 @@ public static class GarageTemplates
         });
         RegisterShowroom(CandyFolder, ShowroomTheme.Candy, () => new CandyEnvironmentLighting());
 
+        Assets.Register("Finish/Finish", FinishTemplate.Template);
         Assets.Register("Hud/GarageHud", GarageHudTemplate.Template);
         Assets.Register("Hud/ChooseStyle", WorldChooser.Hud);
         Assets.Register("UI/Buttons/MotoButton", BikeCarousel.Card);

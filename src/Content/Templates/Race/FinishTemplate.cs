@@ -13,6 +13,5 @@ public static class FinishTemplate
         var gate = root.AddChild("Gate", Vector3.UnitZ * GateMetres.Z / 2f);
         gate.Add(new BoxCollider { Size = GateMetres, IsTrigger = true });
         root.Add(new Finish { _triggerObserver = gate.Add(new TriggerObserver()) });
-        FinishGantry.Add(root);
     }
 }

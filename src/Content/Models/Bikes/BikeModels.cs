@@ -1,0 +1,10 @@
+namespace Torvanne.Content.Models;
+
+/// <summary>The model of each bike, for the road and the showroom alike.</summary>
+public static class BikeModels
+{
+    public static BikeModel For(MotoTypeId id) => id switch
+    {
+        _ => SportBike.Model,
+    };
+}
