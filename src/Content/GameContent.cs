@@ -13,6 +13,7 @@ public static class GameContent
     {
         CollisionLayers.Apply();
         RiderTemplate.Register();
+        CarCatalogue.Register();
         GarageTemplates.Register();
         Data.BoosterCatalogue.Register();
         UiTemplates.Register();

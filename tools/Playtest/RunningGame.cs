@@ -1,5 +1,6 @@
 using Microsoft.Extensions.DependencyInjection;
 using Torvanne.Desktop;
+using Torvanne.Playtest.Autopilots;
 using Torvanne.Playtest.Stages;
 
 namespace Torvanne.Playtest;
@@ -16,6 +17,7 @@ internal sealed class RunningGame : IDisposable
     public RunningGame(RunOptions options)
     {
         Log.Written += Print;
+        FrameComing += Autopilot.Play;
         App.IsEditor = options.IsEditor;
         Rng.Seed(options.Seed);
         Clock.Fix(StartOfRun);
@@ -45,6 +47,8 @@ internal sealed class RunningGame : IDisposable
     public static IGameFactory? Factory => LevelState is null ? null : Service<IGameFactory>();
 
     public GameWindow? Window { get; }
+
+    public Autopilot Autopilot { get; } = new();
 
     public static T? Service<T>() where T : class => Injector.Services?.GetService<T>();
 

@@ -16,6 +16,7 @@ internal static class Commands
         ["drag", var target, var dx, var dy] => With(new Vector2(Number(dx), Number(dy)), (game, by) => Hand.Drag(game, target, by)),
         ["until", var kind, var what] => Until(kind, what, DefaultLimitSeconds),
         ["until", var kind, var what, var limit] => Until(kind, what, Number(limit)),
+        ["autopilot", var state and ("on" or "off")] => game => game.Autopilot.IsOn = state == "on",
         ["report"] => _ => Report.Print(),
         ["shot", var file] => game => Shoot(game, file),
         ["record", var file, var seconds] => With(Number(seconds), (game, time) => Recording.Write(game, file, time)),

@@ -1,0 +1,50 @@
+namespace Torvanne.Content.Templates;
+
+/// <summary>The components that drive and steer a bike, with the tuning that gives it its feel.</summary>
+public static class BikeControls
+{
+    private const float PowerMul = 1.5f;
+    private const float HitPoints = 100f;
+
+    /// <summary>The sounds of creaks and pops are pitched for a vehicle of this mass.</summary>
+    private const float SoundReferenceKilograms = 3500f;
+
+    public static void Add(SceneObject bike)
+    {
+        var car = bike.Require<Car>();
+        car._carControlFields._powerMul = PowerMul;
+        SteeringMarkers.Add(car);
+
+        var odometer = bike.Add(new Odometr());
+
+        // The controller comes before the steering, which reads the throttle of the same frame.
+        var control = bike.Add(new CarControl
+        {
+            is_motorcycle = true,
+            _odometr = odometer,
+            stabilizeZFromAngle = 0f,
+            leanBySteerAngleMul = 2f,
+            leaningFlipSpeedXCoeff = 2f,
+            enginePitchFactor = BikeChassis.MassKilograms / SoundReferenceKilograms,
+        });
+        var steer = bike.Add(new CarSteer());
+
+        bike.Add(new Upgrades { Health = HitPoints });
+        bike.Add(new LineKeeper { _carSteer = steer, _odometr = odometer });
+        bike.Require<MotoWheelie>()._carControl = control;
+        AddJumps(bike, control);
+    }
+
+    private static void AddJumps(SceneObject bike, CarControl control)
+    {
+        var trigger = bike.AddChild("JumpTrigger");
+        trigger.Add(new BoxCollider { Size = new Vector3(0.6f, 0.5f, 2f), IsTrigger = true });
+        var jumps = bike.Add(new MotoJumpController
+        {
+            _carControl = control,
+            _colliderObject = trigger,
+            _levelMask = LayerMask.Of(Layers.Road),
+        });
+        trigger.Add(new MotoJumpCollider { _jumpController = jumps });
+    }
+}

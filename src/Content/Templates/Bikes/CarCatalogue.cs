@@ -1,0 +1,22 @@
+namespace Torvanne.Content.Templates;
+
+/// <summary>The older catalogue of vehicle models, whose first entry every run hands to the player's bike.</summary>
+public static class CarCatalogue
+{
+    public static CarProps PlayerBike => Assets.Load<CarStorage>(CarStorage.Path).Cars[0];
+
+    public static void Register() => Assets.Register(CarStorage.Path, () => new CarStorage { _carProps = [Bike()] });
+
+    private static CarProps Bike() => new()
+    {
+        _name = "Sport",
+        isActive = true,
+        base_speed = 8,
+        base_handling = 8,
+        base_armor = 8,
+        speed_canUP = 20,
+        handling_canUP = 20,
+        armor_canUP = 20,
+        Template = BikeTemplates.For(MotoTypeId.SportMoto),
+    };
+}
