@@ -16,6 +16,7 @@ public static class UiTemplates
             Configs =
             [
                 Window(WindowTypeId.Shop, ShopScreen.Template),
+                Window(WindowTypeId.Mission, MissionWindowTemplate.Template),
                 Window(WindowTypeId.Settings, SettingsScreen.Template),
                 Window(WindowTypeId.Pause, PauseScreen.Template),
                 Window(WindowTypeId.EndGame, ResultScreens.Victory),

@@ -23,7 +23,7 @@ internal static class ResultScreens
             _levelLabel = level,
             _gemsCounter = purse.Owner.Add(new EndGameGemsCountRenderer { _text = coins }),
             _garageButton = GarageButton(buttons).GoesToGarage(),
-            _doubleButton = buttons.Button("Double", "Double", ButtonLook.Gold, Icons.Coin),
+            _doubleButton = buttons.Button("Double", "Double", ButtonLook.Gold, Icons.Plus),
             _continueButton = MainButton(buttons, "Continue", "Continue", Icons.Forward).StartsNextRace(),
         });
     });
