@@ -9,6 +9,7 @@ public static class Tables
     public static void Register()
     {
         Assets.Register(StaticDataService.GameConfigPath, () => TableFile.At("GameConfig.json").Read<GameStaticData>());
+        BikeTable.Register();
         LevelTable.Register();
         MissionTable.Register();
         RewardPackTable.Register();

@@ -20,8 +20,7 @@ internal sealed class TableFile
         .Named(Assets.TryLoad<LevelDecor>, "the resource path of a level decor")
         .Named(Assets.TryLoad<RoadObstaclePack>, "the resource path of an obstacle pack")
         .Named(Assets.TryLoad<PostEffectPreset>, "the resource path of a post-effect preset")
-        .Named(Assets.TryLoad<CarProps>, "the resource path of a car of the older catalogue")
-        .Named(FindSprite, "the resource path of a sprite, or the path of a drawing");
+        .Named(Assets.TryLoad<CarProps>, "the resource path of a car of the older catalogue");
 
     private readonly string _path;
 
@@ -59,7 +58,4 @@ internal sealed class TableFile
         using var reader = new StreamReader(typeof(TableFile).Assembly.GetManifestResourceStream(resource)!);
         return new TableFile(path, reader.ReadToEnd());
     }
-
-    private static Sprite? FindSprite(string path) =>
-        Assets.TryLoad<Sprite>(path) ?? (Artwork.Paths.Contains(path) ? Artwork.Get(path) : null);
 }

@@ -1,0 +1,121 @@
+namespace Torvanne.Tests.Game.Core;
+
+public sealed class PlayerRecordTests : SavedDataTest
+{
+    private const string NewRecord =
+        """{"Moto":{"Selected":0,"Bought":[{"TypeId":0,"Upgrades":{"Speed":0,"Handle":0,"Nitro":0},""" +
+        """ "CustomizedStyles":[],"SelectedStyle":0}]},""" +
+        """ "Progress":{"Coins":0,"Tickets":0,"Level":0,"RaceAmount":0,"Skill":{"Value":1,"Win":0,"Lose":0}},""" +
+        """ "Settings":{"IsVolume":true,"IsMusic":true,"IsVibration":true},""" +
+        """ "Mission":{"PassedRewardPacks":[],"Slots":[1,2,3,4,5],"Passed":[],"Skiped":[],"CollectedRewards":[],""" +
+        """ "ActiveRewardPack":null,"CollectedMissionCount":0},"Personages":{"Selected":0}}""";
+
+    private readonly PersistenceProgressService _progress = new() { Player = PlayerData.CreateNew(MotoTypeId.SportMoto) };
+    private readonly StaticDataService _staticData;
+
+    public PlayerRecordTests() => _staticData = LoadStaticData();
+
+    private SaveLoadService Saves => new(_progress, _staticData);
+
+    private static string Stored => Prefs.GetString(SaveLoadService.ProgressKey);
+
+    [Fact]
+    public void ANewRecordIsStoredInItsFixedFormat()
+    {
+        Assert.Null(Saves.LoadProgress());
+
+        Saves.SaveProgress();
+
+        Assert.Equal(NewRecord.Replace(" ", ""), Stored);
+    }
+
+    [Fact]
+    public void APlayedRecordReadsBackEqualAfterARelaunch()
+    {
+        var skin = new SkinData(SkinStyleId.Style2, new Color(0.1f, 0.2f, 0.3f), Color.Green, Color.Blue);
+        var pick = new ColorPickerCoordinate { MainColorCoordinates = new Vector2(3f, -4f), Bright = 0.25f };
+        skin.SetColorPickerCoordinates(StyleColorChanger.ColorId.ColorG, pick);
+        var player = _progress.Player;
+        player.Moto.Bought.Add(new CarData(MotoTypeId.Choper) { Upgrades = { Nitro = 2 }, CustomizedStyles = { skin } });
+        player.Moto.Selected = MotoTypeId.Choper;
+        player.Settings.IsMusic = false;
+        player.Mission.ActiveRewardPack = _staticData.MissionPacks[0];
+        player.Mission.PassedRewardPacks.Add(_staticData.MissionPacks[0]);
+        Saves.SaveProgress();
+
+        Relaunch();
+        var loaded = Saves.LoadProgress()!;
+
+        Assert.Equal(player.ToJson(), loaded.ToJson());
+        Assert.Same(_staticData.MissionPacks[0], loaded.Mission.ActiveRewardPack);
+        Assert.Contains("""{"_styleId":2,"Red":{"r":0.1,"g":0.2,"b":0.3,"a":1},""", Stored);
+        Assert.Contains("""ForGreenMask":{"MainColorCoordinates":{"x":3,"y":-4},"Bright":0.25}""", Stored);
+        Assert.Empty(Logged(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("not a record")]
+    [InlineData("""{"Moto":{"Selected":1,"Bou""")]
+    [InlineData("""{"Progress":{"Coins":"plenty"}}""")]
+    [InlineData("[]")]
+    [InlineData("null")]
+    public void AnUnreadableRecordIsKeptAsideOnceAndANewOneBegins(string text)
+    {
+        Prefs.SetString(SaveLoadService.ProgressKey, text);
+
+        Assert.Null(Saves.LoadProgress());
+        Relaunch();
+        Assert.Null(Saves.LoadProgress());
+
+        Assert.Equal(text, TextSetAside());
+        Assert.Single(Logged(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void MissingMembersTakeTheValuesOfANewRecord()
+    {
+        Prefs.SetString(SaveLoadService.ProgressKey, """{"Progress":{"Level":7,"Skill":null},"Hats":[1]}""");
+        _progress.Player.Progress.Level = 7;
+
+        Assert.Equal(_progress.Player.ToJson(), Saves.LoadProgress()!.ToJson());
+    }
+
+    [Theory]
+    [InlineData("\"Selected\":0,\"Bought", "\"Selected\":2,\"Bought")]
+    [InlineData("\"Selected\":0,\"Bought", "\"Selected\":7,\"Bought")]
+    [InlineData("\"Bought\":[", "\"Bought\":[null,")]
+    [InlineData("\"Handle\":0", "\"Handle\":-2")]
+    [InlineData("\"SelectedStyle\":0", "\"SelectedStyle\":9")]
+    [InlineData("\"Level\":0", "\"Level\":-1")]
+    [InlineData("\"Value\":1", "\"Value\":\"NaN\"")]
+    [InlineData("[1,2,3,4,5]", "[1,2,999,4,5]")]
+    [InlineData("[1,2,3,4,5]", "[1,1,3]")]
+    [InlineData("\"Passed\":[]", "\"Passed\":[999]")]
+    [InlineData("\"PassedRewardPacks\":[]", "\"PassedRewardPacks\":[\"Withdrawn\"]")]
+    [InlineData("\"Personages\":{\"Selected\":0}", "\"Personages\":{\"Selected\":3}")]
+    public void AMemberThatWouldCrashTheGameIsRepairedAlone(string sound, string broken)
+    {
+        _progress.Player.Progress.Coins = 1234;
+        _progress.Player.Moto.Bought[0].Upgrades.Speed = 3;
+        var record = _progress.Player.ToJson();
+        Prefs.SetString(SaveLoadService.ProgressKey, record.Replace(sound, broken));
+
+        Assert.Equal(record, Saves.LoadProgress()!.ToJson());
+        Assert.Single(Logged(LogLevel.Warning));
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeWrittenIsLoggedAndTheGameGoesOn()
+    {
+        // A file in the folder's place stops even a user whom permissions do not.
+        File.WriteAllText(PathOf("blocked"), "");
+        DataFolder.Open(PathOf("blocked"));
+        _progress.Player.Progress.Coins = 5;
+
+        Saves.SaveProgress();
+
+        Assert.Equal(5, Saves.LoadProgress()!.Progress.Coins);
+        Assert.Equal(10, PlayerStats.Instance.GoldCurrency);
+        Assert.Equal(2, Logged(LogLevel.Warning).Count(line => line.Contains("was not written")));
+    }
+}
