@@ -16,6 +16,7 @@ public static class GameContent
         CarCatalogue.Register();
         GarageTemplates.Register();
         Data.BoosterCatalogue.Register();
+        TrafficSpawners.Register();
         UiTemplates.Register();
 
         // Last, because the tables may name any of the assets above.
