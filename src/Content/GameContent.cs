@@ -18,6 +18,7 @@ public static class GameContent
         Data.BoosterCatalogue.Register();
         TrafficSpawners.Register();
         UiTemplates.Register();
+        SceneList.Register();
 
         // Last, because the tables may name any of the assets above.
         Tables.Register();

@@ -1,3 +1,5 @@
+using Torvanne.Content;
+
 namespace Torvanne.Desktop;
 
 /// <summary>Starts the game in a window.</summary>
@@ -14,9 +16,12 @@ internal static class Program
         DataFolder.Open(DataFolder.DefaultPath);
         using var log = new LogFile(Path.Combine(DataFolder.DefaultPath, "kelvaro.log"));
         Network.AllowInternet();
+        Rng.Seed(Random.Shared.Next());
+        GameContent.Register();
 
         using var window = GameWindow.Open();
         using var speakers = AudioOutput.Open();
+        SceneDirector.Open(SceneDirector.Named(GameContent.StartScene));
         RealTimeLoop.Run(window);
         GameLoop.Quit();
         return 0;
