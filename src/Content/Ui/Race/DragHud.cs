@@ -1,3 +1,5 @@
+using Torvanne.Content.Sounds;
+
 namespace Torvanne.Content.Ui;
 
 /// <summary>The overlay of the drag start, which also carries the launch itself.</summary>
@@ -11,6 +13,13 @@ internal static class DragHud
             _playerEngine = root.Add(new DragRacePlayerEngine()),
             _rivalEngine = root.Add(new DragRaceRivalEngine()),
             _playerTachometerZonesController = root.Add(new TachometerZonesController()),
+        });
+
+        root.Add(new DragRaceSoundControl
+        {
+            _audioClips = [EngineLoops.Of(EngineNote.Sport).Medium],
+            _playerAudioSource = root.Add(new SoundSource()),
+            _rivalAudioSource = root.Add(new SoundSource()),
         });
 
         Tachometer.AddTo(screen, race);
