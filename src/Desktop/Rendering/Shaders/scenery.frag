@@ -1,5 +1,6 @@
 // Walls carry a grid of windows, one to each unit of uv. The finish gives their height (gloss) and width (red mask)
 // as shares of a cell, and the share of them that is lit (green mask), in colours from uColor to uColor2.
+// Where uColor is clear, the lit ones are only dents in the wall.
 
 in vec3 vPosition;
 in vec2 vUv;
@@ -26,6 +27,6 @@ void main()
     vec3 lamp = mix(uColor.rgb, uColor2.rgb, step(0.5, mix(hue, fract(storey * 5.7), 0.7))) * (0.55 + 0.45 * hue);
     vec3 glass = mix(uSkyMiddle.rgb, uZenith.rgb, 0.5) * (0.36 + 0.22 * luck + 0.2 * within.y) + vColor.rgb * 0.12;
 
-    vec3 color = mix(vColor.rgb, mix(glass, lamp, isLit), window);
-    pixel = fogged(color, mix(vFinish.x, isLit * 0.3, window), vPosition);
+    vec3 color = mix(vColor.rgb, mix(glass, mix(vColor.rgb * vec3(0.84, 0.74, 0.66), lamp, uColor.a), isLit), window);
+    pixel = fogged(color, mix(vFinish.x, isLit * 0.3 * uColor.a, window), vPosition);
 }
