@@ -28,7 +28,10 @@ public sealed partial class Shape
     }
 
     /// <summary>The shape and its mirror image in the plane x = 0.</summary>
-    public Shape Mirrored() => this + Scaled(-1f, 1f, 1f);
+    public Shape Mirrored() => Mirrored(Vector3.UnitX);
+
+    /// <summary>The shape and its mirror image in the plane through the origin that is square to a unit axis.</summary>
+    public Shape Mirrored(Vector3 axis) => this + Transformed(Matrix4x4.CreateReflection(new Plane(axis, 0f)));
 
     /// <summary>Copies spread evenly around an axis through the origin, like spokes.</summary>
     public Shape Around(Vector3 axis, int count) =>
