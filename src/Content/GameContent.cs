@@ -1,6 +1,7 @@
 using Torvanne.Content.Data;
 using Torvanne.Content.Scenes;
 using Torvanne.Content.Templates;
+using Torvanne.Content.Worlds;
 
 namespace Torvanne.Content;
 
@@ -19,6 +20,7 @@ public static class GameContent
         TrafficSpawners.Register();
         UiTemplates.Register();
         SceneList.Register();
+        WorldDecor.Register();
 
         // Last, because the tables may name any of the assets above.
         Tables.Register();

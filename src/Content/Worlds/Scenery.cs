@@ -1,3 +1,4 @@
+using Torvanne.Content.Models;
 using Torvanne.Content.Scenes;
 
 namespace Torvanne.Content.Worlds;

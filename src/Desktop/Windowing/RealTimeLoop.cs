@@ -30,10 +30,14 @@ public static class RealTimeLoop
                 GameLoop.RunFrame();
 
             // Without a new game frame there is no new picture.
-            if (frames > 0)
-                window.Draw();
-            else
+            if (frames == 0)
+            {
                 Thread.Sleep((int)Math.Ceiling(pacer.SecondsToNextFrame * 1000.0));
+                continue;
+            }
+
+            App.DrawnFrameRate = (float)Time.FramesPerSecond / frames;
+            window.Draw();
         }
     }
 }

@@ -1,3 +1,5 @@
+using Torvanne.Content.Worlds;
+
 namespace Torvanne.Content.Templates;
 
 /// <summary>The finish line: a gantry over a trigger that nothing on the road can get around or jump.</summary>
@@ -13,5 +15,6 @@ public static class FinishTemplate
         var gate = root.AddChild("Gate", Vector3.UnitZ * GateMetres.Z / 2f);
         gate.Add(new BoxCollider { Size = GateMetres, IsTrigger = true });
         root.Add(new Finish { _triggerObserver = gate.Add(new TriggerObserver()) });
+        RaceGantries.AddFinish(root);
     }
 }

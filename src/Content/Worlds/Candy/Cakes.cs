@@ -1,3 +1,5 @@
+using Torvanne.Content.Models;
+
 namespace Torvanne.Content.Worlds;
 
 /// <summary>Cakes and ices, grown to the size of buildings.</summary>

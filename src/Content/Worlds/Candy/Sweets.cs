@@ -1,3 +1,5 @@
+using Torvanne.Content.Models;
+
 namespace Torvanne.Content.Worlds;
 
 /// <summary>Boiled sweets, grown to the size of trees and lamp posts.</summary>

@@ -1,3 +1,5 @@
+using Torvanne.Content.Models;
+
 namespace Torvanne.Content.Worlds;
 
 /// <summary>One side of the road. Props are modelled with +x pointing away from the road and are mirrored for the left.</summary>

@@ -1,3 +1,5 @@
+using Torvanne.Content.Models;
+
 namespace Torvanne.Content.Worlds;
 
 /// <summary>Flat pieces for a backdrop. They are drawn in degrees: x is the bearing from the road's direction, y the elevation.</summary>

@@ -1,3 +1,5 @@
+using Torvanne.Content.Models;
+
 namespace Torvanne.Content.Worlds;
 
 /// <summary>Collects what stands on one stretch of road, from z = 0 to <see cref="Stretch.Length"/>.</summary>

@@ -1,3 +1,5 @@
+using Torvanne.Content.Models;
+
 namespace Torvanne.Content.Worlds;
 
 /// <summary>The look of one visual style: its air and light, its ground, and the round of stretches that lines the road.</summary>

@@ -1,3 +1,5 @@
+using Torvanne.Content.Models;
+
 namespace Torvanne.Content.Worlds;
 
 /// <summary>What spans the daytime road, and what floats below it.</summary>

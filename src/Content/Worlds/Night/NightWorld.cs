@@ -1,3 +1,5 @@
+using Torvanne.Content.Models;
+
 namespace Torvanne.Content.Worlds;
 
 /// <summary>A neon city at night, after rain.</summary>

@@ -1,3 +1,5 @@
+using Torvanne.Content.Models;
+
 namespace Torvanne.Content.Worlds;
 
 /// <summary>The gantries over the start and the finish, with their origin on the line, midway between the racing lanes.</summary>

@@ -1,3 +1,5 @@
+using Torvanne.Content.Models;
+
 namespace Torvanne.Content.Worlds;
 
 /// <summary>A piece of the race's own furniture, modelled once in the livery of each world that shows it.</summary>

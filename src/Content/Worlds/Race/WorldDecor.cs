@@ -1,3 +1,5 @@
+using Torvanne.Content.Models;
+
 namespace Torvanne.Content.Worlds;
 
 /// <summary>The props that a level lays along its course, in the livery of the loaded world.</summary>
