@@ -13,7 +13,7 @@ public static class RoadLayout
     public const float OuterFarLane = -9.45f;
 
     /// <summary>Nothing that is knocked off the road gets past these.</summary>
-    public const float RightWall = 7.5f;
+    public const float RightWall = 6.9f;
 
     public const float LeftWall = -26f;
 

@@ -1,4 +1,5 @@
 using Torvanne.Content.Templates;
+using Torvanne.Content.Worlds;
 
 namespace Torvanne.Content.Scenes;
 
@@ -16,6 +17,7 @@ public static class StyleScene
         var level = scene.AddChild("Level");
         level.Tag = "Level";
         AddRoadColliders(level);
+        Scenery.Build(scene, level, style);
         var slipRoads = RoadLayout.Junctions.Select(z => SlipRoad.Add(level, z, style)).ToArray();
 
         scene.AddChild("SPAWN").AddChild("SPAWN_point1");
