@@ -1,4 +1,5 @@
 using Torvanne.Content.Templates;
+using Torvanne.Content.Worlds;
 
 namespace Torvanne.Content.Scenes;
 
@@ -13,7 +14,7 @@ internal static class InitialScene
             _curtain = CurtainScreen.Template,
             _musicService = AudioTemplates.Music,
             _soundEffectService = AudioTemplates.SoundEffects,
-            _shaderSwitchService = new Template("ShaderSwitchService", service => service.Add(new ShaderSwitchService())),
+            _shaderSwitchService = Scenery.ShaderSwitch,
             _appsflyerAnalyticService = AttributionTemplate.Adapter,
         });
         root.Add(new SceneContext());
