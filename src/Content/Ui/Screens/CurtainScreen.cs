@@ -39,7 +39,7 @@ public static class CurtainScreen
         badge.BottomTint = Theme.Shade;
         badge.Label("3D", 124f).At(-4f, 0f);
 
-        logo.Caption("Hold to overtake  •  Release to return").At(0f, -245f);
+        logo.Caption("One button  •  Full throttle").At(0f, -245f);
     }
 
     private static void AddStreaks(UiImage sheet)
