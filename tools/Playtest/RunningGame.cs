@@ -66,7 +66,11 @@ internal sealed class RunningGame : IDisposable
             RunFrame();
     }
 
-    public void HandOverToPlayer() => RealTimeLoop.Run(Window!);
+    public void HandOverToPlayer()
+    {
+        using var speakers = AudioOutput.Open();
+        RealTimeLoop.Run(Window!);
+    }
 
     public void Quit()
     {
