@@ -30,7 +30,7 @@ public static class AudioTemplates
     /// <summary>For the scenes of the older screens.</summary>
     public static Template UiSound { get; } = new("UISound", root =>
     {
-        root.Add(new Vibration());
+        root.AddChild("Vibration").Add(new Vibration());
         root.Add(new UISound
         {
             _source = [.. Enumerable.Range(0, UiChannels).Select(_ => root.Add(new SoundSource()))],
