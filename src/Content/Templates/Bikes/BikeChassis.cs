@@ -27,7 +27,7 @@ public static class BikeChassis
         {
             Mass = MassKilograms,
             Inertia = new Vector3(1200f, 1200f, 400f),
-            AngularDrag = 12f,
+            AngularDrag = 15f,
             Drag = 0.1f,
             Friction = 0.2f,
             Interpolates = true,
@@ -97,7 +97,7 @@ public static class BikeChassis
             RestShare = RestShare,
             Spring = 20_400f,
             Damper = 2_500f,
-            SidewaysStiffness = 3f,
+            SidewaysStiffness = 4.5f,
         });
 
         // The drawn wheel stays in its fork; the suspension slides this empty hub instead.

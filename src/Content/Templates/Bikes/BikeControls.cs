@@ -22,12 +22,22 @@ public static class BikeControls
         {
             is_motorcycle = true,
             _odometr = odometer,
-            stabilizeZFromAngle = 0f,
-            leanBySteerAngleMul = 2f,
-            leaningFlipSpeedXCoeff = 2f,
             enginePitchFactor = BikeChassis.MassKilograms / SoundReferenceKilograms,
+
+            // The tyres alone would swing a metre past the lane; this spring settles the bike within a hand's width.
+            sideForceCoeff = 6000f,
+            sideSpeedCoeff = 0.65f,
+
+            // Both negative: the bike tips into the turn at the press, and stays there while it moves across.
+            leanBySteerAngleMul = -1f,
+            leaningFlipSpeedXCoeff = -6f,
+
+            // A soft roll spring, which keeps most of its damping after a press, does not ring.
+            stabilizeZFromAngle = 0f,
+            stabilizationTorqueZ = 700f,
+            motorcycleWobblingReductionDelay = -0.6f,
         });
-        var steer = bike.Add(new CarSteer());
+        var steer = bike.Add(new CarSteer { speedOfActionMinimum = 0.05f });
 
         bike.Add(new Upgrades { Health = HitPoints });
         bike.Add(new LineKeeper { _carSteer = steer, _odometr = odometer });
