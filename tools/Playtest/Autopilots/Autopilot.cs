@@ -6,6 +6,12 @@ internal sealed class Autopilot
     /// <summary>The hints slow the game down; at a higher time scale there is none to read.</summary>
     private const float HintTimeScale = 0.31f;
 
+    private const float HintComingTimeScale = 0.95f;
+
+    /// <summary>A hint comes at the safety distance; at this share of it, none will.</summary>
+    private const float HintOverdueShare = 0.9f;
+
+    private const float LessonRoomMetres = 45f;
     private const float NitroFromFill = 0.5f;
     private const float NitroFromSpeed = 30f;
 
@@ -33,9 +39,11 @@ internal sealed class Autopilot
             thumb.Hold(false);
         else if (factory.DragRaceHud?.Get<DragRace>() is { _playerEngine.IsStopped: false } dragRace)
             thumb.Hold(NeedsMoreRevs(dragRace));
-        else if (!FollowHint())
-            Race(bike, isLearning: factory.GameHud?.GetInChildren<FirstHintPresentor>() is not null);
+        else if (!FollowHint() && !(IsFirstLesson(factory) && AwaitsHint(bike.Require<CarControl>())))
+            Race(bike.Require<CarControl>());
     }
+
+    private static bool IsFirstLesson(IGameFactory factory) => factory.GameHud?.GetInChildren<FirstHintPresentor>() is not null;
 
     private static bool NeedsMoreRevs(DragRace dragRace)
     {
@@ -65,9 +73,19 @@ internal sealed class Autopilot
         return false;
     }
 
-    private void Race(SceneObject bike, bool isLearning)
+    /// <summary>A beginner leaves the thumb as it is for as long as a hint is bound to come in time.</summary>
+    private bool AwaitsHint(CarControl control)
     {
-        var control = bike.Require<CarControl>();
+        var steer = control.CarSteer;
+        var ahead = thumb.IsDown ? steer.dist2nearest_l : steer.dist2nearest_r;
+        var beside = thumb.IsDown ? steer.dist2nearest_r : steer.dist2nearest_l;
+        var isHintComing = Time.Scale < HintComingTimeScale;
+        var hasWayOut = beside > LessonRoomMetres || ahead > beside;
+        return isHintComing || (hasWayOut && ahead > steer.safe_distance * HintOverdueShare);
+    }
+
+    private void Race(CarControl control)
+    {
         if (control.CarSteer.IsKeepLine)
         {
             thumb.Hold(true);

@@ -1,48 +1,68 @@
 namespace Torvanne.Playtest.Autopilots;
 
-/// <summary>A rider's rough feel for what the bike will do next.</summary>
+/// <summary>A rider's rough feel for what the bike will do next. Its place across the road is known only within bounds.</summary>
 internal struct ImaginedBike(CarControl control)
 {
     public const float StepSeconds = 0.04f;
 
-    // Sideways the bike swings to its lane like a damped spring.
-    private const float LanePull = 9f;
-    private const float LaneDamping = 4.5f;
-
     // In m/s².
     private const float Acceleration = 4f;
-    private const float NitroAcceleration = 16f;
+    private const float NitroAcceleration = 20f;
     private const float Braking = 40f;
 
     /// <summary>The bike brakes by itself for a car this near in its own lane.</summary>
-    private const float BrakingMetres = 17f;
+    private const float BrakingMetres = 12f;
 
-    private Vector2 velocity = new(control.rb.Velocity.X, control.rb.Velocity.Z);
-
-    /// <summary>Across and along the road.</summary>
-    public Vector2 Position { get; private set; } = new(control.Position.X, control.Position.Z);
+    private Swerve sluggish = new(control, haste: 0.8f);
+    private Swerve brisk = new(control, haste: 1.5f);
+    private float z = control.Position.Z;
+    private float speed = control.rb.Velocity.Z;
 
     public bool IsOnNitro { get; init; } = control.IsNitroRunning;
 
     public void Advance(bool isHeld, List<SeenCar> cars, float secondsFromNow)
     {
         var laneX = isHeld ? CarSteer.OvertakingLaneX : CarSteer.OwnLaneX;
-        velocity.X += (LanePull * (laneX - Position.X) - LaneDamping * velocity.X) * StepSeconds;
+        sluggish.Advance(laneX, speed);
+        brisk.Advance(laneX, speed);
         if (isHeld)
-            velocity.Y += (IsOnNitro ? NitroAcceleration : Acceleration) * StepSeconds;
-        else if (Position.X > 0f)
+            speed += (IsOnNitro ? NitroAcceleration : Acceleration) * StepSeconds;
+        else if (sluggish.X > 0f)
             BrakeForTraffic(cars, secondsFromNow);
 
-        Position += velocity * StepSeconds;
+        z += speed * StepSeconds;
     }
+
+    public readonly bool Hits(SeenCar car, float secondsFromNow) =>
+        MathF.Abs(car.LeadOver(z, secondsFromNow)) < car.HalfLength && (car.Covers(sluggish.X) || car.Covers(brisk.X));
 
     private void BrakeForTraffic(List<SeenCar> cars, float secondsFromNow)
     {
         foreach (var car in cars)
         {
-            var gap = car.LeadOver(Position.Y, secondsFromNow) - car.HalfLength;
-            if (car.Covers(CarSteer.OwnLaneX) && gap is > 0f and < BrakingMetres && velocity.Y > car.Speed)
-                velocity.Y = Maths.MoveTowards(velocity.Y, car.Speed, Braking * StepSeconds);
+            var gap = car.LeadOver(z, secondsFromNow) - car.HalfLength;
+            if (car.Covers(CarSteer.OwnLaneX) && gap is > 0f and < BrakingMetres && speed > car.Speed)
+                speed = Maths.MoveTowards(speed, MathF.Max(car.Speed, 0f), Braking * StepSeconds);
+        }
+    }
+
+    /// <summary>One guess at the sideways motion: the faster the bike, the sooner it is across.</summary>
+    private struct Swerve(CarControl control, float haste)
+    {
+        private const float MetresToCross = 28f;
+        private const float MinRate = 0.8f;
+        private const float MaxRate = 2.4f;
+        private const float LagSeconds = 0.15f;
+
+        private float sideSpeed = control.rb.Velocity.X;
+
+        public float X { get; private set; } = control.Position.X;
+
+        public void Advance(float laneX, float speed)
+        {
+            var wanted = (laneX - X) * Maths.Clamp(speed / MetresToCross, MinRate, MaxRate) * haste;
+            sideSpeed = Maths.Lerp(sideSpeed, wanted, StepSeconds / LagSeconds);
+            X += sideSpeed * StepSeconds;
         }
     }
 }

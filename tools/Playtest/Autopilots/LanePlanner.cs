@@ -57,7 +57,7 @@ internal sealed class LanePlanner
             imagined.Advance(isHeld: time < holdSeconds, cars, time);
             foreach (var car in cars)
             {
-                if (car.Touches(imagined.Position, time))
+                if (imagined.Hits(car, time))
                     return time;
             }
         }

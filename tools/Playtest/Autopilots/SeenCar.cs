@@ -26,8 +26,4 @@ internal readonly record struct SeenCar(float MinX, float MaxX, float Z, float H
 
     /// <summary>Metres from a place on the road to the car's middle, so many seconds from now.</summary>
     public float LeadOver(float z, float seconds) => Z + Speed * seconds - z;
-
-    /// <param name="position">Across and along the road.</param>
-    /// <param name="seconds">From now.</param>
-    public bool Touches(Vector2 position, float seconds) => Covers(position.X) && MathF.Abs(LeadOver(position.Y, seconds)) < HalfLength;
 }
