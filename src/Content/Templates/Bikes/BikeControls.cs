@@ -28,6 +28,9 @@ public static class BikeControls
             sideForceCoeff = 6000f,
             sideSpeedCoeff = 0.65f,
 
+            // At the default, the slightest drift to the right would cut the engine.
+            reduce_power_on_drift = 0.4f,
+
             // Both negative: the bike tips into the turn at the press, and stays there while it moves across.
             leanBySteerAngleMul = -1f,
             leaningFlipSpeedXCoeff = -6f,
