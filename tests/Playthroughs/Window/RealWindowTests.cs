@@ -1,0 +1,52 @@
+namespace Torvanne.Tests.Playthroughs.Window;
+
+public sealed class RealWindowTests
+{
+    private const int MiddleX = VirtualScreen.Width / 2;
+    private const int MiddleY = VirtualScreen.Height / 2;
+
+    [Fact]
+    public void WindowShowsALitSceneWithPlusXOnTheRightAndTakesAClick()
+    {
+        const int ballX = 312;
+        const int ballY = 70;
+        using var screen = new VirtualScreen();
+        using var game = OpenStage("TestCard", screen);
+        game.WaitFor("test card shown");
+
+        var (right, left) = (screen.Pixel(MiddleX + ballX, MiddleY - ballY), screen.Pixel(MiddleX - ballX, MiddleY - ballY));
+        Assert.True(right.Red > 2 * right.Green && left.Green > 2 * left.Red, $"left {left}, right {right}");
+        Assert.True(screen.Pixel(MiddleX + ballX, MiddleY + ballY).Red < right.Red - 30, "the underside is not darker");
+
+        screen.Do($"mousemove {MiddleX} {MiddleY} sleep 0.3 click 1");
+        game.WaitFor("button pressed");
+    }
+
+    [Fact]
+    public void MouseAndKeysRideTheBike()
+    {
+        using var screen = new VirtualScreen();
+        using var game = OpenStage("LaneLog", screen);
+        game.WaitFor("RaceLoopLevelState");
+
+        screen.Do($"mousemove {MiddleX} {MiddleY} sleep 0.3 mousedown 1");
+        game.WaitFor("in the overtaking lane");
+        screen.Do("mouseup 1");
+        game.WaitFor("in the own lane");
+        screen.Do("keydown space");
+        game.WaitFor("in the overtaking lane");
+        screen.Do("keyup space key Escape");
+        game.WaitFor("PauseLevelState");
+    }
+
+    [Fact]
+    public void WithoutADisplayTheGameSaysSoInOneLine()
+    {
+        var outcome = Tool.Finish(Tool.Start("Kelvaro", [], ("DISPLAY", null), ("WAYLAND_DISPLAY", null)));
+
+        Assert.Equal(1, outcome.ExitCode);
+        Assert.Contains("display", Assert.Single(outcome.Log.Trim().Split('\n')));
+    }
+
+    private static LiveRun OpenStage(string stage, VirtualScreen screen) => new(["--window", "--scene", stage], screen.Display);
+}
