@@ -34,23 +34,23 @@ public static class CameraRig
         cam_collision_mask = LayerMask.Of(Layers.Default, Layers.Road),
 
         // The camera's smoothing trails by 0.05 m for each m/s; this takes most of that back.
-        chaseCamZSpeedCoeff = -0.044f,
-        chaseCamZOffset = 1.7f,
-        chaseCamYMax = 2.1f,
-        chaseCamYMin = 1.95f,
+        chaseCamZSpeedCoeff = -0.049f,
+        chaseCamZOffset = 2.1f,
+        chaseCamYMax = 2.2f,
+        chaseCamYMin = 2.35f,
         chaseCamMulX = 0.8f,
         lookatCarbodyXCoeff = 0.7f,
         lookatCarbodyXToZ = 0f,
-        lookatCarbodyYOffset = -0.6f,
+        lookatCarbodyYOffset = -1.5f,
         chaseCamXWheelie = 0.9f,
-        chaseCamYWheelieMin = 1.45f,
+        chaseCamYWheelieMin = 1.6f,
         chaseCamWheelieOffsetZ = 0f,
         lookatXWheelieCoeff = -0.5f,
 
         // The wrong way round on purpose: the view widens with speed, and most of all under nitro.
-        fovMax = 44f,
-        fovMin = 72f,
-        fovMinNitro = 72f,
+        fovMax = 48f,
+        fovMin = 68f,
+        fovMinNitro = 68f,
     };
 
     /// <summary>Just ahead of the visor, with the bars at the foot of the picture.</summary>
