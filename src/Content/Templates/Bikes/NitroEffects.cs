@@ -5,9 +5,9 @@ namespace Torvanne.Content.Templates;
 /// <summary>Light trails, exhaust flames and speed lines: orange for a part-filled tank, blue for a full one.</summary>
 internal static class NitroEffects
 {
-    public static Gradient OrangeFire { get; } = Fire(0xFFF2B0, 0xFF8A1E, 0xE0200A);
+    public static Gradient OrangeFire { get; } = Fire(0xFFC860, 0xFF5A0A, 0xE0140A);
 
-    public static Gradient BlueFire { get; } = Fire(0xD8FBFF, 0x1EA8FF, 0x7A28FF);
+    public static Gradient BlueFire { get; } = Fire(0x80E4FF, 0x1478FF, 0x7A1EFF);
 
     public static Template Flame { get; } = new("NitroFlame", root => root.Add(Jet(BlueFire, 1f)));
 
@@ -91,8 +91,11 @@ internal static class NitroEffects
         Lifetime = new Spread(0.09f, 0.15f),
         Speed = new Spread(8f * size, 12f * size),
         Size = new Spread(0.2f * size, 0.3f * size),
-        EndSizeShare = 0.45f,
-        ConeAngle = 4f,
+        EndSizeShare = 1.2f,
+        ConeAngle = 7f,
+
+        // The particles add up, so each is faint or the flame would burn out to white.
+        StartColor = Color.White.WithAlpha(0.45f),
         ColorOverLife = fire,
     };
 
@@ -112,10 +115,10 @@ internal static class NitroEffects
         ColorOverLife = fire,
     };
 
-    private static ParticleEmitter Slipstream() => Lines(new Vector3(7f, 3f, 6f), rate: 90f, speed: 55f, width: 0.03f, seconds: 0.28f);
+    private static ParticleEmitter Slipstream() => Lines(new Vector3(7f, 3f, 6f), rate: 110f, speed: 55f, width: 0.045f, seconds: 0.28f);
 
     /// <summary>The effect is held 60 m ahead, facing down the road, so its lines fly backwards.</summary>
-    private static ParticleEmitter WorldLines() => Lines(new Vector3(26f, 9f, 50f), rate: 240f, speed: -160f, width: 0.1f, seconds: 0.5f);
+    private static ParticleEmitter WorldLines() => Lines(new Vector3(26f, 9f, 50f), rate: 240f, speed: -160f, width: 0.17f, seconds: 0.5f);
 
     private static ParticleEmitter Lines(Vector3 box, float rate, float speed, float width, float seconds) => new()
     {
@@ -123,14 +126,14 @@ internal static class NitroEffects
         PlaysWhenEnabled = false,
         FollowsOwner = true,
         Facing = ParticleFacing.Streak,
-        Stretch = 90f,
+        Stretch = 70f,
         BirthBox = box,
         Rate = rate,
         Speed = speed,
         Size = width,
         Lifetime = seconds,
         ConeAngle = 0f,
-        StartColor = Color.Hex(0xCFF2FF, 0.6f),
+        StartColor = Color.Hex(0xCFF2FF, 0.75f),
         ColorOverLife = Streak,
     };
 }

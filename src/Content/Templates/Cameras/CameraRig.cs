@@ -34,8 +34,8 @@ public static class CameraRig
         cam_collision_mask = LayerMask.Of(Layers.Default, Layers.Road),
 
         // The camera's smoothing trails by 0.05 m for each m/s; this takes most of that back.
-        chaseCamZSpeedCoeff = -0.049f,
-        chaseCamZOffset = 2.1f,
+        chaseCamZSpeedCoeff = -0.044f,
+        chaseCamZOffset = 1.8f,
         chaseCamYMax = 2.2f,
         chaseCamYMin = 2.35f,
         chaseCamMulX = 0.8f,
@@ -43,7 +43,7 @@ public static class CameraRig
         lookatCarbodyXToZ = 0f,
         lookatCarbodyYOffset = -1.5f,
         chaseCamXWheelie = 0.9f,
-        chaseCamYWheelieMin = 1.6f,
+        chaseCamWheelieOffsetY = -0.35f,
         chaseCamWheelieOffsetZ = 0f,
         lookatXWheelieCoeff = -0.5f,
 
