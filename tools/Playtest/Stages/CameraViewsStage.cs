@@ -1,6 +1,6 @@
 namespace Torvanne.Playtest.Stages;
 
-/// <summary>Shows the chase camera's other views, which no race selects, on the first level's bike.</summary>
+/// <summary>Shows the chase camera's other views, which no race selects, in the first race that is started.</summary>
 internal sealed class CameraViewsStage : Stage
 {
     private const float ViewSeconds = 2.5f;
@@ -12,6 +12,7 @@ internal sealed class CameraViewsStage : Stage
 
     protected override IEnumerator<Wait> Perform()
     {
+        yield return Wait.Until(() => Factory.Player is not null);
         var chase = Lens.Require<CameraScript>();
         foreach (var (id, name) in Views)
         {

@@ -22,10 +22,10 @@ public static class BikeAudio
         bike.Require<Car>()._sound = hub;
         bike.Require<NitroUseTracker>()._carSound = hub;
 
+        // The blender updates first, so that it hears the launch ramp, which overrides the gearbox at the end of a frame.
         var holder = bike.AddChild("EngineSound");
-        var blender = Blender(Of(engine));
+        var blender = holder.Add(Blender(Of(engine)));
         bike.Require<Nitro>()._bikeSound = holder.Add(Gearbox(bike.Require<CarControl>(), blender));
-        holder.Add(blender);
         bike.Add(new MotoSoundInitor { _overtakeRegister = bike.RequireInChildren<OvertakeRegister>() });
     }
 

@@ -1,0 +1,7 @@
+namespace Torvanne.Tests.Playthroughs;
+
+public sealed class CameraTests
+{
+    [Fact]
+    public void EveryViewOfTheChaseCameraShowsTheBike() => Tool.PlayFile("Cameras/other-views.play");
+}

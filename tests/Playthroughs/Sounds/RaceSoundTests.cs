@@ -1,0 +1,31 @@
+using System.Runtime.InteropServices;
+
+namespace Torvanne.Tests.Playthroughs;
+
+public sealed class RaceSoundTests
+{
+    private const int WavHeaderBytes = 44;
+    private const int SamplesPerSecond = 2 * 44100;
+
+    [Fact]
+    public void TheEngineIsHeardInEverySecondOfARaceAndNothingClips()
+    {
+        var samples = RecordRace("""{"IsMusic":false}""");
+
+        Assert.All(samples.Chunk(SamplesPerSecond), second => Assert.InRange(second.Max(sample => Math.Abs((int)sample)), 1500, 31000));
+    }
+
+    [Fact]
+    public void WithSoundOffARaceIsSilent() => Assert.DoesNotContain(RecordRace("""{"IsVolume":false}"""), sample => sample != 0);
+
+    private static short[] RecordRace(string settings)
+    {
+        using var folder = new ScratchFolder();
+        var file = folder.PathOf("race.wav");
+        Tool.Play(
+            $"until state GarageLevelState\nwait 1.5\nclick Start\nautopilot on\nrecord \"{file}\" 15",
+            "--progress",
+            $$"""{"Progress":{"Level":3},"Settings":{{settings}}}""");
+        return MemoryMarshal.Cast<byte, short>(File.ReadAllBytes(file).AsSpan(WavHeaderBytes)).ToArray();
+    }
+}
