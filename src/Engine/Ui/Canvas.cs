@@ -1,6 +1,10 @@
 namespace Torvanne.Engine.Ui;
 
 /// <summary>The root of a tree of interface elements; it covers the logical screen, y up, origin at the bottom left.</summary>
+/// <remarks>
+/// The screen is always shown whole. In a window of another shape the root also spans the margins around it,
+/// so that backdrops cover the window and whatever is anchored to an edge stays at that edge.
+/// </remarks>
 public sealed class Canvas : Component
 {
     public const float ScreenWidth = 1920f;
@@ -9,6 +13,10 @@ public sealed class Canvas : Component
     private static readonly List<Canvas> Shown = [];
 
     public static Vector2 ScreenSize => new(ScreenWidth, ScreenHeight);
+
+    /// <summary>The screen with the window's margins, about the same centre.</summary>
+    public static Vector2 WindowSize =>
+        Vector2.Max(ScreenSize, Vector2.Round(new Vector2(ScreenHeight * Camera.Aspect, ScreenWidth / Camera.Aspect)));
 
     /// <summary>A higher order lies on top; among equals the one enabled later does.</summary>
     public int SortOrder { get; init; }
@@ -19,7 +27,7 @@ public sealed class Canvas : Component
     /// <summary>Makes the object a canvas of the screen's size.</summary>
     public static Canvas AddTo(SceneObject root, int order = 0)
     {
-        root.Add(new UiRect { Size = ScreenSize });
+        root.Add(new UiRect { Size = WindowSize });
         root.LocalPosition = new Vector3(ScreenSize / 2f, 0f);
         return root.Add(new Canvas { SortOrder = order });
     }
@@ -29,7 +37,14 @@ public sealed class Canvas : Component
         if (Owner.Parent?.GetInParents<Canvas>() is not null)
             return;
 
+        Require<UiRect>().Size = WindowSize;
         Shown.Insert(Shown.FindLastIndex(canvas => canvas.SortOrder <= SortOrder) + 1, this);
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (Shown.Contains(this))
+            Require<UiRect>().Size = WindowSize;
     }
 
     protected override void OnDisabled() => Shown.Remove(this);

@@ -73,6 +73,7 @@ public static class UiQuery
                 return false;
         }
 
-        return centre == Vector2.Clamp(centre, Vector2.Zero, Canvas.ScreenSize);
+        var margin = (Canvas.WindowSize - Canvas.ScreenSize) / 2f;
+        return centre == Vector2.Clamp(centre, -margin, Canvas.ScreenSize + margin);
     }
 }

@@ -45,11 +45,14 @@ public sealed class PointerTests : UiTest
     public void A_backdrop_keeps_pointer_and_keys_from_what_lies_behind_it()
     {
         Button(Screen, "Pause").Shortcut = Shortcut.Back;
-        var window = Element(Screen, "Window", Canvas.ScreenWidth, Canvas.ScreenHeight);
-        window.Add(new UiImage { BlocksPointer = true, CoversMargins = true });
+        Camera.Aspect = 4f / 3f;
+        var window = Canvas.AddTo(SceneObject.Create("Window"), order: 1).Owner;
+        window.Add(new UiImage { BlocksPointer = true });
         Button(window, "Continue", new Vector2(0f, -300f)).Shortcut = Shortcut.Confirm;
 
         Click(Middle);
+
+        // In the margin below the screen.
         Press(new Vector2(500f, -100f));
         Assert.False(Buttons.Held(Buttons.Tap));
         Release();

@@ -30,6 +30,9 @@ public static class Theme
     /// <summary>A faint plate: rows, and the empty part of bars.</summary>
     public static readonly Color Faint = Color.Hex(0x9FB4FF, 0.13f);
 
+    /// <summary>The thin line that sets a dark panel off against the night.</summary>
+    public static readonly Color Rim = Color.Hex(0x4A589C);
+
     /// <summary>The tint that shades a bright plate towards its bottom.</summary>
     public static readonly Color Shade = new(0.72f, 0.74f, 0.86f);
 

@@ -36,7 +36,11 @@ public static partial class UiKit
         var halo = body.Halo("Halo", look.Light.WithAlpha(0f));
         face = body.Plate("Face", look.Face);
         face.BottomTint = look.Shade;
-        face.Plate("Edge", look.IsBright ? Color.White.WithAlpha(0.6f) : Theme.Muted.WithAlpha(0.35f)).Along(Align.Top, 3f);
+        if (look.IsBright)
+            face.Plate("Edge", Color.White.WithAlpha(0.6f)).Along(Align.Top, 3f);
+        else
+            face.Frame("Edge", Theme.Rim);
+
         rect.Owner.Add(new ButtonFeel
         {
             Body = body.Owner.Add(new UiGroup()),

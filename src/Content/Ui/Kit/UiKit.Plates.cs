@@ -3,6 +3,7 @@ namespace Torvanne.Content.Ui;
 public static partial class UiKit
 {
     private const float StripeWidth = 8f;
+    private const float RimWidth = 2f;
 
     /// <summary>A flat slanted plate.</summary>
     public static UiImage Plate(this Component parent, string name, float width, float height, Color color) =>
@@ -16,6 +17,7 @@ public static partial class UiKit
     {
         var panel = parent.Plate(name, width, height, Theme.Panel);
         panel.Plate("Sheen", Theme.Faint).BottomTint = Color.Clear;
+        panel.Frame("Rim", Theme.Rim);
         panel.Plate("Stripe", stripe ?? Theme.Accent).Along(Align.Left, StripeWidth);
         return panel;
     }
@@ -30,7 +32,7 @@ public static partial class UiKit
     }
 
     /// <summary>A slanted outline that covers its parent.</summary>
-    public static UiImage Frame(this Component parent, string name, Color color, float thickness = 3f) =>
+    public static UiImage Frame(this Component parent, string name, Color color, float thickness = RimWidth) =>
         parent.Plate(name, color).Styled(frame => frame.FrameWidth = thickness);
 
     /// <summary>A soft light of the parent's shape; add it before whatever should lie on top.</summary>
@@ -43,7 +45,7 @@ public static partial class UiKit
 
     /// <summary>Darkens the whole window and keeps the pointer from everything behind it.</summary>
     public static UiImage Backdrop(this Component parent, float opacity = 0.72f) => parent.Box("Backdrop").Owner.Add(
-        new UiImage { Color = Theme.Ink.WithAlpha(opacity), BlocksPointer = true, CoversMargins = true });
+        new UiImage { Color = Theme.Ink.WithAlpha(opacity), BlocksPointer = true });
 
     public static UiImage Picture(this Component parent, string name, Sprite? sprite, float width, float height) =>
         parent.Box(name, width, height).Owner.Add(new UiImage { Sprite = sprite });

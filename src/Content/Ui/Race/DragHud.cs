@@ -31,7 +31,7 @@ internal static class DragHud
     {
         const string Number = "Number";
         const string Finished = "Finished";
-        var root = screen.Box("Countdown", 0f, 0f).CentredAt(Align.Top, 0f, -250f);
+        var root = screen.Box("Countdown", 0f, 0f).CentredAt(Align.Top, 0f, -180f);
         var number = root.Label("", 260f).Named(Number).Outlined().Hidden();
         number.BottomTint = Theme.Accent;
 
@@ -60,7 +60,7 @@ internal static class DragHud
             _dragRace = race,
             _playerEngine = race._playerEngine,
             _zonesController = race._playerTachometerZonesController,
-            _text = Lessons.AddBanner(hint),
+            _text = Lessons.AddBanner(hint, belowTop: 120f),
             _animator = hint.Owner.Add(animator).When(state => state.GetBool("Done"), "Done"),
         });
 

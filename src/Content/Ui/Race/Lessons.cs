@@ -15,7 +15,7 @@ internal static class Lessons
     {
         var root = screen.Box("FirstHint");
         var caption = AddBanner(root);
-        caption.Owner.Parent!.Parent!.Active = false;
+        root.Owner.RequireChild(BannerPath).Active = false;
         var gesture = root.Box("Gesture").Hidden();
         AddHand(gesture);
 
@@ -44,9 +44,9 @@ internal static class Lessons
     }
 
     /// <summary>Adds the banner and returns its caption.</summary>
-    public static UiText AddBanner(UiRect parent)
+    public static UiText AddBanner(UiRect parent, float belowTop = 250f)
     {
-        var banner = parent.Box(BannerPath, 0f, 0f).CentredAt(Align.Top, 0f, -270f).PopIn(fromScale: 1.3f);
+        var banner = parent.Box(BannerPath, 0f, 0f).CentredAt(Align.Top, 0f, -belowTop).PopIn(fromScale: 1.3f);
         var row = banner.Row("Line", 116f);
         row.Padding = new Insets(70f, 0f);
         row.Owner.Add(new UiImage { Color = Theme.Panel, Slant = Theme.Slant });

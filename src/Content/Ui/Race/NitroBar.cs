@@ -22,7 +22,7 @@ internal static class NitroBar
         var glow = Filler(aura, "Glow", Theme.Accent.WithAlpha(0f)).At(Align.Bottom, 0f, 60f - NitroView.GlowOverhang / 2f);
         (glow.Glows, glow.Softness) = (true, NitroView.GlowOverhang);
 
-        gauge.Plate("Panel", Width + 20f, Height + 20f, Theme.Panel);
+        gauge.Plate("Panel", Width + 20f, Height + 20f, Theme.Panel).Frame("Rim", Theme.Rim);
         var tube = gauge.Plate("Tube", Width, Height, Theme.Faint);
         tube.Owner.Add(new UiMask());
         var added = Filler(tube, "Added", Color.White);
@@ -61,6 +61,7 @@ internal static class NitroBar
     {
         const float Drop = Height / 2f + 62f;
         var badge = gauge.Plate("Badge", 108f, 88f, Theme.Panel).At(-Drop * Theme.Slant, -Drop);
+        badge.Frame("Rim", Theme.Rim);
         badge.Icon(Icons.Nitro, 46f, Theme.Accent).At(2f, 13f);
         badge.Label("Nitro", 21f).At(-5f, -26f);
     }
@@ -77,7 +78,7 @@ internal static class NitroBar
             .Scale(Icon, 1.05f, 1f)
             .Tint(Icon, Burning, Theme.Accent)
             .Tint("Tube/Current", Theme.Gold, Theme.Accent)
-            .Tint("Aura/Glow", Burning.WithAlpha(0.6f), Theme.Accent.WithAlpha(0.22f));
+            .Tint("Aura/Glow", Burning.WithAlpha(0.6f), Theme.Accent.WithAlpha(0.15f));
         return new Animator { Clips = [burn, rest] }
             .When(animator => animator.GetBool("Used"), burn.Name)
             .When(_ => true, rest.Name)

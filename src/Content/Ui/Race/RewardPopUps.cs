@@ -10,7 +10,7 @@ internal static class RewardPopUps
 
     public static void AddTo(UiRect screen)
     {
-        var place = screen.Box("Rewards", 0f, 0f).CentredAt(Align.Left, Theme.Margin + 200f, 170f);
+        var place = screen.Box("Rewards", 0f, 0f).CentredAt(Align.Left, Theme.Margin + 170f, 170f);
         place.Owner.Add(new GameRewardsViewer
         {
             _overtakeViewer = PopUp(place, new OverTakeViewer(), "Overtake", Theme.Accent),
@@ -21,12 +21,12 @@ internal static class RewardPopUps
     private static GameRewardViewer PopUp(UiRect place, GameRewardViewer viewer, string title, Color color)
     {
         var root = place.Box(title, 0f, 0f);
-        var card = root.Panel(Card, 380f, 140f, color).Hidden();
+        var card = root.Panel(Card, 320f, 140f, color).Hidden();
         card.Label(title, 30f, color).At(Align.TopLeft, 44f, -16f).Tracking = 0.06f;
         card.Icon(Icons.Coin, 56f).At(Align.Left, 30f, -16f);
 
         viewer._rewardCount = card.Label("", 62f, Theme.Gold).Named("Reward").Within(170f, Align.Left).At(Align.Left, 96f, -16f);
-        viewer._streakCount = card.Label("", 92f, color).Named("Streak").MixedCase().Outlined().CentredAt(Align.Right, -26f, 16f);
+        viewer._streakCount = card.Label("", 92f, color).Named("Streak").MixedCase().Outlined().CentredAt(Align.Right, 36f, 24f);
         viewer._streakCount.Owner.LocalEuler = new Vector3(0f, 0f, 6f);
         viewer._filler = card.Plate("Timer", color).Along(Align.Bottom, 8f);
         viewer._animator = root.Owner.Add(new Animator

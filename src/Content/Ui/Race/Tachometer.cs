@@ -83,7 +83,7 @@ internal static class Tachometer
 
     private static void AddVerdict(UiRect screen, TachometerView view)
     {
-        var verdict = screen.Box("Verdict", 0f, 0f).CentredAt(Align.Top, 0f, -300f);
+        var verdict = screen.Box("Verdict", 0f, 0f).CentredAt(Align.Top, 0f, -270f);
         view._resultTXT = verdict.Label("", 124f).Outlined();
         view._result = verdict.Owner.Add(new ClipPlayer
         {

@@ -4,14 +4,15 @@ namespace Torvanne.Content.Ui;
 internal static class ResultScreens
 {
     private const float BandY = 150f;
-    private const float DetailY = -75f;
+    private const float DetailY = -145f;
 
     public static Template Victory { get; } = new("EndGame", root =>
     {
         var screen = Verdict(root, "Victory", Icons.Trophy, Theme.Gold, celebrates: true);
         var level = Subtitle(screen, "");
 
-        var purse = screen.Panel("Reward", 560f, 124f, Theme.Gold).At(0f, DetailY - 70f).SlideIn(160f, 0f, delay: 0.15f);
+        var purse = screen.Panel("Reward", 560f, 124f, Theme.Gold).At(0f, DetailY).SlideIn(160f, 0f, delay: 0.15f);
+        purse.Alpha = 0.96f;
         purse.Caption("Earned").At(Align.Left, 48f, 0f);
         var amount = purse.Row("Amount", 100f, spacing: 20f).At(Align.Right, -44f, 0f);
         var coins = amount.Label("0", TypeScale.Title, Theme.Gold).Named("Count");
@@ -84,8 +85,11 @@ internal static class ResultScreens
         return tab.Label(text, 38f, Theme.Ink).Within(350f);
     }
 
-    private static void Advice(UiRect screen, string text) => screen.Paragraph(text, 1200f, 60f, size: 36f)
-        .At(0f, DetailY - 50f).Tinted(Theme.Text).FadeIn(delay: 0.2f).ShadowOffset = new Vector2(2f, -3f);
+    private static void Advice(UiRect screen, string text) => screen.Plate("Advice", 1160f, 84f, Theme.Panel)
+        .At(0f, DetailY)
+        .SlideIn(160f, 0f, delay: 0.15f)
+        .Paragraph(text, 1100f, 84f)
+        .Tinted(Theme.Text);
 
     private static RowLayout ButtonRow(UiRect screen) =>
         screen.Row("Buttons", Theme.ButtonHeight, spacing: 28f).At(0f, -330f).SlideIn(0f, -60f);

@@ -18,15 +18,11 @@ public sealed partial class UiDrawList
 
     internal Matrix3x2 ScreenToWindow { get; private set; }
 
-    /// <summary>Stretches the screen over the whole window, and a little further so that no soft edge shows.</summary>
-    internal Matrix3x2 ScreenOverWindow { get; private set; }
-
     /// <summary>Replaces the list's contents by the interface as it stands.</summary>
     public void Build(int windowWidth, int windowHeight)
     {
         Viewport = CanvasViewport.Fit(windowWidth, windowHeight);
-        ScreenToWindow = Mapping(new Vector2(Viewport.Scale), Viewport.ToWindow(Vector2.Zero));
-        ScreenOverWindow = Mapping((Viewport.WindowSize + new Vector2(2f)) / Canvas.ScreenSize, new Vector2(-1f, windowHeight + 1f));
+        ScreenToWindow = Matrix3x2.CreateScale(Viewport.Scale, -Viewport.Scale) with { Translation = Viewport.ToWindow(default) };
 
         // An atlas that ran full started afresh, which spoils the glyphs listed before.
         var generation = Atlas.Generation;
@@ -53,8 +49,6 @@ public sealed partial class UiDrawList
         Clips.Add(Edge.Through(min, Vector2.UnitX, toWindow, feather.X));
         Clips.Add(Edge.Through(max, -Vector2.UnitX, toWindow, feather.X));
     }
-
-    private static Matrix3x2 Mapping(Vector2 scale, Vector2 origin) => new(scale.X, 0f, 0f, -scale.Y, origin.X, origin.Y);
 
     private void AddCanvases()
     {

@@ -34,7 +34,7 @@ public sealed partial class UiImage
     {
         var centre = (Rect.Min + Rect.Max) / 2f;
         var slanted = new Matrix3x2(1f, 0f, Slant, 1f, centre.X, centre.Y);
-        return slanted * Rect.ToScreenMatrix() * (CoversMargins ? list.ScreenOverWindow : list.ScreenToWindow);
+        return slanted * Rect.ToScreenMatrix() * list.ScreenToWindow;
     }
 
     /// <summary>The edge at which a linear fill ends.</summary>

@@ -39,7 +39,4 @@ public sealed partial class UiImage : UiGraphic
 
     /// <summary>Whether the image adds light to what is behind it.</summary>
     public bool Glows { get; set; }
-
-    /// <summary>For backdrops: a window of another shape than the screen stretches the image over its margins too.</summary>
-    public bool CoversMargins { get; set; }
 }

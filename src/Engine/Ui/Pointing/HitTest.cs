@@ -40,9 +40,6 @@ internal static class HitTest
                 return hit;
         }
 
-        if (node.Get<UiImage>() is { Enabled: true, BlocksPointer: true, CoversMargins: true } && rect is not null)
-            return rect.Contains(Vector2.Clamp(point, Vector2.One, Canvas.ScreenSize - Vector2.One)) ? node : null;
-
         var takesPointer = node.Get<IPointerListener>() is Component { Enabled: true }
             || node.Get<UiGraphic>() is { Enabled: true, BlocksPointer: true };
         return takesPointer && rect?.Contains(point) == true ? node : null;

@@ -165,7 +165,11 @@ public sealed partial class CarControl
             return;
 
         var goal = new Vector3(CarSteer.LineTarget, 0f, PlayerPosition.Z - allowedLag + 1f);
-        rb.Shift(Maths.MoveTowards(Vector3.Zero, goal - rb.StepPosition, Time.Step * RivalPullSpeed));
+        var pull = Maths.MoveTowards(Vector3.Zero, goal - rb.StepPosition, Time.Step * RivalPullSpeed);
+        rb.Shift(pull);
         rb.AngularVelocity = Vector3.Zero;
+
+        // The HUD places the rival by its odometer, which by itself counts only what is driven.
+        _odometr.Distance += pull.Z;
     }
 }

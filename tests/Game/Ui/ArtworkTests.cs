@@ -1,0 +1,15 @@
+using Torvanne.Content.Art;
+
+namespace Torvanne.Tests.Game.Ui;
+
+public sealed class ArtworkTests
+{
+    // Runs without a window never draw, so a broken drawing would first show on a player's screen.
+    [Fact]
+    public void Every_drawing_and_the_odd_glyphs_leave_ink()
+    {
+        Assert.NotEmpty(Artwork.Paths);
+        Assert.All(Artwork.Paths, path => Assert.Contains(Artwork.Get(path).BitmapFor(0.25f).Pixels, value => value > 0));
+        Assert.All("A•█", character => Assert.Contains(byte.MaxValue, Fonts.Heavy.Rasterise(character, 40f, 0f).Coverage));
+    }
+}
