@@ -46,6 +46,7 @@ public sealed class WindowTests
             click Reset
             wait 0.5
             click CancelReset
+            wait 0.5
             report
             click Reset
             until text restarted 1

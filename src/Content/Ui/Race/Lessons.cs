@@ -49,7 +49,7 @@ internal static class Lessons
         var banner = parent.Box(BannerPath, 0f, 0f).CentredAt(Align.Top, 0f, -belowTop).PopIn(fromScale: 1.3f);
         var row = banner.Row("Line", 116f);
         row.Padding = new Insets(70f, 0f);
-        row.Owner.Add(new UiImage { Color = Theme.Panel, Slant = Theme.Slant });
+        row.Owner.Add(new UiImage { Color = Theme.Panel.WithAlpha(0.95f), Slant = Theme.Slant });
         foreach (var side in new[] { Align.Left, Align.Right })
             row.Plate("Stripe", Theme.Accent).Along(side, 14f).Owner.Add(new IgnoreLayout());
 

@@ -30,9 +30,11 @@ internal static class SettingsScreen
             _toggleVibration = Spaced(vibration, "Try").Toggle("VibrationToggle"),
         });
 
+        var warning = ButtonLook.Plain with { Light = Theme.Danger };
         Setting(rows, "Progress", Icons.Trophy)
-            .Button("Reset", "Reset", ButtonLook.Plain with { Ink = Theme.Danger, Light = Theme.Danger }, null, 176f, SmallButtonHeight)
-            .Switches(ResetQuestion(screen), on: true);
+            .Button("Reset", "Reset", warning, width: 176f, height: SmallButtonHeight)
+            .Switches(ResetQuestion(screen, dialog), on: true)
+            .Switches(dialog, on: false);
     });
 
     /// <summary>Adds a row and returns the place for its controls.</summary>
@@ -52,17 +54,19 @@ internal static class SettingsScreen
         return controls;
     }
 
-    private static UiRect ResetQuestion(UiRect screen)
+    private static UiRect ResetQuestion(UiRect screen, UiImage settings)
     {
         var question = screen.Box("ResetQuestion").Hidden();
-        question.Backdrop().FadeIn();
         var dialog = question.Dialog("Reset progress?", Icons.Warning, 960f, 440f);
         dialog.Paragraph("Your level, coins, bikes and upgrades will be deleted.", 880f, 50f).At(0f, 70f).Tinted(Theme.Text);
         dialog.Paragraph("The game must be restarted afterwards.", 880f, 50f).At(0f, 15f);
 
         var buttons = dialog.Row("Buttons", Theme.ButtonHeight, spacing: 28f).At(Align.Bottom, 0f, 50f);
         buttons.Button("ConfirmReset", "Delete", ButtonLook.Danger).Does(new ResetProgressButton());
-        buttons.Button("CancelReset", "Cancel", ButtonLook.Plain).On(Shortcut.Back | Shortcut.Confirm).Switches(question, on: false);
+        buttons.Button("CancelReset", "Cancel", ButtonLook.Plain)
+            .On(Shortcut.Back | Shortcut.Confirm)
+            .Switches(question, on: false)
+            .Switches(settings, on: true);
         return question;
     }
 }
