@@ -20,7 +20,9 @@ public sealed class Clip(string name, float seconds)
 
     internal List<(string Name, float Time)> Events => events;
 
-    /// <summary>Changes anything; <paramref name="apply"/> gets the object and the eased share, which may overshoot 0..1.</summary>
+    /// <summary>
+    /// Changes anything; <paramref name="apply"/> gets the object and the eased share, which may overshoot 0..1.
+    /// </summary>
     public Clip Change(
         string path, string property, Action<SceneObject, float> apply, Ease ease = Ease.Out, float start = 0f, float? end = null)
     {
@@ -46,7 +48,8 @@ public sealed class Clip(string name, float seconds)
 
     /// <summary>Fades an element with everything under it, through a <see cref="UiGroup"/> that is added if need be.</summary>
     public Clip Fade(string path, float from, float to, Ease ease = Ease.Out, float start = 0f, float? end = null) =>
-        Change(path, nameof(Fade), (o, t) => (o.Get<UiGroup>() ?? o.Add(new UiGroup())).Alpha = Maths.Lerp(from, to, t), ease, start, end);
+        Change(
+            path, nameof(Fade), (o, t) => (o.Get<UiGroup>() ?? o.Add(new UiGroup())).Alpha = Maths.Lerp(from, to, t), ease, start, end);
 
     public Clip Tint(string path, Color from, Color to, Ease ease = Ease.Out, float start = 0f, float? end = null) =>
         Change(path, nameof(Tint), (o, t) => o.Require<UiGraphic>().Color = Color.Lerp(from, to, t), ease, start, end);

@@ -3,7 +3,8 @@ namespace Torvanne.Tests.Game.Ui;
 public sealed class ViewTests : EngineTest
 {
     [Theory]
-    [InlineData(0, 12345, "0 5000 6000 7000 8000 9000 10000 11000 12000 12100 12200 12250 12300 12310 12320 12330 12340 12342 12343 12344 12345")]
+    [InlineData(0, 12345, "0 5000 6000 7000 8000 9000 10000 11000 12000 "
+        + "12100 12200 12250 12300 12310 12320 12330 12340 12342 12343 12344 12345")]
     [InlineData(300, 0, "300 200 150 100 50 40 30 20 10 8 6 4 3 2 1 0")]
     public void Counter_closes_in_with_ever_smaller_steps(int from, int to, string expected)
     {
@@ -63,7 +64,8 @@ public sealed class ViewTests : EngineTest
         return label.Add(new UiText());
     }
 
-    private static Odometr Odometer(float metres) => SceneObject.Create("Bike").Add(new Odometr { Distance = metres, Enabled = false });
+    private static Odometr Odometer(float metres) =>
+        SceneObject.Create("Bike").Add(new Odometr { Distance = metres, Enabled = false });
 
     private static LevelProgressBarRenderer Bar(SceneObject parent)
     {

@@ -10,7 +10,9 @@ public static class Placing
     /// <summary>Puts the element's centre at an offset from its parent's centre.</summary>
     public static T At<T>(this T element, float x, float y) where T : Component => element.At(Align.Centre, x, y);
 
-    /// <summary>Puts the element's centre at an offset from a place of its parent, so it scales and turns about its middle.</summary>
+    /// <summary>
+    /// Puts the element's centre at an offset from a place of its parent, so it scales and turns about its middle.
+    /// </summary>
     public static T CentredAt<T>(this T element, Align place, float x = 0f, float y = 0f) where T : Component =>
         element.Pin(place.ToShare(), Align.Centre.ToShare(), new Vector2(x, y));
 

@@ -24,8 +24,11 @@ public static partial class UiKit
         return button;
     }
 
-    /// <summary>A button that reacts to hover and press, and sounds its click; put what it shows on its <paramref name="face"/>.</summary>
-    public static UiButton BlankButton(this Component parent, string name, float width, float height, ButtonLook look, out UiImage face) =>
+    /// <summary>
+    /// A button that reacts to hover and press, and sounds its click; put what it shows on its <paramref name="face"/>.
+    /// </summary>
+    public static UiButton BlankButton(
+        this Component parent, string name, float width, float height, ButtonLook look, out UiImage face) =>
         parent.Box(name, width, height).AsButton(look, out face);
 
     /// <summary>Makes an existing rectangle, such as a template's root, a blank button.</summary>

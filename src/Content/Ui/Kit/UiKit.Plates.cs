@@ -64,7 +64,8 @@ public static partial class UiKit
     }
 
     /// <summary>A small panel with an icon and an amount, for balances and prices.</summary>
-    public static UiImage Amount(this Component parent, string name, Sprite icon, Color color, out UiText count, float width = 260f)
+    public static UiImage Amount(
+        this Component parent, string name, Sprite icon, Color color, out UiText count, float width = 260f)
     {
         var panel = parent.Panel(name, width, 68f, color);
         panel.Icon(icon, 50f).At(Align.Left, 22f, 0f);

@@ -2,7 +2,9 @@ namespace Torvanne.Content.Ui;
 
 public static partial class UiKit
 {
-    /// <summary>One line of heavy italic capitals. It is as wide as its text, so pin it by the side that should stay put.</summary>
+    /// <summary>
+    /// One line of heavy italic capitals. It is as wide as its text, so pin it by the side that should stay put.
+    /// </summary>
     public static UiText Label(this Component parent, string text, float size = TypeScale.Body, Color? color = null) =>
         parent.Box("Label", 0f, size).Owner.Add(new UiText
         {
@@ -20,7 +22,8 @@ public static partial class UiKit
 
     /// <summary>Sentences in the lighter face, wrapped to a width.</summary>
     public static UiText Paragraph(
-        this Component parent, string text, float width, float height, Align alignment = Align.Centre, float size = TypeScale.Body) =>
+        this Component parent, string text, float width, float height,
+            Align alignment = Align.Centre, float size = TypeScale.Body) =>
         parent.Box("Paragraph", width, height).Owner.Add(new UiText
         {
             Text = text,

@@ -13,7 +13,9 @@ public static partial class UiKit
         return screen;
     }
 
-    /// <summary>A large panel under a slanted title tab, which slides in. Leave <see cref="DialogHeaderHeight"/> free at its top.</summary>
+    /// <summary>
+    /// A large panel under a slanted title tab, which slides in. Leave <see cref="DialogHeaderHeight"/> free at its top.
+    /// </summary>
     public static UiImage Dialog(this Component parent, string title, Sprite icon, float width, float height)
     {
         var panel = parent.Plate("Dialog", width, height, Color.Hex(0x151C48, 0.97f)).Upright();

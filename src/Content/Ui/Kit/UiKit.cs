@@ -37,6 +37,7 @@ public static partial class UiKit
         Component content = vertical
             ? viewport.Column("Content", width, spacing).At(Align.Top)
             : viewport.Row("Content", height, spacing).At(Align.Left);
-        return viewport.Owner.Add(new ScrollView { Content = content.Require<UiRect>(), Horizontal = !vertical, Vertical = vertical });
+        return viewport.Owner.Add(
+            new ScrollView { Content = content.Require<UiRect>(), Horizontal = !vertical, Vertical = vertical });
     }
 }

@@ -1,6 +1,8 @@
 namespace Torvanne.Content.Ui;
 
-/// <summary>Makes the control on its object swell and light up under the pointer, sink when pressed and dim when unusable.</summary>
+/// <summary>
+/// Makes the control on its object swell and light up under the pointer, sink when pressed and dim when unusable.
+/// </summary>
 public sealed class ButtonFeel : Component
 {
     private const float FollowPerSecond = 22f;

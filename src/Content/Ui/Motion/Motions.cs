@@ -34,7 +34,9 @@ public static class Motions
         return element;
     }
 
-    /// <summary>A clip that switches on the element at <paramref name="path"/> and slides it from an offset to its place.</summary>
+    /// <summary>
+    /// A clip that switches on the element at <paramref name="path"/> and slides it from an offset to its place.
+    /// </summary>
     public static Clip SlideInClip(string name, string path, Vector2 place, Vector2 offset) =>
         new Clip(name, ShowSeconds).Switch(path, true).Slide(path, place + offset, place).Fade(path, 0f, 1f);
 

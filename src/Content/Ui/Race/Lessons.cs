@@ -39,7 +39,8 @@ internal static class Lessons
         {
             _nitroView = nitroView,
             _text = AddBanner(hint),
-            _animator = hint.Owner.Add(new Animator { Clips = [DoubleTap("Tap"), Vanish("Hide", Hand).Switch(BannerPath, false)] }),
+            _animator = hint.Owner.Add(
+                new Animator { Clips = [DoubleTap("Tap"), Vanish("Hide", Hand).Switch(BannerPath, false)] }),
         });
     }
 
@@ -80,7 +81,8 @@ internal static class Lessons
         .Fade(Ripple, 1f, 0f, start: 0.35f, end: 0.7f);
 
     private static Clip DoubleTap(string name) =>
-        Loop(name, 1.2f).Press(at: 0.1f, rippleSeconds: 0.2f).Lift(at: 0.22f).Press(at: 0.36f, rippleSeconds: 0.4f).Lift(at: 0.5f);
+        Loop(name, 1.2f)
+            .Press(at: 0.1f, rippleSeconds: 0.2f).Lift(at: 0.22f).Press(at: 0.36f, rippleSeconds: 0.4f).Lift(at: 0.5f);
 
     private static Clip Loop(string name, float seconds) =>
         new Clip(name, seconds) { Loops = true }.Switch(Hand, true).Slide(Glove, default, default).Fade(Ripple, 0f, 0f, end: 0f);
@@ -90,5 +92,6 @@ internal static class Lessons
         .Scale(Ripple, 0.3f, 1.2f, start: at + 0.05f, end: at + rippleSeconds)
         .Fade(Ripple, 1f, 0f, Ease.In, start: at + 0.05f, end: at + rippleSeconds);
 
-    private static Clip Lift(this Clip clip, float at) => clip.Scale(Glove, PressedScale, LiftedScale, start: at, end: at + 0.12f);
+    private static Clip Lift(this Clip clip, float at) =>
+        clip.Scale(Glove, PressedScale, LiftedScale, start: at, end: at + 0.12f);
 }

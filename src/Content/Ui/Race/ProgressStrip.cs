@@ -9,7 +9,8 @@ internal static class ProgressStrip
 
     public static void AddTo(UiRect screen)
     {
-        var strip = screen.Box("Progress", TrackWidth, TrackHeight).CentredAt(Align.Top, -24f, -Theme.Margin - 42f).SlideIn(0f, 120f);
+        var strip = screen.Box("Progress", TrackWidth, TrackHeight)
+            .CentredAt(Align.Top, -24f, -Theme.Margin - 42f).SlideIn(0f, 120f);
         var panel = strip.Plate("Panel", TrackWidth + 90f, 44f, Theme.Panel.WithAlpha(0.95f));
         panel.Frame("Rim", Theme.Rim);
         panel.Plate("Track", TrackWidth, TrackHeight, Theme.Faint.WithAlpha(0.22f));

@@ -42,7 +42,8 @@ internal static class Tachometer
 
         var plinth = dial.Plate("Plinth", Diameter + 50f, 92f, Theme.Ink.WithAlpha(0.95f)).At(0f, -46f);
         var hub = dial.Picture("Hub", UiShapes.Disc, 64f, 64f).Tinted(Theme.Ink);
-        view._coloringImages = [hub.Picture("Rim", UiShapes.Ring, 64f, 64f).Tinted(idle), plinth.Plate("Line", idle).Along(Align.Bottom, 6f)];
+        view._coloringImages =
+            [hub.Picture("Rim", UiShapes.Ring, 64f, 64f).Tinted(idle), plinth.Plate("Line", idle).Along(Align.Bottom, 6f)];
         view._rpmText = plinth.Label("0", 60f, idle).Named("Revs").At(Align.Right, -60f, 0f);
         plinth.Label("RPM", TypeScale.Heading, Theme.Muted).At(Align.Left, 60f, 0f);
 
@@ -57,7 +58,8 @@ internal static class Tachometer
     private static UiImage Arc(UiRect face, string drawing, Color color, float startDegrees = -90f, float sweepDegrees = 180f)
     {
         var arc = Layer(face, drawing, color);
-        (arc.FillKind, arc.FillStartDegrees, arc.FillSweepDegrees, arc.Fill) = (FillKind.Clockwise, startDegrees, sweepDegrees, 0f);
+        (arc.FillKind, arc.FillStartDegrees, arc.FillSweepDegrees, arc.Fill) =
+            (FillKind.Clockwise, startDegrees, sweepDegrees, 0f);
         return arc;
     }
 
@@ -76,7 +78,8 @@ internal static class Tachometer
         Clips =
         [
             Motions.SlideInClip("Tachometr_Show", Dial, Place, Below),
-            new Clip("Tachometr_GET", 0.25f).Slide(Dial, Place, Place).Fade(Dial, 1f, 1f).Scale(Dial, 1f, 1.05f, Ease.ThereAndBack),
+            new Clip("Tachometr_GET", 0.25f)
+                .Slide(Dial, Place, Place).Fade(Dial, 1f, 1f).Scale(Dial, 1f, 1.05f, Ease.ThereAndBack),
             Motions.SlideOutClip("Tachometr_Hide", Dial, Place, Below),
         ],
     };

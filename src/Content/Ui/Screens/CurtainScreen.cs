@@ -46,7 +46,8 @@ public static class CurtainScreen
     {
         const float Travel = 3200f;
         (float Y, float Length, float Seconds)[] streaks =
-            [(440f, 520f, 1.3f), (330f, 300f, 0.9f), (90f, 420f, 1.7f), (-270f, 340f, 1.1f), (-410f, 640f, 0.8f), (-470f, 260f, 1.5f)];
+            [(440f, 520f, 1.3f), (330f, 300f, 0.9f), (90f, 420f, 1.7f), (-270f, 340f, 1.1f),
+                (-410f, 640f, 0.8f), (-470f, 260f, 1.5f)];
         foreach (var (y, length, seconds) in streaks)
         {
             var streak = sheet.Plate("Streak", length, 4f, (length > 400f ? Theme.Accent : Magenta).WithAlpha(0.35f));

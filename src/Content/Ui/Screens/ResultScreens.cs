@@ -59,7 +59,8 @@ internal static class ResultScreens
         const float MedalY = BandY + 205f;
         var screen = root.AsWindow(dimming: 0.55f);
         if (celebrates)
-            screen.Picture("Rays", UiShapes.Rays, 760f, 760f).At(0f, MedalY - 30f).Tinted(color.WithAlpha(0.5f)).FadeIn().Spin(24f);
+            screen.Picture("Rays", UiShapes.Rays, 760f, 760f)
+                .At(0f, MedalY - 30f).Tinted(color.WithAlpha(0.5f)).FadeIn().Spin(24f);
 
         var band = screen.Plate("Band", 1240f, 220f, Theme.Panel.WithAlpha(0.94f)).At(0f, BandY).SlideIn(-500f, 0f);
         band.Plate("Sheen", color.WithAlpha(0.22f)).TopTint = Color.Clear;

@@ -13,7 +13,8 @@ internal static class ShopScreen
         tickets.Owner.Add(new TicketsCountBar { _countText = tickets });
 
         dialog.Paragraph(
-            "Earn coins with <color=#FFC928>overtakes</color> and <color=#FFC928>near misses</color>, and chain them into streaks. "
+            "Earn coins with <color=#FFC928>overtakes</color> and <color=#FFC928>near misses</color>, "
+            + "and chain them into streaks. "
             + "Win the race to keep them.", 860f, 120f, size: 36f).At(Align.Bottom, 0f, 56f);
         root.Add(new ShopWindow { _closeButton = dialog.CloseButton().On(Shortcut.Back | Shortcut.Confirm) });
     });

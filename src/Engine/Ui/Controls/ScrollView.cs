@@ -1,6 +1,8 @@
 namespace Torvanne.Engine.Ui;
 
-/// <summary>Lets a larger rectangle be dragged behind its parent, the viewport; it coasts, and springs back from the ends.</summary>
+/// <summary>
+/// Lets a larger rectangle be dragged behind its parent, the viewport; it coasts, and springs back from the ends.
+/// </summary>
 public class ScrollView : Component, IDragListener
 {
     private const float OverdragShare = 0.35f;

@@ -1,7 +1,8 @@
 namespace Torvanne.Engine.Ui;
 
 /// <summary>The colour at each point of a shape whose centre is the origin: a base colour shaded towards four sides.</summary>
-internal readonly struct Brush(Color color, float alpha, bool glows, Vector2 size, Color left, Color right, Color bottom, Color top)
+internal readonly struct Brush(
+    Color color, float alpha, bool glows, Vector2 size, Color left, Color right, Color bottom, Color top)
 {
     public Brush(Color color, float alpha)
         : this(color, alpha, false, Vector2.One, Color.White, Color.White, Color.White, Color.White)

@@ -23,7 +23,8 @@ public sealed partial class UiDrawList
         for (var i = 0; i < corners.Length; i++)
         {
             var point = min + (max - min) * corners[i];
-            quad[i] = new UiVertex(Vector2.Transform(point, toWindow), uvAtMin + (uvAtMax - uvAtMin) * corners[i], brush.At(point));
+            quad[i] = new UiVertex(
+                Vector2.Transform(point, toWindow), uvAtMin + (uvAtMax - uvAtMin) * corners[i], brush.At(point));
         }
 
         AddClipped(bitmap, quad, 0);

@@ -1,6 +1,8 @@
 namespace Torvanne.Engine.Ui;
 
-/// <summary>Turns the shown canvases into textured triangles for a window of any size; a painter only has to submit them.</summary>
+/// <summary>
+/// Turns the shown canvases into textured triangles for a window of any size; a painter only has to submit them.
+/// </summary>
 public sealed partial class UiDrawList
 {
     private const float InvisibleAlpha = 0.003f;

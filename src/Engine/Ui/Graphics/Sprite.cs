@@ -8,7 +8,9 @@ public sealed class Sprite
     private readonly Func<int, int, UiBitmap>? rasterise;
     private readonly Dictionary<int, UiBitmap> bitmaps = [];
 
-    /// <summary>A drawing; <paramref name="rasterise"/> gets a width and height in pixels, and only when they are needed.</summary>
+    /// <summary>
+    /// A drawing; <paramref name="rasterise"/> gets a width and height in pixels, and only when they are needed.
+    /// </summary>
     public Sprite(string name, Vector2 size, Func<int, int, UiBitmap> rasterise)
     {
         Name = name;

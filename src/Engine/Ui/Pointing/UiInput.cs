@@ -115,7 +115,8 @@ internal static class UiInput
 
     private static void RouteKeys()
     {
-        var key = Buttons.Pressed(Buttons.Back) ? Shortcut.Back : Buttons.Pressed(Buttons.Confirm) ? Shortcut.Confirm : Shortcut.None;
+        var key = Buttons.Pressed(Buttons.Back) ? Shortcut.Back
+            : Buttons.Pressed(Buttons.Confirm) ? Shortcut.Confirm : Shortcut.None;
         for (var i = 0; i < InputQueue.Typed.Count; i++)
             Focused?.Type(InputQueue.Typed[i]);
 

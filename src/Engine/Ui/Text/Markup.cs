@@ -22,7 +22,8 @@ internal static class Markup
             if (tagLength > 0 && TryApply(text.Slice(i + 1, tagLength - 1)))
                 i += tagLength;
             else if (text[i] != '\r')
-                glyphs.Add(new PlacedGlyph(text[i], Sizes.Count > 0 ? Sizes.Peek() : size, Colors.Count > 0 ? Colors.Peek() : null));
+                glyphs.Add(
+                    new PlacedGlyph(text[i], Sizes.Count > 0 ? Sizes.Peek() : size, Colors.Count > 0 ? Colors.Peek() : null));
         }
     }
 

@@ -17,5 +17,6 @@ public sealed class UIFactory(IStaticDataService staticData) : Factory, IUIFacto
 
     public void CreateUiRoot() => _uiRoot = Instantiate(UiRootPath);
 
-    public SceneObject CrateWindow(WindowTypeId windowTypeId) => Instantiate(staticData.ForWindow(windowTypeId).Template, _uiRoot);
+    public SceneObject CrateWindow(WindowTypeId windowTypeId) =>
+        Instantiate(staticData.ForWindow(windowTypeId).Template, _uiRoot);
 }

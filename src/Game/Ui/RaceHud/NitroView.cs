@@ -53,7 +53,8 @@ public sealed class NitroView : Component, IInitializableView<Nitro>
     protected override void OnStart()
     {
         if (_playerNitro is not null)
-            _minToStartTransform.LocalPosition = Vector3.UnitY * (_playerNitro.MinCountToStartNitro * _sizeRect.Height - MarkerDrop);
+            _minToStartTransform.LocalPosition =
+                Vector3.UnitY * (_playerNitro.MinCountToStartNitro * _sizeRect.Height - MarkerDrop);
     }
 
     protected override void OnFrame()
