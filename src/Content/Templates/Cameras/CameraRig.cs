@@ -56,12 +56,12 @@ public static class CameraRig
     /// <summary>Just ahead of the visor, with the bars at the foot of the picture.</summary>
     private static FirstPersonCamera RiderView() => new()
     {
-        _startOffsetY = 1.5f,
-        _startOffsetZ = 0.35f,
+        _startOffsetY = 1.4f,
+        _startOffsetZ = 0.25f,
 
         // Cancels the one physics step by which the view trails the bike.
         _speedOffsetZMultiPlier = Time.Step,
-        _maxSpeedOffsetY = 0.06f,
+        _maxSpeedOffsetY = 0.04f,
         _accelerationOffsetYMultiPlier = 0.02f,
         _accelerationOffsetZMultiPlier = -0.03f,
         _bikeAngleOffsetXMultiPlier = 0.003f,
@@ -69,7 +69,7 @@ public static class CameraRig
         _bikeAngleOffsetZMultiPlier = 0f,
         _maxOffsetXBeforeEnemy = 0.1f,
         _maxOffsetYBeforeEnemy = 0.04f,
-        _startRotation = new Vector3(9f, 0f, 0f),
-        _startFieldOfView = 74f,
+        _startRotation = new Vector3(11f, 0f, 0f),
+        _startFieldOfView = 78f,
     };
 }
