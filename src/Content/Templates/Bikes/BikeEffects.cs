@@ -1,13 +1,17 @@
 using Torvanne.Content.Models;
+using Torvanne.Content.Worlds;
 
 namespace Torvanne.Content.Templates;
 
 /// <summary>A ridden bike's paint, lamps, exhaust and nitro effects.</summary>
 public static class BikeEffects
 {
+    private const float NightBeamIntensity = 1.4f;
+    private const float DayBeamIntensity = 0.08f;
+
     private static readonly Vector3 Backwards = new(0f, 180f, 0f);
 
-    private static Mesh HeadHalo => field ??= Shapes.Halo(default, 0.3f, Color.Hex(0xFFF4DC, 0.8f)).ToMesh("Headlamp halo");
+    private static Mesh HeadHalo => field ??= Shapes.Halo(default, 0.2f, Color.Hex(0xFFF4DC, 0.55f)).ToMesh("Headlamp halo");
 
     private static Mesh TailHalo => field ??= Shapes.Halo(default, 0.16f, Color.Hex(0xFF1830, 0.7f)).ToMesh("Tail lamp halo");
 
@@ -43,7 +47,8 @@ public static class BikeEffects
     {
         var lamp = look.Root.AddMesh("Headlight", HeadHalo, SharedMaterials.Glow, look.Model.Headlamp).Owner;
         lamp.LocalEuler = new Vector3(6f, 0f, 0f);
-        var light = lamp.Add(new Light { Kind = LightKind.Spot, Range = 45f, SpotAngle = 55f, Intensity = 1.4f });
+        var intensity = Scenery.Current is NightWorld ? NightBeamIntensity : DayBeamIntensity;
+        var light = lamp.Add(new Light { Kind = LightKind.Spot, Range = 45f, SpotAngle = 55f, Intensity = intensity });
         lamp.Add(new CarHeadlights());
         return light;
     }

@@ -25,7 +25,7 @@ public static class BikeTemplates
         BikeCrashes.Add(bike, look);
         BikeScoring.Add(bike);
         BikeNitro.Add(bike);
-        AddCameraMounts(bike);
+        AddCameraMounts(bike, look);
         AddOlderScoring(bike);
         BikeAudio.Add(bike, engine);
         BikeEffects.Add(bike, look);
@@ -33,12 +33,12 @@ public static class BikeTemplates
     });
 
     /// <summary>The cameras find these by name.</summary>
-    private static void AddCameraMounts(SceneObject bike)
+    private static void AddCameraMounts(SceneObject bike, BikeLook look)
     {
         bike.AddChild("Camera_Target");
         bike.AddChild("Camera_Lookat");
         bike.AddChild("Camera_Lookat_Target");
-        bike.AddChild("HeadPosition", Head);
+        look.Root.AddChild("HeadPosition", Head);
     }
 
     private static void AddOlderScoring(SceneObject bike)

@@ -7,6 +7,7 @@ public sealed partial class FirstPersonCamera
     private const float TopMetresPerSecond = 100f;
     private const float MaxBrakingPitchDegrees = 1f;
     private const float PullingOutLane = 0.5f;
+    private const float WheelieRisePerMetreBack = 0.45f;
 
     internal float _startOffsetY = 2.05f;
     internal float _startOffsetZ = -0.85f;
@@ -66,7 +67,14 @@ public sealed partial class FirstPersonCamera
         _previousOffsetX = Maths.Lerp(_previousOffsetX, head.Position.X - bike.X + sway, FollowSharePerStep);
         _previousOffsetY = Maths.Lerp(_previousOffsetY, height, FollowSharePerStep);
         _previousHeadPositionX = bike.X;
-        return bike + new Vector3(_previousOffsetX, _previousOffsetY, ahead) + _shakeOffset;
+        return bike + new Vector3(_previousOffsetX, _previousOffsetY, ahead) + WheelieOffset(head) + _shakeOffset;
+    }
+
+    /// <summary>A wheelie turns the model, not the body: the view swings back with the head and rises to clear the nose.</summary>
+    private Vector3 WheelieOffset(SceneObject head)
+    {
+        var swing = _player!.PointToLocal(head.Position) - head.LocalPosition;
+        return new Vector3(0f, swing.Y - swing.Z * WheelieRisePerMetreBack, swing.Z);
     }
 
     private Quaternion CalculateRotation()
