@@ -31,7 +31,7 @@ public static class Scenery
     /// <summary>Adds the sun and the sky to the scene, and placeholders for the whole road to its level.</summary>
     public static void Build(SceneObject scene, SceneObject level, StyleTypeId style)
     {
-        var world = Current = Worlds[style];
+        var world = Current = WorldOf(style);
         world.Light.Apply(scene).Owner.Add(new Scripts.World.Environment { night_initial = style == StyleTypeId.Matrix });
         Atmosphere.Backdrop = world.Backdrop;
         Atmosphere.Reflection = world.Panorama;
@@ -44,6 +44,8 @@ public static class Scenery
             placeholder.Add(new ChunkCreator { _chunk = templates[(index + templates.Length) % templates.Length] });
         }
     }
+
+    internal static World WorldOf(StyleTypeId style) => Worlds[style];
 
     private static void AddStretch(SceneObject root, Stretch stretch, World world)
     {

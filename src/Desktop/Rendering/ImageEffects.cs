@@ -32,7 +32,7 @@ internal sealed class ImageEffects(GpuAssets assets) : IDisposable
     public uint Smear(RenderTarget reflections)
     {
         BeginScreenPasses();
-        Blur(reflections, smeared, reflections.Width, reflections.Height, Vector2.UnitY * 1.4f);
+        Blur(reflections, smeared, reflections.Width, reflections.Height / 2, Vector2.UnitY * 1.5f);
         return smeared.Texture;
     }
 
@@ -55,6 +55,7 @@ internal sealed class ImageEffects(GpuAssets assets) : IDisposable
         program.SetTexture("uBloom", 1, bloom.Texture);
         program.SetTexture("uStreaks", 2, streaks.Texture);
         program.Set("uTexel", scene.Texel);
+        program.Set("uLastTexel", new Vector2(scene.Width - 1, scene.Height - 1));
         program.Set("uBloomStrength", bloomStrength);
         program.Set("uVignette", vignette?.Intensity ?? 0f);
         program.Set("uBlur", (vignette?.Blur ?? 0f) - MinVisibleBlur);

@@ -68,6 +68,7 @@ internal sealed class SceneRenderer : IDisposable
         RenderTarget.Clear();
         Rlgl.DisableDepthTest();
         surfaces.BeginPass(camera, reflections.Texel, reflectionTexture: 0);
+        surfaces.DrawBackdrop(asReflection: true);
         foreach (ref readonly var item in list.Items)
         {
             if (item.Material.Shader.IsMirror || item.Material.Shader == Shader.Glow)
@@ -87,6 +88,7 @@ internal sealed class SceneRenderer : IDisposable
 
         // Drawn after the solid things, the sky costs only the pixels where it shows.
         surfaces.DrawSky();
+        surfaces.DrawBackdrop(asReflection: false);
         DrawItems(solid: false);
     }
 

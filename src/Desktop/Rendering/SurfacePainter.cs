@@ -58,11 +58,16 @@ internal sealed class SurfacePainter(GpuAssets assets) : IDisposable
         Gl.SetBlending(Blending.Opaque);
         Use(programs[Shader.Sky]);
         assets.FillScreen();
+    }
+
+    public void DrawBackdrop(bool asReflection)
+    {
         if (Atmosphere.Backdrop is not { } mesh)
             return;
 
+        Gl.SetCulling(false);
         Gl.SetBlending(Blending.Alpha);
-        Use(backdrop);
+        Use(backdrop).Set("uAsReflection", asReflection ? 1f : 0f);
         assets.Draw(mesh);
     }
 

@@ -7,26 +7,33 @@ internal static class Cakes
 {
     private static readonly Coat Dough = Coat.Matt(CandyWorld.Biscuit);
     private static readonly Coat Cream = Coat.Matt(CandyWorld.Cream);
-    private static readonly Shape Cherry = Shapes.Sphere(1f, 7).Coated(Coat.Matt(CandyWorld.Cherry));
+    private static readonly Shape Cherry = Shapes.Sphere(1f, 8).Coated(Coat.Matt(CandyWorld.Cherry));
 
     /// <summary>An iced ring that stands half buried, with the road through its hole.</summary>
     public static Shape DoughnutArch(Random dice)
     {
         const float radius = 14.2f;
         const float thickness = 3.4f;
-        const int segments = 28;
+        const int segments = 40;
         var icing = Coat.Matt(dice.Pick(CandyWorld.Strawberry, CandyWorld.Mint, CandyWorld.Grape, 0x7A422Au));
-        var glaze = Shapes.Lathe(segments, [.. Outlines.Arc(thickness + 0.2f, -5f, 185f, 5).Select(point => point + Vector2.UnitX * radius)])
-            .Warped(point => point.Y > 0f ? point : point with { Y = 0.6f + 0.9f * MathF.Cos(MathF.Atan2(point.X, point.Z) * segments / 2f) }, 90f);
+        var glaze = Shapes.Sheet([.. Enumerable.Range(0, segments / 2 + 1).Select(step =>
+        {
+            // Both rims of the icing swing in and out, leaving the dough bare beyond them.
+            var drip = 8f * MathF.Sin(step * 1.7f);
+            var turn = Rotations.Euler(0f, step * 360f / segments - 90f, 0f);
+            return Array.ConvertAll(
+                Outlines.Arc(thickness + 0.25f, 52f + drip, 140f + drip * MathF.Cos(step), 4),
+                point => turn.Rotate(new Vector3(0f, point.Y, point.X + radius)));
+        })]).Without((_, normal) => normal.Y < 0f);
         var sprinkles = Shape.Merge(Enumerable.Range(0, 44).Select(i =>
             Shapes.Panel(1.3f, 0.36f)
                 .Coated(dice.Chance(0.4f) ? Cream : CandyWorld.Flavour(dice))
                 .Turned(pitch: 90f, yaw: dice.Between(0f, 180f))
-                .At(0f, thickness + 0.25f, 0f)
-                .Turned(pitch: dice.Between(-55f, 45f))
+                .At(0f, thickness + 0.32f, 0f)
+                .Turned(pitch: dice.Between(-32f, 22f))
                 .At(0f, 0f, radius)
                 .Turned(yaw: i * 4.2f - 90f)));
-        var ring = Shapes.Torus(radius, thickness, segments, 8).Coated(Dough).Without((centre, _) => centre.Y > thickness * 0.6f);
+        var ring = Shapes.Torus(radius, thickness, segments, 10).Coated(Dough).Without((centre, _) => centre.Y > thickness * 0.9f);
         return (ring + glaze.Coated(icing) + sprinkles).Turned(pitch: -90f).At(0f, 0.5f, 0f);
     }
 
@@ -68,13 +75,13 @@ internal static class Cakes
     /// <summary>A hill of blancmange with sauce running down it.</summary>
     public static Shape Pudding(Random dice)
     {
-        var mound = Shapes.Lathe(16, Outlines.Of((1f, 0f), (0.78f, 0.62f), (0.56f, 0.95f), (0f, 1.12f)));
-        var width = dice.Between(22f, 30f);
-        return Iced(mound, CandyWorld.Flavour(dice), dice.Pick(Cream, Cream, Coat.Matt(CandyWorld.Chocolate)))
-            .Scaled(width, dice.Between(18f, 32f), width);
+        var mound = Shapes.Lathe(32, Outlines.Of((1f, 0f), (0.82f, 0.62f), (0.66f, 0.92f), (0.38f, 1.1f), (0f, 1.15f)));
+        var (width, height) = (dice.Between(20f, 27f), dice.Between(16f, 28f));
+        return Iced(mound, new Coat(Color.Lerp(CandyWorld.Flavour(dice).Color, Color.White, 0.3f)), Cream).Scaled(width, height, width)
+            + Cherry.Scaled(3.4f).At(0f, height * 1.15f + 2f, 0f);
     }
 
-    /// <summary>Ices a lathed shape of height 1 above its ring at 0.62, and lets every other point of that ring drip.</summary>
+    /// <summary>Ices a lathed shape of height 1 above its ring at 0.62, and lets that ring drip in eight places.</summary>
     private static Shape Iced(Shape cake, Coat body, Coat icing)
     {
         const float ring = 0.62f;

@@ -81,7 +81,7 @@ internal static class CandyStretches
         foreach (var side in plan.Sides)
         {
             Paving.Verge(plan, side, (Coat.Matt(CandyWorld.Cream), Coat.Matt(CandyWorld.Strawberry)), Shortbread, 2.4f, land);
-            foreach (var z in StretchPlan.Evenly(15))
+            foreach (var z in StretchPlan.Evenly(12))
                 plan.Details.Add(side.Place(Sweets.Gumdrop(plan.Dice), 1.1f, z));
         }
     }

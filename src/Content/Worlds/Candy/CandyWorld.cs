@@ -14,15 +14,15 @@ internal sealed class CandyWorld : World
     public const uint Orange = 0xFF9D45;
     public const uint Cream = 0xFFF6EA;
     public const uint Biscuit = 0xF0B870;
-    public const uint Chocolate = 0x6E3D28;
+    public const uint Chocolate = 0x7C4A30;
 
     private const uint Horizon = 0xFFE4E0;
 
     public override Daylight Light { get; } = new()
     {
-        Sun = 0xDCCDB4,
+        Sun = 0xD0C8AC,
         SunAngles = new Vector2(50f, -40f),
-        Ambient = (0xB4A8C4, 0xC6B0C4, 0xBC94A4),
+        Ambient = (0xB8B0C8, 0xD4C2D0, 0xC8A4B0),
         Sky = (Horizon, 0xFFB4DC, 0x86B8FF),
         FogStart = 90f,
     };

@@ -6,8 +6,8 @@ namespace Torvanne.Content.Worlds;
 internal static class Sweets
 {
     private static readonly Coat Sugar = Coat.Matt(CandyWorld.Cream);
-    private static readonly Shape Drop = Shapes.Lathe(6, Outlines.Of((0.5f, 0f), (0.4f, 0.6f), (0f, 0.9f))).Smooth(90f);
-    private static readonly Shape Puff = Shapes.Sphere(1f, 8);
+    private static readonly Shape Drop = Shapes.Lathe(7, Outlines.Of((0.5f, 0f), (0.42f, 0.55f), (0.26f, 0.85f), (0f, 0.95f))).Smooth(90f);
+    private static readonly Shape Puff = Shapes.Sphere(1f, 9);
 
     public static Shape Cane { get; } = Striped(
         [.. Enumerable.Range(0, 6).Select(i => new Vector2(0f, i * 0.95f)),

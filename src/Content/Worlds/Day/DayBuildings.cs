@@ -26,7 +26,7 @@ internal static class DayBuildings
             var shop = Coat.Matt(dice.Pick(ShopColors));
             plan.Large.Add(side.Place(Block(dice, depth, length, height, shop), distance + depth / 2f, z));
             plan.Details.Add(side.Place(Awning(length * 0.7f, shop), distance, z));
-            plan.Details.Add(side.Place(Balconies(height, length), distance, z));
+            plan.Details.Add(side.Place(Balconies(height, length, Coat.Matt(dice.Pick(0x58B040u, 0xF2609Au))), distance, z));
             if (dice.Chance(0.6f))
                 plan.Details.Add(ShopSign(dice.Pick(Trades), shop).At(side.Point(distance - 1.6f, 5.3f, z - length / 2f + 0.6f)));
         }
@@ -93,10 +93,17 @@ internal static class DayBuildings
             .Without((centre, normal) => normal.X > 0.9f || (MathF.Abs(normal.Z) > 0.9f && MathF.Abs(centre.Z) < length * 0.4f));
     }
 
-    private static Shape Balconies(float height, float length) =>
-        Walls.Slab(1f, length * 0.4f, 0f, 0.9f, Trim)
-            .At(-0.5f, ShopHeight + StoreyHeight, 0f)
-            .Row((int)((height - ShopHeight) / StoreyHeight + 0.1f) - 1, Vector3.UnitY * StoreyHeight);
+    /// <summary>One to each upper storey, with a railing and a box of flowers.</summary>
+    private static Shape Balconies(float height, float length, Coat flowers)
+    {
+        var width = length * 0.36f;
+        var rail = Walls.Band(Outlines.Of((0.5f, 0.95f), (-0.5f, 0.95f), (-0.5f, 0.1f)), 0.1f, DayStreet.Iron);
+        var balcony = Walls.Slab(1.1f, width, 0f, 0.18f, Trim)
+            + rail.At(0f, 0f, -width / 2f).Row(2, Vector3.UnitZ * width)
+            + Walls.Beam(new Vector3(-0.55f, 0.85f, -width / 2f), new Vector3(-0.55f, 0.85f, width / 2f), 0.34f, flowers);
+        var upperStoreys = Maths.RoundToInt((height - ShopHeight) / StoreyHeight) - 1;
+        return balcony.At(-0.5f, ShopHeight + StoreyHeight + 0.3f, 0f).Row(upperStoreys, Vector3.UnitY * StoreyHeight);
+    }
 
     private static Shape ShopSign(string trade, Coat color) =>
         Shapes.Box(3.3f, 1.2f, 0.2f).Coated(color) + Shapes.Text(trade, 0.56f).Coated(Trim).At(0f, 0f, -0.14f);

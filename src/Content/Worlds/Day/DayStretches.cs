@@ -5,8 +5,8 @@ namespace Torvanne.Content.Worlds;
 /// <summary>The kinds of stretch in the daytime city.</summary>
 internal static class DayStretches
 {
-    private static readonly Coat Asphalt = Coat.Matt(0x5A5C66);
-    private static readonly Coat Pavement = Coat.Matt(0xC6BBAA);
+    private static readonly Coat Asphalt = Coat.Matt(0x5E606C);
+    private static readonly Coat Pavement = Coat.Matt(0xD6C8B2);
     private static readonly Coat Lawn = Coat.Matt(0x6DB040);
     private static readonly Coat River = Coat.Matt(0x2C96D2);
 

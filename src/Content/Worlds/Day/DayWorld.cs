@@ -10,8 +10,8 @@ internal sealed class DayWorld : World
     public override Daylight Light { get; } = new()
     {
         Sun = 0xFFEBC4,
-        SunAngles = new Vector2(47f, -52f),
-        Ambient = (0x9AAACB, 0xAEB2C4, 0x9A9088),
+        SunAngles = new Vector2(53f, -48f),
+        Ambient = (0xA4B2D0, 0xBEBECC, 0xA89C90),
         Sky = (Horizon, 0x6DB8F5, 0x2670DE),
         FogStart = 90f,
     };

@@ -6,7 +6,7 @@ namespace Torvanne.Content.Worlds;
 internal static class Greenery
 {
     private static readonly uint[] LeafColors = [0x4FA83A, 0x6FBE3C, 0x3E9648, 0x8CC63E, 0x4FA83A, 0xF2A7C3];
-    private static readonly Shape Clump = Shapes.Sphere(1f, 6);
+    private static readonly Shape Clump = Shapes.Sphere(1f, 7).Turned(pitch: 62f, yaw: 30f).Scaled(1f, 0.86f, 1f);
     private static readonly Shape Trunk = Shapes.Lathe(4, Outlines.Of((0.3f, 0f), (0.16f, 4f))).Coated(Coat.Matt(0x7A5436));
 
     private static readonly Shape Fir = Shapes.Lathe(6, Outlines.Of(

@@ -86,7 +86,7 @@ internal sealed class NightWorld : World
         for (var band = 0; band < 5; band++)
         {
             var height = centre.Y - band * radius * 0.19f;
-            disc = disc.Split(Region.Y(height - 0.1f - band * 0.09f, height)).Outside;
+            disc = disc.Split(Region.Y(height - 0.2f - band * 0.08f, height)).Outside;
         }
 
         return SkyShapes.Disc(centre, new Vector2(radius * 3.2f), Color.Hex(Pink, 0.42f), Color.Hex(Violet, 0f), 24) + disc;

@@ -1,11 +1,16 @@
 layout(location = 0) in vec3 aPosition;
 layout(location = 3) in vec4 aColor;
 
+uniform float uAsReflection;
+
 out vec4 vColor;
+
+// Towers hide much of the sky from the road, so it shows only faintly there.
+const float ReflectedShare = 0.45;
 
 void main()
 {
-    vColor = vec4(aColor.rgb * uTint.rgb, aColor.a);
-    gl_Position = uViewProjection * vec4(aPosition, 1.0);
+    vColor = vec4(aColor.rgb * uTint.rgb * mix(1.0, ReflectedShare, uAsReflection), aColor.a);
+    gl_Position = uViewProjection * vec4(aPosition * vec3(1.0, 1.0 - 2.0 * uAsReflection, 1.0), 1.0);
     gl_Position.z = gl_Position.w * 0.9999999;
 }

@@ -38,7 +38,8 @@ void main()
     vec4 baked = textureLod(uLightMap, (vLocal.xz - uMapArea.xy) * uMapArea.zw, 0.0);
     float line = lineCover();
     vec3 paint = mix(uColor2.rgb, uColor.rgb, vColor.a);
-    vec3 base = mix(vColor.rgb, paint, line) * (0.8 + 0.3 * grain.r);
+    vec3 base = mix(vColor.rgb, paint, line);
+    base *= 1.0 + (grain.r - 0.5) * 0.45 * (1.0 - luma(base));
 
     vec3 light = uAmbientSky.rgb + sunOn(vec3(0.0, 1.0, 0.0)) * mix(1.0, baked.a, uShadowStrength) + baked.rgb * 2.0 * uTint.rgb;
     for (int lamp = 0; lamp < 2; lamp++)
@@ -53,10 +54,10 @@ void main()
 #ifdef WET
     float height = -vPosition.y / length(vPosition);
     float grazing = (1.0 - height) * (1.0 - height);
-    float wetness = vFinish.y * uGloss * (0.35 + 0.65 * grain.g) * (0.25 + 0.75 * grazing) * (1.0 - 0.7 * line);
-    vec2 ripple = (grain.br - 0.5) * vec2(0.014, 0.03) * saturate(height * 8.0);
+    float wetness = vFinish.y * uGloss * (0.3 + 0.7 * grain.g) * (0.6 + 0.8 * grain.r) * (0.25 + 0.75 * grazing) * (1.0 - 0.7 * line);
+    vec2 ripple = (grain.br - 0.5) * vec2(0.0045, 0.05) * saturate(height * 8.0);
     vec3 mirrored = textureLod(uReflections, gl_FragCoord.xy * uTexel + ripple, 0.0).rgb;
-    color += (mirrored * 1.1 + skyAt(height) * 0.3 * grazing) * wetness;
+    color += (mirrored * 1.25 + skyAt(height) * 0.22 * grazing) * wetness;
 #endif
 
     pixel = fogged(color, glow * 0.6, vPosition);

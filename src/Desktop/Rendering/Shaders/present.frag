@@ -2,6 +2,7 @@ uniform sampler2D uScene;
 uniform sampler2D uBloom;
 uniform sampler2D uStreaks;
 uniform float uBloomStrength;
+uniform vec2 uLastTexel;
 uniform float uVignette;
 uniform float uBlur;
 uniform float uSaturation;
@@ -10,16 +11,38 @@ uniform vec4 uCurves[9];
 in vec2 vUv;
 out vec4 pixel;
 
-vec3 sceneAt(vec2 pixels) { return textureLod(uScene, vUv + pixels * uTexel, 0.0).rgb; }
+// Whole texels are read because, without a graphics card, a filtered read costs four times as much.
+vec3 sceneAt(vec2 texel) { return texelFetch(uScene, ivec2(clamp(texel, vec2(0.0), uLastTexel)), 0).rgb; }
 
-// Finds the direction of an edge from the four corners of the pixel, and averages along it.
+// On an edge, blends towards the colour across it by how near the pixel is to the next stair step along it.
 vec3 smoothedScene()
 {
-    float rising = luma(sceneAt(vec2(0.5, 0.5))) - luma(sceneAt(vec2(-0.5, -0.5)));
-    float falling = luma(sceneAt(vec2(0.5, -0.5))) - luma(sceneAt(vec2(-0.5, 0.5)));
-    vec2 edge = vec2(falling - rising, rising + falling);
-    vec2 along = clamp(edge / (min(abs(edge.x), abs(edge.y)) + 0.06), -2.4, 2.4) * 0.42;
-    return (sceneAt(along) + sceneAt(-along)) * 0.5;
+    vec2 here = vUv / uTexel;
+    vec3 centre = sceneAt(here);
+    vec3 north = sceneAt(here + vec2(0.0, 1.0)) - centre;
+    vec3 south = sceneAt(here - vec2(0.0, 1.0)) - centre;
+    vec3 east = sceneAt(here + vec2(1.0, 0.0)) - centre;
+    vec3 west = sceneAt(here - vec2(1.0, 0.0)) - centre;
+
+    // The neighbours in the same block of four pixels come free, and tell a level edge from an upright one at its steps.
+    float upright = luma(abs(east) + abs(west));
+    float level = luma(abs(north) + abs(south));
+    float lean = level - upright;
+    vec2 inBlock = 0.5 - mod(floor(gl_FragCoord.xy), 2.0);
+    bool isLevel = lean + dot(vec2(dFdx(lean), dFdy(lean)), inBlock) > 0.0;
+
+    vec3 first = isLevel ? north : east;
+    vec3 second = isLevel ? south : west;
+    vec3 across = dot(first, first) > dot(second, second) ? first : second;
+    vec3 likeness = across / (dot(across, across) + 2e-3);
+    vec2 along = isLevel ? vec2(1.0, 0.0) : vec2(0.0, 1.0);
+
+    float near = saturate(dot(isLevel ? east : north, likeness)) + saturate(dot(isLevel ? west : south, likeness));
+    float middle = saturate(dot(sceneAt(here + along * 2.0) - centre, likeness))
+        + saturate(dot(sceneAt(here - along * 2.0) - centre, likeness));
+    float far = saturate(dot(sceneAt(here + along * 4.0) - centre, likeness))
+        + saturate(dot(sceneAt(here - along * 4.0) - centre, likeness));
+    return centre + across * min(near * 0.1 + middle * 0.14 + far * 0.12, 0.4);
 }
 
 vec3 graded(vec3 color)

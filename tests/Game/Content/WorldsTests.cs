@@ -1,0 +1,53 @@
+using Torvanne.Content.Models;
+using Torvanne.Content.Scenes;
+using Torvanne.Content.Worlds;
+
+namespace Torvanne.Tests.Game.Content;
+
+public sealed class WorldsTests
+{
+    /// <summary>Above the tallest bus, in metres.</summary>
+    private const float Headroom = 4.5f;
+
+    /// <summary>What the frame's budget leaves for the world, beside the vehicles and the interface.</summary>
+    private const int TriangleBudget = 32_000;
+
+    [Theory]
+    [InlineData(StyleTypeId.Matrix)]
+    [InlineData(StyleTypeId.Candy)]
+    [InlineData(StyleTypeId.Day)]
+    public void NothingStandsOnTheRoadOrInTheWayOfTheSlipRoad(StyleTypeId style)
+    {
+        var stretches = Scenery.WorldOf(style).Stretches;
+        var road = Region.X(Side.Left.Edge + 0.01f, Side.Right.Edge - 0.01f) & Region.Y(0f, Headroom);
+        var slipRoad = Region.X(RoadLayout.LeftWall, Side.Left.Edge) & Region.Y(0f, Headroom);
+
+        Assert.All(stretches, stretch => Assert.Equal(0, TrianglesIn(stretch, road)));
+        Assert.All(RoadLayout.Junctions, z => Assert.Equal(0, TrianglesIn(stretches[(int)(z / Stretch.Length) % stretches.Count], slipRoad)));
+    }
+
+    [Theory]
+    [InlineData(StyleTypeId.Matrix)]
+    [InlineData(StyleTypeId.Candy)]
+    [InlineData(StyleTypeId.Day)]
+    public void TheLongestViewFitsTheTriangleBudget(StyleTypeId style)
+    {
+        const int nearStretches = 2;
+        const int stretchesInView = 5;
+        var world = Scenery.WorldOf(style);
+        for (var first = 0; first < world.Stretches.Count; first++)
+        {
+            var inView = Enumerable.Range(0, stretchesInView).Sum(ahead =>
+            {
+                var stretch = world.Stretches[(first + ahead) % world.Stretches.Count];
+                return (ahead < nearStretches ? stretch.Near : stretch.Far).TriangleCount
+                    + 2 * stretch.Mirrored.Append(stretch.Halos).Sum(mesh => mesh.TriangleCount);
+            });
+
+            Assert.InRange(inView + world.Backdrop.TriangleCount, 1, TriangleBudget);
+        }
+    }
+
+    private static int TrianglesIn(Stretch stretch, Region region) =>
+        stretch.Mirrored.Append(stretch.Near).Sum(mesh => Shape.Of(mesh).Split(region).Inside.TriangleCount);
+}
