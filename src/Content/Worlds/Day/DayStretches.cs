@@ -19,7 +19,7 @@ internal static class DayStretches
             DayBuildings.Terrace(plan, side);
             DayStreet.Lamps(plan, side);
             DayStreet.Bollards(plan, side);
-            Greenery.Avenue(plan, side, distance: 2.4f, count: 4);
+            Greenery.Avenue(plan, side, distance: 3.1f, count: 4);
         }
 
         if (plan.Dice.Chance(0.7f))
