@@ -7,13 +7,18 @@ internal readonly record struct SeenCar(float MinX, float MaxX, float Z, float H
     private const float SideRoomMetres = 0.5f;
     private const float EndRoomMetres = 2.5f;
 
+    private const float OffLaneMetres = 0.05f;
+
     public static SeenCar Of(CarEnemy car)
     {
         var box = car.Require<BoxCollider>().Bounds;
         var halfWidth = box.Extents.X + SideRoomMetres;
 
-        // A car that is changing lanes blocks both.
-        var goalX = car.alive ? car.CurrentBaseLine : box.Centre.X;
+        // A car that indicates, or is changing lanes, blocks both.
+        var indicates = car.Get<CarLineSwitcher>() is { IsSwithingLine: true };
+        var isChanging = car.alive && MathF.Abs(car.CurrentBaseLine - box.Centre.X) > OffLaneMetres;
+        var heading = indicates ? -box.Centre.X : car.CurrentBaseLine - box.Centre.X;
+        var goalX = indicates || isChanging ? Maths.Sign(heading) * CarSteer.OwnLaneX : box.Centre.X;
         return new SeenCar(
             MathF.Min(box.Centre.X, goalX) - halfWidth,
             MathF.Max(box.Centre.X, goalX) + halfWidth,

@@ -46,7 +46,7 @@ public static class BikeChassis
             _wheelsRear = AddAxle(bike, "PH_Wheel_R", RearAxleZ, look.RearWheel),
             _garageVisual = bike.Add(new CarVisual_garage { props = CarCatalogue.PlayerBike }),
             _collidersToEnabling = [bumper],
-            CarToCarCollider = bumper,
+            CarToCarCollider = AddHitchBox(bumper.Owner),
             levelName = "2077",
         });
         bike.Add(new RendererProvider { Component = look.Body });
@@ -69,13 +69,17 @@ public static class BikeChassis
         return root;
     }
 
-    /// <summary>What two bikes touch with: wide enough for both riders, and low, so that a nudge does not tip them.</summary>
-    private static BoxCollider AddBumper(SceneObject bike)
+    /// <summary>What two bikes touch with. Round, and level with the centre of mass, it can neither tip nor lift them.</summary>
+    private static CapsuleCollider AddBumper(SceneObject bike)
     {
-        var bumper = bike.AddChild("Coll_car_to_car");
+        var bumper = bike.AddChild("Coll_car_to_car", CarControl.CentreOfMass);
         bumper.Layer = Layers.VehicleToVehicle;
-        return bumper.Add(new BoxCollider { Centre = new(0f, 0.3f, 0.15f), Size = new(0.75f, 0.4f, 2f), Enabled = false });
+        return bumper.Add(new CapsuleCollider { Axis = Vector3.UnitZ, Radius = 0.5f, Height = 2.3f, Enabled = false });
     }
+
+    /// <summary>Never switched on: it only tells a trailer where the bike's rear end is.</summary>
+    private static BoxCollider AddHitchBox(SceneObject bumper) =>
+        bumper.Add(new BoxCollider { Size = new Vector3(0.6f, 0.2f, 2f), Enabled = false });
 
     /// <summary>The left wheel turns the drawn one and makes the smoke and the noise for both.</summary>
     private static List<SceneObject> AddAxle(SceneObject bike, string name, float z, MeshView drawn)

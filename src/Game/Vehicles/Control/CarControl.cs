@@ -11,7 +11,7 @@ public sealed partial class CarControl : Component
     /// <summary>Next to nothing, but it keeps the wheels from holding a standing vehicle.</summary>
     private const float FreeRollingTorque = 0.001f;
 
-    private static readonly Vector3 CentreOfMass = new(0f, 0.1f, 0.2f);
+    internal static readonly Vector3 CentreOfMass = new(0f, 0.1f, 0.2f);
 
     internal MotoDeath _motoDeath = null!;
     internal MotoRevive _motoRevive = null!;
