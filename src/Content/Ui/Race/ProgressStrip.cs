@@ -19,11 +19,11 @@ internal static class ProgressStrip
         finish.Icon(Icons.Flag, 46f, Theme.Ink);
 
         var rivals = strip.Box("Rivals");
-        var gap = strip.Label("", 48f).Named("Gap").Outlined().At(24f, -76f);
+        var gap = strip.Label("", 48f).Named("Gap").Outlined().At(24f, -88f);
         strip.Owner.Add(new LevelProgressPresenter
         {
-            _rivalBarTemplate = Rider(rivals, "Rival", Theme.Danger, markerSize: 42f).Hidden(),
-            _levelProgressBar = Rider(strip, "Player", Theme.Accent, markerSize: 52f),
+            _rivalBarTemplate = Rider(rivals, "Rival", Theme.Danger, markerSize: 40f, markerY: -32f).Hidden(),
+            _levelProgressBar = Rider(strip, "Player", Theme.Accent, markerSize: 50f, markerY: 6f),
             _raceLeaderView = gap.Owner.Add(new RaceLeaderView
             {
                 _text = gap,
@@ -34,12 +34,15 @@ internal static class ProgressStrip
         });
     }
 
-    private static LevelProgressBarRenderer Rider(UiRect parent, string name, Color color, float markerSize)
+    private static LevelProgressBarRenderer Rider(UiRect parent, string name, Color color, float markerSize, float markerY)
     {
         var bar = parent.Box(name);
         var filler = bar.Plate("Filler", 0f, TrackHeight, color).At(Align.Left);
         filler.LeftTint = Theme.Shade;
-        var marker = filler.Picture("Marker", UiShapes.Disc, markerSize, markerSize).Tinted(color).CentredAt(Align.Right);
+
+        // The riders are seldom far apart, so their markers run at different heights.
+        var marker = filler.Picture("Marker", UiShapes.Disc, markerSize, markerSize).Tinted(color);
+        marker.CentredAt(Align.Right, 0f, markerY);
         marker.Picture("Rim", UiShapes.Ring, markerSize + 5f, markerSize + 5f).Tinted(Theme.Ink);
         marker.Icon(Icons.Helmet, markerSize * 0.6f, Theme.Ink);
         return bar.Owner.Add(new LevelProgressBarRenderer { _maxSizeTransform = bar, _filler = filler.Rect });
