@@ -20,6 +20,8 @@ internal sealed class InputReader
         new(KeyboardKey.J, "Jump", EditorOnly: true),
         new(KeyboardKey.D, "Damage", EditorOnly: true),
         new(KeyboardKey.C, "C", EditorOnly: true),
+        new(KeyboardKey.A, "A", EditorOnly: true),
+        new(KeyboardKey.D, "D", EditorOnly: true),
         new(KeyboardKey.I, "I", EditorOnly: true),
         new(KeyboardKey.Grave, "Console", EditorOnly: true),
     ];

@@ -75,9 +75,9 @@ public partial class CarDamage : Component, IContactListener
     {
         _car = Require<Car>();
         _upgrades = Require<Upgrades>();
-        (wheel_object_RR, wheel_object_RL) = (_car.WheelsRear[1], _car.WheelsRear[0]);
-        (wheel_object_FR, wheel_object_FL) = (_car.WheelsFront[1], _car.WheelsFront[0]);
-        wheel_objects = [wheel_object_RR, wheel_object_RL, wheel_object_FR, wheel_object_FL];
+        wheel_objects = _car.AllWheels();
+        (wheel_object_RR, wheel_object_RL) = (wheel_objects[0], wheel_objects[1]);
+        (wheel_object_FR, wheel_object_FL) = (wheel_objects[2], wheel_objects[3]);
         debug_damage_dir = _car.Debug.Debug_damage_dir;
         TakeParts(_car.Doors);
     }
