@@ -18,7 +18,7 @@ internal sealed class InputReader
         new(KeyboardKey.E, "Fastmo", EditorOnly: true),
         new(KeyboardKey.W, "Boost", EditorOnly: true),
         new(KeyboardKey.J, "Jump", EditorOnly: true),
-        new(KeyboardKey.D, "Damage", EditorOnly: true),
+        new(KeyboardKey.X, "Damage", EditorOnly: true),
         new(KeyboardKey.C, "C", EditorOnly: true),
         new(KeyboardKey.A, "A", EditorOnly: true),
         new(KeyboardKey.D, "D", EditorOnly: true),

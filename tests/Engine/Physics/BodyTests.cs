@@ -54,6 +54,20 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void MovingASleeperWakesItUnlessItIsPutToSleepAfterwards()
+    {
+        var crate = Crate(Vector3.Zero, Vector3.One);
+        crate.Position = Vector3.UnitY;
+        crate.Sleep();
+        RunSeconds(0.5f);
+        Assert.Equal(Vector3.UnitY, crate.Position);
+
+        crate.Position = Vector3.Zero;
+        RunSeconds(0.5f);
+        Assert.True(crate.Position.Y < -1f);
+    }
+
+    [Fact]
     public void AKinematicBodyMovesOnlyWhenItIsMoved()
     {
         var crate = Crate(Vector3.Zero, Vector3.One);

@@ -41,6 +41,8 @@ public sealed class RiderTests : SavedDataTest
         var (bike, rider) = StartRace();
         var pelvis = rider.Require<FullBodyIk>().HipsTarget;
 
+        // Only a sharp lane change, as close behind a car, makes her hang off.
+        bike.Require<CarSteer>().lane_target = -2f;
         InputQueue.SetButton(Buttons.Tap, true);
         var farthestLeft = 0f;
         for (var frame = 0; frame < 180; frame++)

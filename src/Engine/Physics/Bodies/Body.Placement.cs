@@ -52,6 +52,7 @@ public sealed partial class Body
         if (written.Rotation != shown.Rotation)
             previous.Rotation = current.Rotation = written.Rotation;
         shown = written;
+        WakeUp();
     }
 
     /// <summary>Puts the object at its exact pose, as the game must see it inside a step.</summary>
@@ -90,6 +91,7 @@ public sealed partial class Body
             return;
 
         current = shown = written;
+        WakeUp();
         if (Vector3.Distance(previous.Position, current.Position) > JumpMetres)
             previous = current;
     }

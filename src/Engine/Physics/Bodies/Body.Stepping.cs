@@ -125,6 +125,6 @@ public sealed partial class Body
         var isAtRest = WheelCount == 0 && !IsJointed && velocity.Length() < RestSpeed && angularVelocity.Length() < RestSpeed;
         restSeconds = isAtRest ? restSeconds + step : 0f;
         if (restSeconds > RestSecondsBeforeSleep)
-            Sleep();
+            FallAsleep();
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class Body : Component
 
     public CollisionDetection Detection { get; set; }
 
-    /// <summary>A sleeping body stays where it is until it is pushed or hit.</summary>
+    /// <summary>A sleeping body stays where it is until it is moved, pushed or hit.</summary>
     public bool IsSleeping { get; private set; }
 
     /// <summary>Its counterpart in the solver, while it is switched on.</summary>
@@ -82,9 +82,9 @@ public sealed partial class Body : Component
 
     public void Sleep()
     {
-        velocity = angularVelocity = Vector3.Zero;
-        ClearPushes();
-        IsSleeping = true;
+        // A move just before must not wake it again.
+        AdoptFrameWrites();
+        FallAsleep();
     }
 
     public void WakeUp()
@@ -117,6 +117,13 @@ public sealed partial class Body : Component
     }
 
     protected override void OnDestroyed() => PhysicsWorld.Colliders.ForgetBodies();
+
+    private void FallAsleep()
+    {
+        velocity = angularVelocity = Vector3.Zero;
+        ClearPushes();
+        IsSleeping = true;
+    }
 
     private void WakeFor(Vector3 motion)
     {

@@ -135,9 +135,9 @@ public sealed partial class CarControl : Component
 
     protected override void OnDestroyed()
     {
-        _motoDeath.Died -= TryDisableControl;
-        _motoRevive.Revived -= EnableControl;
-        _motoRevive.Revived -= ActivateMotoAcceleration;
+        _motoDeath?.Died -= TryDisableControl;
+        _motoRevive?.Revived -= EnableControl;
+        _motoRevive?.Revived -= ActivateMotoAcceleration;
     }
 
     protected override void OnFrame()

@@ -57,6 +57,9 @@ public sealed partial class PersonageIKVisualizer : Component
             _spineIK.Initialize(carControl);
         }
 
+        // She is made facing along the road, but a bike may start at an angle to it.
+        Owner.LocalRotation = Quaternion.Identity;
+
         // She is in the saddle from her first frame, also when the game stands still.
         MoveTargets(motoSupportPoints, followShare: 1f);
     }

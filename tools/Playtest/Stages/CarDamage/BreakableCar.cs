@@ -53,7 +53,7 @@ internal static class BreakableCar
 
         root.Add(new CarVisual_garage { props = CarCatalogue.PlayerBike });
         root.Add(new CarControl { Enabled = false });
-        root.Add(new Upgrades());
+        root.Add(new Upgrades { _nitro = root.Add(new Nitro { Enabled = false }) });
         root.Add(new CarDamage
         {
             _damageRenderer = panel,

@@ -44,7 +44,7 @@ internal sealed class CarDamageStage : Stage
         plate.Owner.Add(new CarDamageRenderer
         {
             _positionLerp = plate.Owner.Add(new UIPositionLerp()),
-            _engine = plate.Plate("Engine", 60f, 70f, Theme.Good).At(0f, 60f),
+            _engine = plate.Plate("Engine", 50f, 70f, Theme.Good).At(9f, 60f),
             _FL_wheel = Wheel(-1f, 1f),
             _FR_wheel = Wheel(1f, 1f),
             _RL_wheel = Wheel(-1f, -1f),
