@@ -5,7 +5,9 @@ public sealed class ViewTests : EngineTest
     private static readonly Material Solid = new("Solid", Shader.Lit);
     private static readonly Material Glass = new("Glass", Shader.Transparent);
 
-    private readonly Camera camera = SceneObject.Create("Camera").Add(new Camera { FieldOfView = 90f, FarClip = 100f });
+    private readonly Camera camera;
+
+    public ViewTests() => camera = SceneObject.Create("Camera").Add(new Camera { FieldOfView = 90f, FarClip = 100f });
 
     [Theory]
     [InlineData(0f, 0f, 10f, true)]

@@ -4,8 +4,6 @@ namespace Torvanne.Tests.Game.World;
 
 public sealed class MirrorCloneTests : EngineTest
 {
-    private readonly ShaderSwitchService shaders = Switch(new ShaderSwitchPair(Shader.Lit, Shader.Mirror));
-
     [Fact]
     public void TheCloneHangsStretchedBelowTheRoadWithNothingButItsLooks()
     {
@@ -58,14 +56,14 @@ public sealed class MirrorCloneTests : EngineTest
     private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
 
     /// <summary>Two metres tall around y = 3, with its origin on the ground.</summary>
-    private ObjectUnderroadDuplicator Sign(Material material)
+    private static ObjectUnderroadDuplicator Sign(Material material)
     {
         var mesh = Shapes.Box(1f, 2f, 1f).At(1f, 3f, 0f).ToMesh("Sign");
         var street = SceneObject.Create("Street");
         var sign = street.AddMesh("Sign", mesh, material, new Vector3(4f, 0f, 40f)).Owner;
         sign.Add(new BoxCollider());
         var duplicator = sign.Add(new ObjectUnderroadDuplicator());
-        duplicator.Constructor(shaders);
+        duplicator.Constructor(Switch(new ShaderSwitchPair(Shader.Lit, Shader.Mirror)));
         street.Add(new ObjectUnderroadDuplicatorInitor { _duplicators = [duplicator] });
         return duplicator;
     }
