@@ -7,6 +7,10 @@ public sealed record Outcome(int ExitCode, string Output, string Log)
 {
     /// <summary>The lines that <c>report</c> and <c>bench</c> printed.</summary>
     public IReadOnlyList<Line> Reports => [.. Output.Split('\n').Where(line => line.StartsWith('{')).Select(line => new Line(line))];
+
+    /// <summary>What follows the words in each log line that holds them.</summary>
+    public IEnumerable<string> Logged(string words) =>
+        Log.Split('\n').Select(line => line.Split(words, 2)).Where(halves => halves.Length == 2).Select(halves => halves[1]);
 }
 
 /// <summary>One line of JSON, read by paths such as "player.x" or "saved.Progress.Level".</summary>

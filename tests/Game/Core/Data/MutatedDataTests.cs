@@ -1,0 +1,113 @@
+using System.Text.Json;
+using System.Text.RegularExpressions;
+using Microsoft.Extensions.DependencyInjection;
+using Torvanne.Content;
+using Xunit.Abstractions;
+
+namespace Torvanne.Tests.Game.Core;
+
+[Trait("Soak", "saves")]
+public sealed partial class MutatedDataTests(ITestOutputHelper output) : SavedDataTest
+{
+    private static readonly string[] OddValues =
+        ["null", "-1", "0", "3", "99", "2147483647", "-2147483648", "1e39", "0.5", "true", "\"\"", "\"NaN\"", "[]", "[null]", "{}", "[{}]"];
+
+    private readonly Random random = new(12);
+
+    [Fact]
+    public void TheGameRacesOnAnyMutatedRecordAndLosesNoUnreadableOne()
+    {
+        Boot();
+        var services = Injector.Services!;
+        services.GetRequiredService<IPersistenceProgressService>().Player.Progress.Level = 3;
+        services.GetRequiredService<IStyleService>().CustomizeStyle(Color.Red, Color.Green, Color.Blue);
+        services.GetRequiredService<ISaveLoadService>().SaveProgress();
+        var sound = Prefs.GetString(SaveLoadService.ProgressKey);
+        var (records, refused) = (Soak.Size(brief: 40, full: 2000), 0);
+
+        for (var i = 0; i < records; i++)
+        {
+            var mutant = Mutate(sound);
+            EmptyFolder();
+            Prefs.SetString(SaveLoadService.ProgressKey, mutant);
+            Boot();
+            Injector.Services!.GetRequiredService<IWindowService>().Open(WindowTypeId.Mission);
+            RunFrames(2);
+            Injector.Services!.GetRequiredService<IStateMachine<IGameState>>().Enter<CleanUpLevelStateWithRace>();
+            RunFrames(3);
+
+            var errors = TakeErrors();
+            Assert.True(errors is [], $"{mutant}\n{errors.FirstOrDefault()}");
+            if (Folder.GetFiles("PlayerProgress.unreadable-*") is [var aside])
+            {
+                Assert.Equal(mutant, File.ReadAllText(aside.FullName));
+                refused++;
+            }
+        }
+
+        output.WriteLine($"{records} mutated records, {refused} of them set aside");
+        Assert.InRange(refused, 1, records - 1);
+    }
+
+    [Theory]
+    [InlineData(Prefs.FileName)]
+    [InlineData("PlayerStatsData_.json")]
+    public void AMutatedFileIsEitherReadOrKeptAside(string name)
+    {
+        Prefs.SetInt("LaunchCount", 3);
+        Prefs.SetString("GameBoosters", "{}");
+        PlayerStats.Instance.AddCurrency(5, Currency.Regular);
+        var sound = File.ReadAllText(PathOf(name));
+        var (files, refused) = (Soak.Size(brief: 100, full: 2000), 0);
+
+        for (var i = 0; i < files; i++)
+        {
+            var mutant = Mutate(sound);
+            EmptyFolder();
+            File.WriteAllText(PathOf(name), mutant);
+            Prefs.SetInt("LaunchCount", Prefs.GetInt("LaunchCount") + 1);
+            PlayerStats.Instance.AddCurrency(1, Currency.Regular);
+
+            if (!IsJson(mutant))
+                Assert.Equal(mutant, TextSetAside());
+            refused += Folder.GetFiles("*.unreadable-*").Length;
+        }
+
+        output.WriteLine($"{files} mutations of {name}, {refused} of them set aside");
+    }
+
+    private static bool IsJson(string text) =>
+        Record.Exception(() => JsonDocument.Parse(text, new JsonDocumentOptions { AllowTrailingCommas = true })) is null;
+
+    [GeneratedRegex("""(?<=[:\[,])(-?[\d.]+|true|false|"[^"]*"(?!:)|\[[^\[\]]*\]|\{[^{}]*\})""")]
+    private static partial Regex Value();
+
+    private void Boot()
+    {
+        GameLoop.Reset();
+        GameContent.Register();
+        Relaunch();
+        SceneDirector.Open(SceneDirector.Named(GameContent.StartScene));
+        RunFrames(8);
+    }
+
+    private void EmptyFolder()
+    {
+        foreach (var file in Folder.GetFiles())
+            file.Delete();
+        Relaunch();
+    }
+
+    /// <summary>Mostly one value replaced by an odd one, which still parses; otherwise a cut or a stray character.</summary>
+    private string Mutate(string text)
+    {
+        var at = random.Next(1, text.Length);
+        var value = Value().Match(text, at) is { Success: true } found ? found : Value().Match(text);
+        return random.Next(6) switch
+        {
+            0 => text[..at],
+            1 => text[..at] + (char)random.Next(128) + text[(at + 1)..],
+            _ => text[..value.Index] + OddValues[random.Next(OddValues.Length)] + text[(value.Index + value.Length)..],
+        };
+    }
+}
