@@ -39,7 +39,6 @@ public static class Sfx
     public static Sound Overtake { get; } = Define("Overtake", 0.6f, 0.9f, take => Coin(PassBy(take), 0));
     public static Sound NearMiss { get; } = Define("NearMiss", 0.7f, 0.9f, take => Zap(PassBy(take)));
     public static Sound NitroStart { get; } = Define("NitroStart", 4.5f, 0.95f, Ignition);
-    public static Sound NitroLoop { get; } = Define("NitroLoop", 1.5f, 0.6f, Jet);
     public static Sound NitroEnd { get; } = Define("NitroEnd", 0.6f, 0.55f, BlowOff);
     public static Sound NitroAdded { get; } = Define("NitroAdded", 0.3f, 0.2f, take => Sweep(take, 1500f, 7000f));
     public static Sound NitroEmpty { get; } = Define("NitroEmpty", 0.35f, 0.4f, Sputter);

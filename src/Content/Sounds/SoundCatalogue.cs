@@ -7,7 +7,7 @@ public static class SoundCatalogue
     public static IEnumerable<Sound> All =>
         EngineNote.All.SelectMany(note => EngineLoops.Of(note).All).Concat(Sfx.All);
 
-    /// <summary>Synthesises them one by one on a single worker, so that none starts late and the launch keeps its cores.</summary>
+    /// <summary>Synthesises them one by one on a single worker, so that none starts late and the launch is not slowed.</summary>
     public static void PrepareInBackground() => Task.Run(static () =>
     {
         foreach (var sound in All)

@@ -32,6 +32,9 @@ public sealed partial class SoundSource : Component
 
     public bool PlaysWhenEnabled { get; set; }
 
+    /// <summary>For sounds of the world: they play on unheard while game time stands still.</summary>
+    public bool MutesInPause { get; set; }
+
     public SoundGroup? Group { get; set; }
 
     public bool IsPlaying => main.HasValue || oneShots.Count > 0;
@@ -118,6 +121,9 @@ public sealed partial class SoundSource : Component
     private void SendTo(MixStream output, float seconds)
     {
         var hearing = Hear(seconds);
+        if (MutesInPause && Time.Scale == 0f)
+            hearing = hearing with { Gain = Vector2.Zero };
+
         if (main is { } voice)
             output.Update(voice, hearing, Loop);
         foreach (var shot in oneShots)

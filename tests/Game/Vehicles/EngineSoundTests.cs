@@ -16,10 +16,10 @@ public sealed class EngineSoundTests : EngineTest
             idleClip = Sfx.WindLoop,
             idleVolCurve = Curve.Linear((0f, 1f), (0.5f, 0f)),
             idlePitchCurve = Curve.Linear((0f, 1f), (1f, 3f)),
-            highOnClip = Sfx.NitroLoop,
+            highOnClip = Sfx.GravelLoop,
             highVolCurve = Curve.Linear((0f, 0f), (0.5f, 0.66f)),
             highPitchCurve = Curve.Constant(1f),
-            maxRPMClip = Sfx.SirenLoop,
+            maxRPMClip = Sfx.CoinLoop,
             maxRPMVolCurve = Curve.Linear((0.9f, 0f), (1f, 1f)),
         });
     }

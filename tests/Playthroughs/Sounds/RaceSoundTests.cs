@@ -12,7 +12,8 @@ public sealed class RaceSoundTests
     {
         var samples = RecordRace("""{"IsMusic":false}""");
 
-        Assert.All(samples.Chunk(SamplesPerSecond), second => Assert.InRange(second.Max(sample => Math.Abs((int)sample)), 1500, 31000));
+        var peaks = samples.Chunk(SamplesPerSecond).Select(second => second.Max(sample => Math.Abs((int)sample)));
+        Assert.All(peaks, peak => Assert.InRange(peak, 1500, 31000));
     }
 
     [Fact]

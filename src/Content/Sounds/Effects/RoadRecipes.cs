@@ -20,8 +20,6 @@ internal static class RoadRecipes
             .Tone(0.05f, 4.4f, 0.07f, 1300f, 4200f, attack: 0.9f)
             .Drive(2.2f);
 
-    public static Take Jet(Take take) => take.Hiss(2f, 520f, Pass.Low).Hiss(0.5f, 3600f).Drone(0.05f, 2900f).Tremolo(26f, 0.2f);
-
     public static Take BlowOff(Take take) => take.Noise(0f, 0.58f, 1f, 5200f, 1500f, resonance: 3f).Tremolo(22f, 0.6f);
 
     public static Take Sputter(Take take) => take.Noise(0f, 0.34f, 1f, 1800f, 500f, resonance: 2f).Tremolo(14f, 1f);

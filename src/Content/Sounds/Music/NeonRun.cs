@@ -39,7 +39,12 @@ internal static class NeonRun
         OpensWithCymbal = true,
     };
 
-    private static readonly Groove Break = new() { Bass = "0=======0=====3=", Arpeggio = Chorus.Arpeggio, Fill = "-.-.-.-.----xxxx" };
+    private static readonly Groove Break = new()
+    {
+        Bass = "0=======0=====3=",
+        Arpeggio = Chorus.Arpeggio,
+        Fill = "-.-.-.-.----xxxx",
+    };
 
     public static Song Song { get; } = new("Neon Run", 128f, Band,
         new Section("Am F C G", Intro),

@@ -35,7 +35,12 @@ internal static class OpenRoad
         OpensWithCymbal = true,
     };
 
-    private static readonly Groove HalfTime = Chorus with { Kick = "x.........x.....", Snare = "........x.......", HiHat = Verse.HiHat };
+    private static readonly Groove HalfTime = Chorus with
+    {
+        Kick = "x.........x.....",
+        Snare = "........x.......",
+        HiHat = Verse.HiHat,
+    };
 
     public static Song Song { get; } = new("Open Road", 156f, Band,
         new Section("Em Em C D", Verse with { OpensWithCymbal = true }),

@@ -35,7 +35,12 @@ internal static class SugarRush
         OpensWithCymbal = true,
     };
 
-    private static readonly Groove Break = new() { HiHat = Verse.HiHat, Bass = "0=====2=3=======", Arpeggio = "0.2.3.4.5.4.3.2." };
+    private static readonly Groove Break = new()
+    {
+        HiHat = Verse.HiHat,
+        Bass = "0=====2=3=======",
+        Arpeggio = "0.2.3.4.5.4.3.2.",
+    };
 
     public static Song Song { get; } = new("Sugar Rush", 144f, Band,
         new Section("C Am F G", Verse with { Arpeggio = Break.Arpeggio }),

@@ -1,6 +1,6 @@
 namespace Torvanne.Content.Sounds;
 
-/// <summary>A mono buffer that a sound is layered into. Times are in seconds; what runs past the end wraps to the start.</summary>
+/// <summary>A mono buffer that a sound is layered into. Times are in seconds; a layer wraps round at the end.</summary>
 internal sealed partial class Take(float[] samples, int seed = 1)
 {
     private const float DefaultAttackSeconds = 0.002f;

@@ -41,7 +41,8 @@ public static class BikeEffects
         return outlet;
     }
 
-    internal static Vector3 TailLamp(this BikeModel model) => model.BrakeLamp.Bounds.Centre with { Z = model.BrakeLamp.Bounds.Min.Z };
+    internal static Vector3 TailLamp(this BikeModel model) =>
+        model.BrakeLamp.Bounds.Centre with { Z = model.BrakeLamp.Bounds.Min.Z };
 
     private static Light AddHeadlamp(BikeLook look)
     {

@@ -16,7 +16,11 @@ internal static class NitroEffects
 
     // Only the head of a trail is ahead of the chase camera, so the keys crowd there.
     private static Gradient TrailReference { get; } = new(
-        (0f, Color.White), (0.05f, Color.Hex(0xFF2850)), (0.12f, Color.Hex(0xFF2850)), (0.25f, Color.Hex(0x8030FF)), (1f, Color.Black));
+        (0f, Color.White),
+        (0.05f, Color.Hex(0xFF2850)),
+        (0.12f, Color.Hex(0xFF2850)),
+        (0.25f, Color.Hex(0x8030FF)),
+        (1f, Color.Black));
 
     private static Template SpeedLine { get; } = new("SpeedLine", root =>
         root.Add(new NitroSmallTrailLine { _renderer = root.Add(Ribbon(0.05f, BlueFire)) }));
@@ -115,10 +119,12 @@ internal static class NitroEffects
         ColorOverLife = fire,
     };
 
-    private static ParticleEmitter Slipstream() => Lines(new Vector3(7f, 3f, 6f), rate: 110f, speed: 55f, width: 0.045f, seconds: 0.28f);
+    private static ParticleEmitter Slipstream() =>
+        Lines(new Vector3(7f, 3f, 6f), rate: 110f, speed: 55f, width: 0.045f, seconds: 0.28f);
 
     /// <summary>The effect is held 60 m ahead, facing down the road, so its lines fly backwards.</summary>
-    private static ParticleEmitter WorldLines() => Lines(new Vector3(26f, 9f, 50f), rate: 240f, speed: -160f, width: 0.17f, seconds: 0.5f);
+    private static ParticleEmitter WorldLines() =>
+        Lines(new Vector3(26f, 9f, 50f), rate: 240f, speed: -160f, width: 0.17f, seconds: 0.5f);
 
     private static ParticleEmitter Lines(Vector3 box, float rate, float speed, float width, float seconds) => new()
     {

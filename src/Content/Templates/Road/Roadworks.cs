@@ -1,4 +1,5 @@
 using Torvanne.Content.Models;
+using Torvanne.Content.Sounds;
 
 namespace Torvanne.Content.Templates;
 
@@ -26,6 +27,7 @@ public static class Roadworks
         root.Add(new RigidbodyInitials());
         root.Add(new DynamicObject { _rigidbody = body, _boxCollider = box });
         root.Add(new CollisionEvents { destroy_value_type = ValueType.ManmadeCheap });
+        root.Add(new CollisionSound { sounds = Sfx.Bumps });
     });
 
     public static RoadObstaclePack Roadblocks => field ??= new() { _leftside = Roadblock(LaneCentre), _rightside = Roadblock(-LaneCentre) };

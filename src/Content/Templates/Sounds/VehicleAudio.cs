@@ -52,6 +52,7 @@ public static class VehicleAudio
     /// <summary>At full volume from the chase camera, and gone some way down the road.</summary>
     internal static SoundSource Positioned(float dopplerLevel = 0f) => new()
     {
+        MutesInPause = true,
         SpatialBlend = 1f,
         Rolloff = Rolloff.Curved,
         MinDistance = 10f,

@@ -24,6 +24,7 @@ internal static class DragHud
 
         Tachometer.AddTo(screen, race);
         AddCountdown(screen);
+        AddBeeps(root, race);
         AddLesson(screen, race);
     });
 
@@ -47,6 +48,13 @@ internal static class DragHud
             ],
         });
         player.On(Finished, root.Owner.Add(new DragRaceTimer { _text = number }).Deactivate);
+    }
+
+    private static void AddBeeps(SceneObject root, DragRace race)
+    {
+        var beeper = root.Add(new SoundSource { Volume = 0.7f });
+        race.TimeToStartChanged += seconds => beeper.PlayOnce(seconds > 0 ? Sfx.CountdownTick : null);
+        race.DragRaceStopped += _ => beeper.PlayOnce(Sfx.CountdownGo);
     }
 
     private static void AddLesson(UiRect screen, DragRace race)

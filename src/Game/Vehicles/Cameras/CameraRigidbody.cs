@@ -1,6 +1,6 @@
 namespace Torvanne.Scripts.Vehicles;
 
-/// <summary>Gives the camera a kinematic body while it moves in physics steps, so that it is interpolated like the bike.</summary>
+/// <summary>Gives the camera a kinematic body while it moves in physics steps, to be interpolated like the bike.</summary>
 public sealed class CameraRigidbody : Component
 {
     private bool _isNeedRemove;

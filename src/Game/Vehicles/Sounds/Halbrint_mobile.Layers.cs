@@ -18,15 +18,35 @@ public sealed partial class Halbrint_mobile
     internal bool useRPMLimit = true;
     internal bool enableReverseGear;
 
-    internal Sound? idleClip = null, lowOnClip = null, medOnClip = null, highOnClip = null, maxRPMClip = null, reversingClip = null;
-    internal Curve idleVolCurve = null!, idlePitchCurve = null!;
-    internal Curve lowVolCurve = null!, lowPitchCurve = null!;
-    internal Curve medVolCurve = null!, medPitchCurve = null!;
-    internal Curve highVolCurve = null!, highPitchCurve = null!;
-    internal Curve maxRPMVolCurve = null!;
-    internal Curve reversingVolCurve = null!, reversingPitchCurve = null!;
+    internal Sound? idleClip;
+    internal Curve idleVolCurve = null!;
+    internal Curve idlePitchCurve = null!;
+    private SoundSource? engineIdle;
 
-    private SoundSource? engineIdle, lowOn, medOn, highOn, maxRPM, reversing;
+    internal Sound? lowOnClip;
+    internal Curve lowVolCurve = null!;
+    internal Curve lowPitchCurve = null!;
+    private SoundSource? lowOn;
+
+    internal Sound? medOnClip;
+    internal Curve medVolCurve = null!;
+    internal Curve medPitchCurve = null!;
+    private SoundSource? medOn;
+
+    internal Sound? highOnClip;
+    internal Curve highVolCurve = null!;
+    internal Curve highPitchCurve = null!;
+    private SoundSource? highOn;
+
+    internal Sound? maxRPMClip;
+    internal Curve maxRPMVolCurve = null!;
+    private SoundSource? maxRPM;
+
+    internal Sound? reversingClip = null;
+    internal Curve reversingVolCurve = null!;
+    internal Curve reversingPitchCurve = null!;
+    private SoundSource? reversing;
+
     private float clipsValue;
 
     public void DestroyAll()

@@ -124,7 +124,8 @@ public sealed class Vibration : Component
             Haptics.SetAmplitude(kind, SetAmplitude(FirebaseParameters.VibroIntensity, amplitude));
     }
 
-    public static int SetAmplitude(float value, int defaultValue) => (int)Maths.Clamp(value * defaultValue, 0f, Haptics.MaxAmplitude);
+    public static int SetAmplitude(float value, int defaultValue) =>
+        (int)Maths.Clamp(value * defaultValue, 0f, Haptics.MaxAmplitude);
 
     protected override void OnWake()
     {

@@ -37,5 +37,6 @@ public static class GarageCarUpgrades_calculating
         _ => LateCost(points, 2400),
     };
 
-    private static int LateCost(int points, int baseGems) => baseGems + PriceStepGems * ((points - LastSteepPoint) / LatePointsPerStep);
+    private static int LateCost(int points, int baseGems) =>
+        baseGems + PriceStepGems * ((points - LastSteepPoint) / LatePointsPerStep);
 }

@@ -13,7 +13,8 @@ public static class GarageChecker
     private static List<CarParametr> AffordableUpgrades(CarProps? car, int gems) =>
     [
         .. Enum.GetValues<CarParametr>().Where(parameter =>
-            car is not null && HasRoom(car, parameter) && gems >= GarageCarUpgrades_calculating.GetCurPropertyCost(car, parameter)),
+            car is not null && HasRoom(car, parameter)
+            && gems >= GarageCarUpgrades_calculating.GetCurPropertyCost(car, parameter)),
     ];
 
     private static bool HasRoom(CarProps car, CarParametr parameter) => parameter switch

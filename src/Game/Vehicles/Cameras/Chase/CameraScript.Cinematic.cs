@@ -30,7 +30,7 @@ public sealed partial class CameraScript
         }
     }
 
-    /// <summary>Ahead of the point that the bike steers for, looking back; it rises over the centre line to dodge traffic.</summary>
+    /// <summary>Ahead of the point that the bike steers for, looking back; it rises over mid-road to dodge traffic.</summary>
     private void UpdateCameraCinematic3(SceneObject aim)
     {
         const float leadMetres = 9f, leadLostPerSpeed = 0.05f, leadRate = 10f;

@@ -68,7 +68,8 @@ public sealed partial class CameraScript
             var reach = death_cam_pos_orig.Length() * DeathRayReachShare;
             var isBlocked = PhysicsWorld.Raycast(bike + Vector3.UnitY, death_cam_pos_orig, reach, cam_collision_mask, out _);
             death_cam_pos = isBlocked ? BlockedDeathOffset : Maths.Lerp(death_cam_pos, death_cam_pos_orig, Time.Step);
-            transform_cam_normal.Position = Maths.Lerp(transform_cam_normal.Position, bike + death_cam_pos, death_cam_lerp_smooth);
+            transform_cam_normal.Position =
+                Maths.Lerp(transform_cam_normal.Position, bike + death_cam_pos, death_cam_lerp_smooth);
         }
 
         Aim(transform_cam_looker, transform_cam_normal.Position, LookPoint);

@@ -52,7 +52,8 @@ public sealed partial class CameraScript
         var bike = carBody.Position;
         var closeness = 1f - Maths.Clamp01(MathF.Abs(bike.Z - cd2_drag_pos.Z) / DragCloseMetres);
         cd2_drag_pos.X = (drag_x_pos + closeness) * Maths.Sign(bike.X);
-        cd2_drag_pos.Y = Ease(cd2_drag_pos.Y, Maths.Lerp(DragRestHeightMetres, drag_y_pos, Speed / DragFullHeightSpeed), DriftRate);
+        var height = Maths.Lerp(DragRestHeightMetres, drag_y_pos, Speed / DragFullHeightSpeed);
+        cd2_drag_pos.Y = Ease(cd2_drag_pos.Y, height, DriftRate);
         cd2_drag_pos.Z = Ease(cd2_drag_pos.Z, bike.Z - Speed * drag_z_speed_factor + drag_z_offset, DragAlongRoadRate);
 
         var ahead = drag_lookat_z_offset + Speed * drag_lookat_z_speed_factor;

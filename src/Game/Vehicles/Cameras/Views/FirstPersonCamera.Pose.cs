@@ -70,7 +70,7 @@ public sealed partial class FirstPersonCamera
         return bike + new Vector3(_previousOffsetX, _previousOffsetY, ahead) + WheelieOffset(head) + _shakeOffset;
     }
 
-    /// <summary>A wheelie turns the model, not the body: the view swings back with the head and rises to clear the nose.</summary>
+    /// <summary>A wheelie turns the model, not the body: the view swings back with the head and rises over the nose.</summary>
     private Vector3 WheelieOffset(SceneObject head)
     {
         var swing = _player!.PointToLocal(head.Position) - head.LocalPosition;
