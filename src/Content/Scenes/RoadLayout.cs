@@ -23,4 +23,7 @@ public static class RoadLayout
     /// <summary>Z at which each slip road meets the outer far lane.</summary>
     public static IEnumerable<float> Junctions =>
         Enumerable.Range(0, (int)((End - FirstJunction) / JunctionSpacing)).Select(i => FirstJunction + i * JunctionSpacing);
+
+    /// <summary>Z of each row of cones on the centre line. None is near the start of a level, which is at most 2000.</summary>
+    public static IEnumerable<float> ConeRows => [2330f, 2950f, 3560f, 4200f, 4830f];
 }

@@ -19,6 +19,8 @@ public static class StyleScene
         AddRoadColliders(level);
         Scenery.Build(scene, level, style);
         var slipRoads = RoadLayout.Junctions.Select(z => SlipRoad.Add(level, z, style)).ToArray();
+        foreach (var z in RoadLayout.ConeRows)
+            Roadworks.AddConeRow(level, z);
 
         scene.AddChild("SPAWN").AddChild("SPAWN_point1");
         var population = scene.AddChild(CarEnemySpawner.Population);

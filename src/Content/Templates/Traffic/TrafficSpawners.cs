@@ -8,6 +8,9 @@ public static class TrafficSpawners
     /// <summary>More than are ever on the road at once, so that none has to be built during a race.</summary>
     private const int PoolSize = 28;
 
+    /// <summary>A car is a few pixels wide this far off; any further and each race would open on an empty road.</summary>
+    private const float SpawnAheadMetres = 240f;
+
     public static TrafficAsset CityMix => field ??= Mix(TrafficModels.City);
 
     public static TrafficAsset CandyMix => field ??= Mix(TrafficModels.Candy);
@@ -26,6 +29,7 @@ public static class TrafficSpawners
         _normalTrafficAsset = mix,
         _policeTrafficAsset = mix,
         _prespawnCount = PoolSize,
+        _spawnDistance = SpawnAheadMetres,
 
         // Cars would appear 75 m ahead, and be removed at once, if spawning began before the first segment.
         IsCanSpawn = false,

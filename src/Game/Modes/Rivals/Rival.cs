@@ -80,7 +80,9 @@ public sealed class Rival : Component, IKnockable
         _health.Heal();
 
         var body = Require<Body>();
-        Owner.Position = FindFreePlace();
+        var place = FindFreePlace();
+        Get<Odometr>()?.Reduce(Position.Z - place.Z);
+        Owner.Position = place;
         Owner.Rotation = Quaternion.Identity;
         body.Velocity = Vector3.Zero;
         body.Sleep();
