@@ -3,8 +3,8 @@ namespace Torvanne.Content.Models;
 /// <summary>Hangs meshes into templates.</summary>
 public static class ModelParts
 {
-    /// <summary>Clear of the road in spite of a vehicle's pitch, in metres.</summary>
-    private const float ShadowLift = 0.03f;
+    /// <summary>Clear of whatever is painted on the road, in metres.</summary>
+    private const float ShadowLift = 0.025f;
 
     private const float ShadowDrawDistance = 180f;
 
@@ -14,10 +14,11 @@ public static class ModelParts
     public static MeshView AddMesh(this SceneObject parent, string name, Mesh mesh, Material material, Vector3 localPosition = default) =>
         parent.AddChild(name, localPosition).Add(new MeshView { Mesh = mesh, Material = material });
 
-    /// <summary>Adds a soft shadow to an object whose origin is at road level; make it about a third larger than the body.</summary>
-    public static MeshView AddShadow(this SceneObject parent, float width, float length, float z = 0f)
+    /// <summary>Adds a soft shadow on the ground below an object; make it about a third larger than the body.</summary>
+    public static MeshView AddShadow(this SceneObject parent, float width, float length, float z = 0f, float groundHeight = 0f)
     {
-        var shadow = parent.AddMesh("Shadow", ShadowSquare, SharedMaterials.Shadow, new Vector3(0f, ShadowLift, z));
+        var shadow = parent.AddMesh("Shadow", ShadowSquare, SharedMaterials.Shadow, Vector3.UnitZ * z);
+        shadow.LevelHeight = groundHeight + ShadowLift;
         shadow.Owner.LocalScale = new Vector3(width, 1f, length);
         shadow.DrawDistance = ShadowDrawDistance;
         return shadow;

@@ -6,7 +6,7 @@ public static class SlipRoadModel
     private const int Pieces = 14;
     private const float HalfWidth = 2.3f;
     private const float LineWidth = 0.18f;
-    private const float SurfaceLift = 0.02f;
+    private const float SurfaceLift = 0.01f;
 
     /// <summary>Right of this x the main road is the surface.</summary>
     private const float MainRoadEdge = -12f;
@@ -22,9 +22,9 @@ public static class SlipRoadModel
 
     private static Palette PaletteOf(StyleTypeId style) => style switch
     {
-        StyleTypeId.Candy => new(Coat.Matt(0x5A3426), Coat.Matt(0xFFF3E2), Coat.Matt(0xF7C98B), Coat.Matt(0xFF7EB6)),
-        StyleTypeId.Day => new(Coat.Matt(0x4A4E57), Coat.Matt(0xF2F2EE), Coat.Matt(0xC9C3B6), Coat.Matt(0xF2B21B)),
-        _ => new(Coat.Matt(0x1B1C2B), Coat.Lamp(0x35E0FF, 0.7f), Coat.Matt(0x3A3A5C), Coat.Lamp(0xFF3FA4)),
+        StyleTypeId.Candy => new(Coat.Matt(0x7C4A30), Coat.Matt(0xFFF6EA), Coat.Matt(0xF0B870), Coat.Matt(0xFF6FA8)),
+        StyleTypeId.Day => new(Coat.Matt(0x5E606C), Coat.Matt(0xF2F2EE), Coat.Matt(0x8CC4E4), Coat.Matt(0xF6F6F2)),
+        _ => new(Coat.Matt(0x25243A), Coat.Lamp(0xCFEFFF, 0.6f), Coat.Matt(0x3A3A60), Coat.Lamp(0xFFB03A)),
     };
 
     private static Shape Build(Palette palette, BezierSegment bend, float tunnelDepth)
@@ -44,15 +44,21 @@ public static class SlipRoadModel
         Vector3 Corner(Vector3 centre, float side) => new(MathF.Min(centre.X + side, MainRoadEdge), height, centre.Z);
     }
 
+    /// <summary>A ribbed vault, with a ringed portal at the end that faces the race.</summary>
     private static Shape Tunnel(Palette palette, float depth)
     {
-        const float Overhang = 6f;
-        Vector2[] hill = [new(-5.5f, 0f), new(-4.4f, 5f), new(-2.4f, 6.4f), new(2.4f, 6.4f), new(4.4f, 5f), new(5.5f, 0f)];
-        Vector2[] opening = [new(-2.6f, 0f), new(-2.6f, 3.6f), new(-1.6f, 4.6f), new(1.6f, 4.6f), new(2.6f, 3.6f), new(2.6f, 0f)];
-        var rim = Shapes.Tube([.. opening.Select(point => new Vector3(point, 0f))], 0.25f, sides: 4).Coated(palette.Trim);
-        var dark = Shapes.Extrude(opening, 0.2f).Coated(Coat.Matt(0x07070B));
-        var body = Shapes.Extrude(hill, depth, bevel: 0.4f).Coated(palette.Wall).At(0f, 0f, depth / 2f);
-        return (body + dark + rim).At(0f, 0f, Overhang - 4f);
+        const float MouthZ = 2f;
+        const int Ribs = 7;
+        var vault = Shapes.Extrude(Arch(4.8f), depth).Coated(palette.Wall).At(0f, 0f, depth / 2f);
+        var ribs = Hoop(4.85f, 0.22f).Row(Ribs, Vector3.UnitZ * (depth / (Ribs - 1)));
+        var dark = Shapes.Extrude(Arch(3.2f), 0.3f).Coated(Coat.Matt(0x07070B));
+        return (vault + dark + (ribs + Hoop(4f, 0.14f) + Hoop(3.2f, 0.25f)).Coated(palette.Trim)).At(0f, 0f, MouthZ);
+
+        static Vector2[] Arch(float radius) =>
+            [new(radius, 0f), .. Outlines.Arc(radius, 0f, 180f, 8).Select(point => point + Vector2.UnitY * 1.8f), new(-radius, 0f)];
+
+        static Shape Hoop(float radius, float thickness) =>
+            Shapes.Tube([.. Arch(radius).Select(point => new Vector3(point, 0f))], thickness, sides: 3, capped: false);
     }
 
     private sealed record Palette(Coat Asphalt, Coat Line, Coat Wall, Coat Trim);

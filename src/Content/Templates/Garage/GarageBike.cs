@@ -12,7 +12,7 @@ public static class GarageBike
         var wheelbaseMiddle = (model.FrontAxle.Z + model.RearAxle.Z) / 2f;
         var stand = root.AddChild("Stand", new Vector3(0f, Showroom.PodiumHeightMetres, -wheelbaseMiddle));
         var look = BikeLook.Add(stand, model);
-        stand.AddShadow(1.1f, 2.7f, wheelbaseMiddle);
+        stand.AddShadow(1.1f, 2.7f, wheelbaseMiddle, Showroom.PodiumHeightMetres);
         RiderSeat.AddSitPosition(look);
 
         var beam = stand.AddChild("Headlamp", model.Headlamp);

@@ -1,5 +1,6 @@
 using Torvanne.Content.Models;
 using Torvanne.Content.Scenes;
+using Torvanne.Content.Worlds;
 
 namespace Torvanne.Content.Templates;
 
@@ -8,7 +9,7 @@ public static class SlipRoad
 {
     private const float Length = 90f;
     private const float MouthX = -19f;
-    private const float TunnelDepth = 30f;
+    private const float TunnelDepth = 26f;
 
     /// <summary>A car is lifted by 0.1 m again when it is handed back, so the path ends that much too low.</summary>
     private const float SourceHeight = 0.05f;
@@ -21,7 +22,7 @@ public static class SlipRoad
     public static PathTriggerSetter Add(SceneObject level, float junctionZ, StyleTypeId style)
     {
         var root = level.AddChild("SlipRoad", new Vector3(0f, 0f, junctionZ));
-        root.AddMesh("Surface", SlipRoadModel.For(style, Bend, TunnelDepth), SharedMaterials.Lit).DrawDistance = 420f;
+        root.AddMesh("Surface", SlipRoadModel.For(style, Bend, TunnelDepth), Scenery.WorldOf(style).Scenery);
 
         var lift = new Vector3(0f, PathLift, 0f);
         var path = root.Add(new BezierPath

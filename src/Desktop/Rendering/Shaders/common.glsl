@@ -73,6 +73,9 @@ const float SunShare = 0.5;
 
 vec3 sunOn(vec3 normal) { return uSun.rgb * (SunShare * max(dot(normal, uToSun), 0.0)); }
 
+// Lamps matter only as far as the daylight leaves room for them.
+float roomForLamps() { return saturate(1.3 - luma(uAmbientSky.rgb + uSun.rgb * SunShare * 0.7)); }
+
 // The light that one of the two near lights brings to a point, and the direction to it.
 vec3 lampAt(int lamp, vec3 position, out vec3 toLamp)
 {
@@ -82,5 +85,5 @@ vec3 lampAt(int lamp, vec3 position, out vec3 toLamp)
     float reach = saturate(distance * uLightPlace[lamp].w);
     float rim = uLightCone[lamp].w;
     float cone = saturate((dot(-toLamp, uLightCone[lamp].xyz) - rim) / (1.0 - rim) * 1.5);
-    return uLightColor[lamp].rgb * ((1.0 - reach * reach) * cone * cone * uLightReach[lamp]);
+    return uLightColor[lamp].rgb * ((1.0 - reach * reach) * cone * cone * uLightReach[lamp] * roomForLamps());
 }

@@ -45,7 +45,7 @@ void main()
     for (int lamp = 0; lamp < 2; lamp++)
     {
         vec3 toLamp;
-        light += lampAt(lamp, vPosition, toLamp);
+        light += lampAt(lamp, vPosition, toLamp) * 0.8;
     }
 
     float glow = line * vFinish.x;

@@ -15,7 +15,16 @@ public sealed class MeshView : Visual
     /// <summary>Beyond this distance in metres nothing is drawn; visibility events ignore it.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
-    public override Bounds Bounds => Mesh is null ? new Bounds(Position, Vector3.Zero) : Mesh.Bounds.Transformed(Owner.ToWorld);
+    /// <summary>When set, the mesh stays level at this world height however its object leans or jumps, as a shadow does.</summary>
+    public float? LevelHeight { get; set; }
+
+    public override Bounds Bounds => Mesh is null ? new Bounds(Position, Vector3.Zero) : Mesh.Bounds.Transformed(ToWorld);
+
+    private Matrix4x4 ToWorld => LevelHeight is { } height
+        ? Matrix4x4.CreateScale(Owner.Scale)
+            * Matrix4x4.CreateRotationY(MathF.Atan2(Owner.Forward.X, Owner.Forward.Z))
+            * Matrix4x4.CreateTranslation(Position with { Y = height })
+        : Owner.ToWorld;
 
     internal override void Draw(DrawList list, Material material)
     {
@@ -28,6 +37,6 @@ public sealed class MeshView : Visual
 
         var distance = list.DistanceTo(bounds);
         if (distance <= DrawDistance)
-            list.Add(distance > LowMeshDistance ? LowMesh ?? Mesh : Mesh, material, Owner.ToWorld, distance, Owner.Layer);
+            list.Add(distance > LowMeshDistance ? LowMesh ?? Mesh : Mesh, material, ToWorld, distance, Owner.Layer);
     }
 }
