@@ -22,10 +22,13 @@ public static class Scenery
     /// <summary>The service that gives under-road clones their shader.</summary>
     public static Template ShaderSwitch { get; } = new("ShaderSwitchService", root => root.Add(new ShaderSwitchService
     {
-        _shaderSwitchPairs = [new(Shader.Scenery, Shader.Mirror), new(Shader.Lit, Shader.Mirror), new(Shader.Paint, Shader.Mirror)],
+        _shaderSwitchPairs =
+            [new(Shader.Scenery, Shader.Mirror), new(Shader.Lit, Shader.Mirror), new(Shader.Paint, Shader.Mirror)],
     }));
 
-    /// <summary>The world of the scene built last. Levels are shared by all styles, so their props ask here how to look.</summary>
+    /// <summary>
+    /// The world of the scene built last. Levels are shared by all styles, so their props ask here how to look.
+    /// </summary>
     internal static World Current { get; private set; } = Worlds[StyleTypeId.Matrix];
 
     /// <summary>Adds the sun and the sky to the scene, and placeholders for the whole road to its level.</summary>
@@ -36,7 +39,8 @@ public static class Scenery
         Atmosphere.Backdrop = world.Backdrop;
         Atmosphere.Reflection = world.Panorama;
 
-        var templates = world.Stretches.Select(stretch => new Template("Stretch", root => AddStretch(root, stretch, world))).ToArray();
+        var templates = world.Stretches.Select(stretch => new Template("Stretch", root => AddStretch(root, stretch, world)))
+            .ToArray();
         var first = Maths.FloorToInt(RoadLayout.Start / Stretch.Length) - 1;
         for (var index = first; index * Stretch.Length < RoadLayout.End; index++)
         {

@@ -70,7 +70,8 @@ internal sealed class ImageEffects(GpuAssets assets) : IDisposable
             resource.Dispose();
     }
 
-    private static T? Running<T>(Camera camera) where T : Component => camera.Get<T>() is { IsRunning: true } effect ? effect : null;
+    private static T? Running<T>(Camera camera) where T : Component =>
+        camera.Get<T>() is { IsRunning: true } effect ? effect : null;
 
     private static void BeginScreenPasses()
     {

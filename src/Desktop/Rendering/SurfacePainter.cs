@@ -27,7 +27,8 @@ internal sealed class SurfacePainter(GpuAssets assets) : IDisposable
     private uint reflections;
     private int pass;
 
-    public static bool IsWetGround(Material material) => material.Shader == Shader.Ground && material.GetFloat(MaterialKeys.Gloss) > 0f;
+    public static bool IsWetGround(Material material) =>
+        material.Shader == Shader.Ground && material.GetFloat(MaterialKeys.Gloss) > 0f;
 
     public void BeginPass(Camera camera, Vector2 texel, uint reflectionTexture)
     {
@@ -101,7 +102,8 @@ internal sealed class SurfacePainter(GpuAssets assets) : IDisposable
             program.SetTexture("uLightMap", 0, assets.IdOf(material.MainTexture ?? Unshadowed));
 
         if (program.Reads("uPanorama"))
-            program.SetTexture("uPanorama", 0, assets.IdOf(material.GetTexture(MaterialKeys.Cube) ?? Atmosphere.Reflection ?? NoPanorama));
+            program.SetTexture(
+                "uPanorama", 0, assets.IdOf(material.GetTexture(MaterialKeys.Cube) ?? Atmosphere.Reflection ?? NoPanorama));
 
         if (program.Reads("uGrain"))
             program.SetTexture("uGrain", 1, assets.IdOf(material.GetTexture(MaterialKeys.Grain) ?? Texture.White));

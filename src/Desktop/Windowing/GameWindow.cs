@@ -32,7 +32,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Of the scene, its image effects and the interface in the last frame drawn.</summary>
     public int DrawCalls => scene.DrawCalls + canvas.DrawCalls;
 
-    /// <summary>One line on why no window can be opened here, or null. Ask before <see cref="Open"/>, which would crash.</summary>
+    /// <summary>
+    /// One line on why no window can be opened here, or null. Ask before <see cref="Open"/>, which would crash.
+    /// </summary>
     public static string? FindProblem() => OperatingSystem.IsLinux() ? X11.FindProblem() : null;
 
     /// <param name="waitsForDisplay">Whether drawing keeps to the display's rate; a benchmark turns it off.</param>

@@ -31,7 +31,9 @@ internal static unsafe partial class X11
         return glXQueryExtension(display, null, null) == 0 ? noOpenGl : null;
     }
 
-    /// <summary>Raylib keeps only a button's latest state, so a touchpad tap that begins and ends within one frame would be lost.</summary>
+    /// <summary>
+    /// Raylib keeps only a button's latest state, so a touchpad tap that begins and ends within one frame would be lost.
+    /// </summary>
     public static void CountClicks()
     {
         if (glXGetCurrentDisplay() is not 0 and var display)

@@ -23,8 +23,9 @@ public sealed class EffectTests : EngineTest
     public void ABurstComesOnceForEachPlayAlsoFromTheEmittersBelow()
     {
         var parent = Add(new ParticleEmitter { PlaysWhenEnabled = false, Rate = 0f });
-        var child = parent.Owner.AddChild("Sparks")
-            .Add(new ParticleEmitter { PlaysWhenEnabled = false, Loops = false, Rate = 0f, Burst = 8, Lifetime = 9f, MaxParticles = 12 });
+        var child = new ParticleEmitter { Loops = false, Rate = 0f, Burst = 8, Lifetime = 9f, MaxParticles = 12 };
+        child.PlaysWhenEnabled = false;
+        parent.Owner.AddChild("Sparks").Add(child);
 
         parent.Play();
         RunSeconds(3f);

@@ -104,6 +104,18 @@ public sealed class ViewTests : EngineTest
     }
 
     [Fact]
+    public void ALevelMeshKeepsItsHeightAndHeadingWhileItsObjectLeansAndJumps()
+    {
+        var view = Square(10f, Glass);
+        view.LevelHeight = 0.1f;
+        view.Position += Vector3.UnitY * 3f;
+        view.Owner.Euler = new Vector3(20f, 90f, 40f);
+
+        Assert.Equal(new Vector3(0f, 0.1f, 10f), view.Bounds.Centre);
+        Assert.True(Vector3.Distance(new Vector3(0f, 1f, 1f), view.Bounds.Size) < 1e-4f, view.Bounds.ToString());
+    }
+
+    [Fact]
     public void ALabelFollowsItsText()
     {
         var label = SceneObject.Create("Label").Add(new Label3D { Text = "1", Height = 1f });

@@ -57,5 +57,6 @@ public sealed class ModellingKitTests
 
     private static Vertex[][] TrianglesOf(Shape shape) => [.. shape.Corners.ToArray().Chunk(3)];
 
-    private static Vector3 AreaNormal(Vertex[] t) => Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position) / 2f;
+    private static Vector3 AreaNormal(Vertex[] t) =>
+        Vector3.Cross(t[1].Position - t[0].Position, t[2].Position - t[0].Position) / 2f;
 }

@@ -23,7 +23,8 @@ public sealed class WorldsTests
         var slipRoad = Region.X(RoadLayout.LeftWall, Side.Left.Edge) & Region.Y(0f, Headroom);
 
         Assert.All(stretches, stretch => Assert.Equal(0, TrianglesIn(stretch, road)));
-        Assert.All(RoadLayout.Junctions, z => Assert.Equal(0, TrianglesIn(stretches[(int)(z / Stretch.Length) % stretches.Count], slipRoad)));
+        foreach (var z in RoadLayout.Junctions)
+            Assert.Equal(0, TrianglesIn(stretches[(int)(z / Stretch.Length) % stretches.Count], slipRoad));
     }
 
     [Theory]

@@ -43,7 +43,8 @@ public sealed class MirrorCloneTests : EngineTest
         Assert.Equal("shaderName is Paint", Assert.Throws<ArgumentOutOfRangeException>(sign.Duplicate).ParamName);
         Assert.Equal("scale", Assert.Throws<ArgumentOutOfRangeException>(() => sign.WithVerticalScale(0f)).ParamName);
         Assert.Throws<ArgumentException>(() => Switch(pair, pair));
-        Assert.Throws<KeyNotFoundException>(() => new ShaderSwitchMap { _shaderSwitchPairs = [pair] }.GetMap().Switch(Shader.Paint));
+        Assert.Throws<KeyNotFoundException>(
+            () => new ShaderSwitchMap { _shaderSwitchPairs = [pair] }.GetMap().Switch(Shader.Paint));
     }
 
     private static ShaderSwitchService Switch(params ShaderSwitchPair[] pairs)
@@ -53,7 +54,8 @@ public sealed class MirrorCloneTests : EngineTest
         return service;
     }
 
-    private static void AssertNear(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"{actual}");
 
     /// <summary>Two metres tall around y = 3, with its origin on the ground.</summary>
     private static ObjectUnderroadDuplicator Sign(Material material)

@@ -11,7 +11,8 @@ public static class ModelParts
     private static readonly Mesh ShadowSquare = Shapes.Panel(1f, 1f).Turned(pitch: 90f).ToMesh("Shadow");
 
     /// <summary>Adds a child that draws a mesh.</summary>
-    public static MeshView AddMesh(this SceneObject parent, string name, Mesh mesh, Material material, Vector3 localPosition = default) =>
+    public static MeshView AddMesh(
+        this SceneObject parent, string name, Mesh mesh, Material material, Vector3 localPosition = default) =>
         parent.AddChild(name, localPosition).Add(new MeshView { Mesh = mesh, Material = material });
 
     /// <summary>Adds a soft shadow on the ground below an object; make it about a third larger than the body.</summary>

@@ -83,7 +83,8 @@ public static class Outlines
             left.RemoveAt(ear);
         }
 
-        (Vector2 A, Vector2 B, Vector2 C) CornerAt(int i) => (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
+        (Vector2 A, Vector2 B, Vector2 C) CornerAt(int i) =>
+            (left[(i + left.Count - 1) % left.Count], left[i], left[(i + 1) % left.Count]);
 
         bool IsEar((Vector2 A, Vector2 B, Vector2 C) t) =>
             Turn(t.A, t.B, t.C) > 0f
@@ -93,7 +94,8 @@ public static class Outlines
 
     private static float Turn(Vector2 a, Vector2 b, Vector2 c) => Vector2.Cross(b - a, c - a);
 
-    private static float Bulge(float value, float squareness) => MathF.CopySign(MathF.Pow(MathF.Abs(value), 2f / squareness), value);
+    private static float Bulge(float value, float squareness) =>
+        MathF.CopySign(MathF.Pow(MathF.Abs(value), 2f / squareness), value);
 
     private static Vector2 Approach(Vector2 corner, Vector2 neighbour, float radius) =>
         Maths.MoveTowards(corner, neighbour, MathF.Min(radius, Vector2.Distance(corner, neighbour) * 0.45f));

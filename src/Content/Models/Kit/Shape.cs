@@ -1,7 +1,9 @@
 namespace Torvanne.Content.Models;
 
 /// <summary>Loose triangles on their way to a mesh. Every operation returns a new shape, so parts can be reused freely.</summary>
-/// <example><c>Shapes.Box(1f, 0.2f, 2f, bevel: 0.03f).Coated(Coat.Primary).At(0.6f, 0.5f, 0f).Mirrored().ToMesh("Sills")</c></example>
+/// <example>
+/// <c>Shapes.Box(1f, 0.2f, 2f, bevel: 0.03f).Coated(Coat.Primary).At(0.6f, 0.5f, 0f).Mirrored().ToMesh("Sills")</c>
+/// </example>
 public sealed partial class Shape
 {
     private readonly Vertex[] corners;
@@ -73,8 +75,10 @@ public sealed partial class Shape
 
     private static bool LooksAlike(in Vertex a, in Vertex b) => a.Uv == b.Uv && a.Color == b.Color && a.Finish == b.Finish;
 
-    private Vector3 CentreOf(int first) => (corners[first].Position + corners[first + 1].Position + corners[first + 2].Position) / 3f;
+    private Vector3 CentreOf(int first) =>
+        (corners[first].Position + corners[first + 1].Position + corners[first + 2].Position) / 3f;
 
     private Vector3 AreaNormalOf(int first) =>
-        Vector3.Cross(corners[first + 1].Position - corners[first].Position, corners[first + 2].Position - corners[first].Position);
+        Vector3.Cross(
+            corners[first + 1].Position - corners[first].Position, corners[first + 2].Position - corners[first].Position);
 }

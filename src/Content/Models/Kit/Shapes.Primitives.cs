@@ -18,7 +18,8 @@ public static partial class Shapes
     {
         var half = height / 2f;
         var profile = Outlines.Of(
-            (0f, -half), (radius - bevel, -half), (radius, bevel - half), (radius, half - bevel), (radius - bevel, half), (0f, half));
+            (0f, -half), (radius - bevel, -half), (radius, bevel - half),
+            (radius, half - bevel), (radius - bevel, half), (0f, half));
         return Lathe(segments, profile).Smooth(RoundCreaseDegrees(segments));
     }
 
@@ -27,7 +28,8 @@ public static partial class Shapes
 
     /// <summary>A ring lying flat around the y axis.</summary>
     public static Shape Torus(float radius, float thicknessRadius, int segments = 16, int sides = 6) =>
-        Lathe(segments, [.. Outlines.Arc(thicknessRadius, 0f, 360f, sides).Select(point => point + Vector2.UnitX * radius)]).Smooth(180f);
+        Lathe(segments, [.. Outlines.Arc(thicknessRadius, 0f, 360f, sides).Select(point => point + Vector2.UnitX * radius)])
+            .Smooth(180f);
 
     /// <summary>A straight pipe between two points.</summary>
     public static Shape Rod(Vector3 from, Vector3 to, float radius, int sides = 6, bool capped = true) =>
@@ -55,14 +57,21 @@ public static partial class Shapes
         return Shape.Of(letters);
     }
 
-    /// <summary>A halo for <see cref="SharedMaterials.Glow"/>. Merge and move halos with <c>At</c>, but never turn, scale or mirror them.</summary>
-    /// <param name="minAngle">The least radius on screen, in metres for each metre of distance; 0.006 shows a headlight from afar.</param>
+    /// <summary>
+    /// A halo for <see cref="SharedMaterials.Glow"/>. Merge and move halos with <c>At</c>, but never turn, scale or mirror
+    /// them.
+    /// </summary>
+    /// <param name="minAngle">
+    /// The least radius on screen, in metres for each metre of distance; 0.006 shows a headlight from afar.
+    /// </param>
     public static Shape Halo(Vector3 centre, float radius, Color color, float heightShare = 1f, float minAngle = 0f) =>
-        UnitPanel.Map(corner => new Vertex(centre, new Vector3(radius, heightShare, minAngle), corner.Uv * 2f - Vector2.One, color));
+        UnitPanel.Map(
+            corner => new Vertex(centre, new Vector3(radius, heightShare, minAngle), corner.Uv * 2f - Vector2.One, color));
 
     private static Shape UnitCube => field ??= Extrude(Outlines.Rectangle(1f, 1f), 1f);
 
-    private static Shape UnitPanel => field ??= Face(Outlines.Of((-0.5f, -0.5f, 0f), (-0.5f, 0.5f, 0f), (0.5f, 0.5f, 0f), (0.5f, -0.5f, 0f)))
+    private static Shape UnitPanel =>
+        field ??= Face(Outlines.Of((-0.5f, -0.5f, 0f), (-0.5f, 0.5f, 0f), (0.5f, 0.5f, 0f), (0.5f, -0.5f, 0f)))
         .Map(corner => corner with { Uv = corner.Position.AsVector2() + new Vector2(0.5f) });
 
     /// <summary>Wide enough to round the sides of a pipe, but never its square ends.</summary>

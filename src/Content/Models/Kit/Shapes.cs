@@ -1,6 +1,8 @@
 namespace Torvanne.Content.Models;
 
-/// <summary>The ways to begin a shape. Solids face outwards however their points are ordered, and come white and smoothed.</summary>
+/// <summary>
+/// The ways to begin a shape. Solids face outwards however their points are ordered, and come white and smoothed.
+/// </summary>
 public static partial class Shapes
 {
     private const float TinyArea = 1e-16f;
@@ -27,9 +29,12 @@ public static partial class Shapes
     }
 
     /// <summary>An open, two-sided skin over rows that all have the same number of points: a screen, a mudguard.</summary>
-    public static Shape Sheet(params IReadOnlyList<Vector3[]> rows) => new Shape([.. Skin(rows, closed: false)]).Smooth().TwoSided();
+    public static Shape Sheet(params IReadOnlyList<Vector3[]> rows) =>
+        new Shape([.. Skin(rows, closed: false)]).Smooth().TwoSided();
 
-    /// <summary>Spins a profile of (radius, y) about the y axis. Begin and end at radius 0, or at one point, to close it.</summary>
+    /// <summary>
+    /// Spins a profile of (radius, y) about the y axis. Begin and end at radius 0, or at one point, to close it.
+    /// </summary>
     public static Shape Lathe(int segments, params Vector2[] profile)
     {
         var circle = Outlines.Oval(2f, 2f, segments);
@@ -47,7 +52,8 @@ public static partial class Shapes
         var wall = Outlines.Anticlockwise(outline);
         var face = bevel > 0f ? Outlines.Inset(wall, bevel) : wall;
         var half = depth / 2f;
-        var corners = Skin([Lift(face, -half), Lift(wall, bevel - half), Lift(wall, half - bevel), Lift(face, half)], closed: true);
+        var corners =
+            Skin([Lift(face, -half), Lift(wall, bevel - half), Lift(wall, half - bevel), Lift(face, half)], closed: true);
         foreach (var (a, b, c) in Outlines.Triangulate(face))
         {
             AddTriangle(corners, new Vector3(a, half), new Vector3(b, half), new Vector3(c, half));
@@ -60,13 +66,18 @@ public static partial class Shapes
     }
 
     /// <summary>Pushes a side view of (z, y) points along x, centred on x = 0.</summary>
-    public static Shape ExtrudeSide(Vector2[] outline, float width, float bevel = 0f) => Extrude(outline, width, bevel).Turned(yaw: -90f);
+    public static Shape ExtrudeSide(Vector2[] outline, float width, float bevel = 0f) =>
+        Extrude(outline, width, bevel).Turned(yaw: -90f);
 
     /// <summary>Pushes a plan of (x, z) points along y, centred on y = 0.</summary>
-    public static Shape ExtrudePlan(Vector2[] outline, float height, float bevel = 0f) => Extrude(outline, height, bevel).Turned(pitch: 90f);
+    public static Shape ExtrudePlan(Vector2[] outline, float height, float bevel = 0f) =>
+        Extrude(outline, height, bevel).Turned(pitch: 90f);
 
-    /// <summary>A round pipe along a path; pass the path through <see cref="Outlines.Spline(Vector3[], int)"/> to curve it.</summary>
-    public static Shape Tube(Vector3[] path, float radius, int sides = 6, bool capped = true) => Tube(path, _ => radius, sides, capped);
+    /// <summary>
+    /// A round pipe along a path; pass the path through <see cref="Outlines.Spline(Vector3[], int)"/> to curve it.
+    /// </summary>
+    public static Shape Tube(Vector3[] path, float radius, int sides = 6, bool capped = true) =>
+        Tube(path, _ => radius, sides, capped);
 
     /// <summary>A pipe whose radius is a function of the share of its points passed, 0..1.</summary>
     public static Shape Tube(Vector3[] path, Func<float, float> radiusAt, int sides = 6, bool capped = true)

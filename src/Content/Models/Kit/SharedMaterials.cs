@@ -39,7 +39,8 @@ public static class SharedMaterials
     public static Material Shadow => field ??= new("Shadow", Shader.Transparent)
     {
         Color = new Color(0.01f, 0.01f, 0.04f, 0.62f),
-        MainTexture = Fading("Shadow", uv => (Vector2.Max(Vector2.Abs(uv * 2f - Vector2.One) - new Vector2(0.5f), default) * 2f).Length()),
+        MainTexture =
+            Fading("Shadow", uv => (Vector2.Max(Vector2.Abs(uv * 2f - Vector2.One) - new Vector2(0.5f), default) * 2f).Length()),
         Queue = ShadowQueue,
     };
 

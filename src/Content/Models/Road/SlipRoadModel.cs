@@ -49,15 +49,16 @@ public static class SlipRoadModel
     {
         const float MouthZ = 2f;
         const int Ribs = 7;
+        var springing = Vector2.UnitY * 1.8f;
         var vault = Shapes.Extrude(Arch(4.8f), depth).Coated(palette.Wall).At(0f, 0f, depth / 2f);
         var ribs = Hoop(4.85f, 0.22f).Row(Ribs, Vector3.UnitZ * (depth / (Ribs - 1)));
         var dark = Shapes.Extrude(Arch(3.2f), 0.3f).Coated(Coat.Matt(0x07070B));
         return (vault + dark + (ribs + Hoop(4f, 0.14f) + Hoop(3.2f, 0.25f)).Coated(palette.Trim)).At(0f, 0f, MouthZ);
 
-        static Vector2[] Arch(float radius) =>
-            [new(radius, 0f), .. Outlines.Arc(radius, 0f, 180f, 8).Select(point => point + Vector2.UnitY * 1.8f), new(-radius, 0f)];
+        Vector2[] Arch(float radius) =>
+            [new(radius, 0f), .. Outlines.Arc(radius, 0f, 180f, 8).Select(point => point + springing), new(-radius, 0f)];
 
-        static Shape Hoop(float radius, float thickness) =>
+        Shape Hoop(float radius, float thickness) =>
             Shapes.Tube([.. Arch(radius).Select(point => new Vector3(point, 0f))], thickness, sides: 3, capped: false);
     }
 

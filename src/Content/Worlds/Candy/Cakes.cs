@@ -33,7 +33,9 @@ internal static class Cakes
                 .Turned(pitch: dice.Between(-32f, 22f))
                 .At(0f, 0f, radius)
                 .Turned(yaw: i * 4.2f - 90f)));
-        var ring = Shapes.Torus(radius, thickness, segments, 10).Coated(Dough).Without((centre, _) => centre.Y > thickness * 0.9f);
+        var ring = Shapes.Torus(radius, thickness, segments, 10)
+            .Coated(Dough)
+            .Without((centre, _) => centre.Y > thickness * 0.9f);
         return (ring + glaze.Coated(icing) + sprinkles).Turned(pitch: -90f).At(0f, 0.5f, 0f);
     }
 
@@ -44,8 +46,10 @@ internal static class Cakes
         var cup = Shapes.Lathe(pleats, Outlines.Of((2.7f, 0f), (3.7f, 3.6f)))
             .Flat()
             .Coated(paper)
-            .CoatedWhere(paper.Scaled(0.82f), (centre, _) => (int)((MathF.Atan2(centre.X, centre.Z) / MathF.Tau + 1f) * pleats) % 2 == 0);
-        var swirl = Shapes.Lathe(10, Outlines.Of((3.4f, 3.5f), (4.2f, 4.3f), (3.1f, 5.3f), (3.2f, 6f), (1.9f, 6.9f), (1.9f, 7.5f), (0f, 8.6f)))
+            .CoatedWhere(
+                paper.Scaled(0.82f), (centre, _) => (int)((MathF.Atan2(centre.X, centre.Z) / MathF.Tau + 1f) * pleats) % 2 == 0);
+        var swirl = Shapes.Lathe(
+            10, Outlines.Of((3.4f, 3.5f), (4.2f, 4.3f), (3.1f, 5.3f), (3.2f, 6f), (1.9f, 6.9f), (1.9f, 7.5f), (0f, 8.6f)))
             .Smooth(80f)
             .Coated(CandyWorld.Flavour(dice))
             .Tinted(Color.White, point => 0.35f + (point.Y - 3.5f) * 0.12f);
@@ -56,10 +60,13 @@ internal static class Cakes
     {
         var cone = WaferHouses.Wafer(Outlines.Oval(4.4f, 4.4f, 8), 0f, 8f, Dough, dice)
             .Warped(point => point * new Vector3(0.2f + point.Y / 10f, 1f, 0.2f + point.Y / 10f), 60f);
-        var scoop = Shapes.Lathe(9, Outlines.Of((2f, -0.9f), (2.8f, -0.6f), (2.45f, 0f), (2.3f, 1.1f), (1.4f, 2f), (0f, 2.35f))).Smooth(80f);
+        var scoop = Shapes.Lathe(9, Outlines.Of((2f, -0.9f), (2.8f, -0.6f), (2.45f, 0f), (2.3f, 1.1f), (1.4f, 2f), (0f, 2.35f)))
+            .Smooth(80f);
         var scoops = scoop.Coated(CandyWorld.Flavour(dice)).At(0f, 8.7f, 0f)
             + scoop.Coated(dice.Chance(0.5f) ? Cream : CandyWorld.Flavour(dice)).Scaled(0.85f).At(0f, 11.2f, 0f);
-        return (cone + scoops + Cherry.Scaled(0.7f).At(0f, 13.6f, 0f)).Turned(roll: dice.Between(-6f, 6f)).Scaled(dice.Between(0.9f, 1.4f));
+        return (cone + scoops + Cherry.Scaled(0.7f).At(0f, 13.6f, 0f))
+            .Turned(roll: dice.Between(-6f, 6f))
+            .Scaled(dice.Between(0.9f, 1.4f));
     }
 
     public static Shape TieredCake(Random dice)
@@ -77,7 +84,8 @@ internal static class Cakes
     {
         var mound = Shapes.Lathe(32, Outlines.Of((1f, 0f), (0.82f, 0.62f), (0.66f, 0.92f), (0.38f, 1.1f), (0f, 1.15f)));
         var (width, height) = (dice.Between(20f, 27f), dice.Between(16f, 28f));
-        return Iced(mound, new Coat(Color.Lerp(CandyWorld.Flavour(dice).Color, Color.White, 0.3f)), Cream).Scaled(width, height, width)
+        return Iced(mound, new Coat(Color.Lerp(CandyWorld.Flavour(dice).Color, Color.White, 0.3f)), Cream)
+            .Scaled(width, height, width)
             + Cherry.Scaled(3.4f).At(0f, height * 1.15f + 2f, 0f);
     }
 
@@ -90,7 +98,9 @@ internal static class Cakes
             .CoatedWhere(icing, (centre, _) => centre.Y > ring)
             .Map(corner =>
             {
-                var drip = MathF.Abs(corner.Position.Y - ring) < 0.01f ? MathF.Cos(MathF.Atan2(corner.Position.X, corner.Position.Z) * 8f) : 0f;
+                var drip = MathF.Abs(corner.Position.Y - ring) < 0.01f
+                    ? MathF.Cos(MathF.Atan2(corner.Position.X, corner.Position.Z) * 8f)
+                    : 0f;
                 return corner with { Position = corner.Position - Vector3.UnitY * (drip * 0.09f) };
             });
     }

@@ -63,7 +63,8 @@ internal static class CandyStretches
         foreach (var side in plan.Sides)
         {
             Canes(plan, side, count: 3);
-            Scatter(plan, side, count: 4, from: 8f, to: 12f, dice => dice.Chance(0.65f) ? Cakes.Cupcake(dice) : Cakes.IceCream(dice));
+            Scatter(
+                plan, side, count: 4, from: 8f, to: 12f, dice => dice.Chance(0.65f) ? Cakes.Cupcake(dice) : Cakes.IceCream(dice));
             Scatter(plan, side, count: 2, from: 28f, to: 38f, Cakes.TieredCake);
         }
     }

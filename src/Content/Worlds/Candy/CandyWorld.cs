@@ -72,6 +72,7 @@ internal sealed class CandyWorld : World
                 .Without((_, normal) => normal.Z > 0f)
                 .Map(corner => corner with { Color = Color.Hex(color, Maths.Lerp(0f, 0.62f, corner.Position.Y / 12f)) })));
 
-        static Vector3[] Arc(float radius) => [.. Outlines.Arc(radius, 10f, 170f, 22).Select(point => new Vector3(point.X - 3f, point.Y - 4f, 0f))];
+        static Vector3[] Arc(float radius) =>
+            [.. Outlines.Arc(radius, 10f, 170f, 22).Select(point => new Vector3(point.X - 3f, point.Y - 4f, 0f))];
     }
 }

@@ -6,7 +6,8 @@ namespace Torvanne.Content.Worlds;
 internal static class Sweets
 {
     private static readonly Coat Sugar = Coat.Matt(CandyWorld.Cream);
-    private static readonly Shape Drop = Shapes.Lathe(7, Outlines.Of((0.5f, 0f), (0.42f, 0.55f), (0.26f, 0.85f), (0f, 0.95f))).Smooth(90f);
+    private static readonly Shape Drop = Shapes.Lathe(7, Outlines.Of((0.5f, 0f), (0.42f, 0.55f), (0.26f, 0.85f), (0f, 0.95f)))
+        .Smooth(90f);
     private static readonly Shape Puff = Shapes.Sphere(1f, 9);
 
     public static Shape Cane { get; } = Striped(
@@ -15,7 +16,8 @@ internal static class Sweets
         0.27f,
         Coat.Matt(CandyWorld.Cherry));
 
-    public static Shape Gumdrop(Random dice) => Drop.Coated(CandyWorld.Flavour(dice)).Tinted(Color.White, point => point.Y * 0.5f - 0.12f);
+    public static Shape Gumdrop(Random dice) =>
+        Drop.Coated(CandyWorld.Flavour(dice)).Tinted(Color.White, point => point.Y * 0.5f - 0.12f);
 
     /// <summary>A pinwheel of two flavours on a stick, facing the rider.</summary>
     public static Shape Lollipop(Random dice)
@@ -43,17 +45,23 @@ internal static class Sweets
             .Scaled(dice.Between(0.8f, 1.6f));
 
     /// <summary>A striped stick of rock bent over the road.</summary>
-    public static Shape StripedArch(Coat flavour) =>
-        Striped([.. Outlines.Arc(1f, -4f, 184f, 23).Select(point => point * new Vector2(Side.RoadWidth / 2f + 2.4f, 11f))], 0.55f, flavour);
+    public static Shape StripedArch(Coat flavour)
+    {
+        var radii = new Vector2(Side.RoadWidth / 2f + 2.4f, 11f);
+        return Striped([.. Outlines.Arc(1f, -4f, 184f, 23).Select(point => point * radii)], 0.55f, flavour);
+    }
 
-    private static Shape Stick(float height) => Shapes.Rod(Vector3.Zero, Vector3.UnitY * height, 0.15f, 4, capped: false).Coated(Sugar);
+    private static Shape Stick(float height) =>
+        Shapes.Rod(Vector3.Zero, Vector3.UnitY * height, 0.15f, 4, capped: false).Coated(Sugar);
 
     private static Shape Striped(Vector2[] path, float radius, Coat flavour)
     {
         var middles = path.Zip(path.Skip(1), (from, to) => new Vector3((from + to) / 2f, 0f)).ToArray();
         return Shapes.Tube([.. path.Select(point => new Vector3(point, 0f))], radius, 5)
             .Coated(Sugar)
-            .CoatedWhere(flavour, (centre, _) => Array.IndexOf(middles, middles.MinBy(middle => Vector3.Distance(middle, centre))) % 2 == 0);
+            .CoatedWhere(flavour, (centre, _) => StripeAt(centre) % 2 == 0);
+
+        int StripeAt(Vector3 point) => Array.IndexOf(middles, middles.MinBy(middle => Vector3.Distance(middle, point)));
     }
 
     /// <summary>A lens of radius 1 whose blades curl towards the rim.</summary>

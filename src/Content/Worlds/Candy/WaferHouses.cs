@@ -20,7 +20,10 @@ internal static class WaferHouses
         var flavour = CandyWorld.Flavour(dice);
         var slope = Outlines.Of((0f, rise), (half + 1f, -1f), (half + 1.3f, -0.3f), (0f, rise + 0.9f));
         var roof = Shapes.Extrude(Outlines.Of((-half, 0f), (half, 0f), (0f, rise)), length).Coated(wafer)
-            + Shapes.Extrude(slope, length + 1.6f).Coated(flavour).CoatedWhere(Icing, (_, normal) => MathF.Abs(normal.Z) > 0.9f).Mirrored()
+            + Shapes.Extrude(slope, length + 1.6f)
+                .Coated(flavour)
+                .CoatedWhere(Icing, (_, normal) => MathF.Abs(normal.Z) > 0.9f)
+                .Mirrored()
             + Button.Coated(CandyWorld.Flavour(dice)).At(0f, rise + 0.7f, -length / 2f).Row(3, Vector3.UnitZ * (length / 2f))
             + Porthole(flavour).At(0f, rise * 0.3f, -length / 2f - 0.06f);
         var front = Doorway(2.3f, 3.2f, Icing) + Doorway(1.7f, 2.9f, flavour).At(0f, 0f, -0.06f);
@@ -40,11 +43,15 @@ internal static class WaferHouses
             .Coated(CandyWorld.Flavour(dice))
             .Tinted(Color.White, point => point.Y * 0.08f);
         return Wafer(Outlines.Oval(7.4f, 7.4f, 8), 0f, height, Coat.Matt(CandyWorld.Biscuit), dice)
-            + Shapes.Lathe(8, Outlines.Of((3.7f, -0.7f), (4.4f, 0f), (3.7f, 0.7f))).Coated(Icing).At(0f, height / 2f, 0f).Row(2, Vector3.UnitY * (height / 2f))
+            + Shapes.Lathe(8, Outlines.Of((3.7f, -0.7f), (4.4f, 0f), (3.7f, 0.7f)))
+                .Coated(Icing)
+                .At(0f, height / 2f, 0f)
+                .Row(2, Vector3.UnitY * (height / 2f))
             + cap.At(0f, height, 0f);
     }
 
-    private static Shape Porthole(Coat glass) => Flat(Outlines.Oval(2f, 2f, 10), Icing) + Flat(Outlines.Oval(1.4f, 1.4f, 10), glass).At(0f, 0f, -0.06f);
+    private static Shape Porthole(Coat glass) =>
+        Flat(Outlines.Oval(2f, 2f, 10), Icing) + Flat(Outlines.Oval(1.4f, 1.4f, 10), glass).At(0f, 0f, -0.06f);
 
     private static Shape Doorway(float width, float height, Coat coat)
     {

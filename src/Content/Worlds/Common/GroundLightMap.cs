@@ -77,7 +77,8 @@ internal sealed class GroundLightMap(Vector3 sunDirection)
         for (var y = bottom; y <= top; y++)
         {
             for (var x = left; x <= right; x++)
-                lampLight[y * Width + x] += light * Maths.SmoothStep(1f, 0f, Vector2.Distance(new Vector2(x, y), centre) / radius);
+                lampLight[y * Width + x] += light * Maths.SmoothStep(
+                    1f, 0f, Vector2.Distance(new Vector2(x, y), centre) / radius);
         }
     }
 

@@ -38,8 +38,11 @@ internal static class Paving
     {
         const int stonePairs = 15;
         const float stoneLength = Stretch.Length / stonePairs / 2f;
-        var stone = Shapes.Face(Outlines.Of((0f, 0f, 0f), (0f, 0f, stoneLength), (0.1f, KerbHeight, stoneLength), (0.1f, KerbHeight, 0f)))
-            + Shapes.Panel(KerbWidth - 0.1f, stoneLength).Turned(pitch: 90f).At(KerbWidth / 2f + 0.05f, KerbHeight, stoneLength / 2f);
+        var stone = Shapes.Face(
+            Outlines.Of((0f, 0f, 0f), (0f, 0f, stoneLength), (0.1f, KerbHeight, stoneLength), (0.1f, KerbHeight, 0f)))
+            + Shapes.Panel(KerbWidth - 0.1f, stoneLength)
+                .Turned(pitch: 90f)
+                .At(KerbWidth / 2f + 0.05f, KerbHeight, stoneLength / 2f);
         var pair = stone.Coated(kerb.A) + stone.Coated(kerb.B).At(0f, 0f, stoneLength);
         plan.Large.Add(side.Place(pair.Row(stonePairs, Vector3.UnitZ * (stoneLength * 2f)), 0f, 0f));
         plan.Ground.Add(Strip(side.X(KerbWidth), side.X(pavementWidth), pavement).At(0f, KerbHeight, 0f));

@@ -2,7 +2,9 @@ using Torvanne.Content.Models;
 
 namespace Torvanne.Content.Worlds;
 
-/// <summary>Flat pieces for a backdrop. They are drawn in degrees: x is the bearing from the road's direction, y the elevation.</summary>
+/// <summary>
+/// Flat pieces for a backdrop. They are drawn in degrees: x is the bearing from the road's direction, y the elevation.
+/// </summary>
 internal static class SkyShapes
 {
     private const float Radius = 100f;
@@ -72,7 +74,8 @@ internal static class SkyShapes
             var x = (i - puffs / 2) * 1.45f + dice.Between(-0.3f, 0.3f);
             var radius = dice.Between(0.8f, 1.2f) * (1.9f - MathF.Abs(x) * 0.34f);
             var dome = Outlines.Arc(radius, 0f, 180f, 8).Select(point => new Vector3(point.X * 1.15f + x, point.Y, 0f));
-            return Shapes.Face([.. dome]).Map(corner => corner with { Color = Color.Lerp(underside, top, corner.Position.Y / 1.3f) });
+            return Shapes.Face([.. dome])
+                .Map(corner => corner with { Color = Color.Lerp(underside, top, corner.Position.Y / 1.3f) });
         }));
     }
 

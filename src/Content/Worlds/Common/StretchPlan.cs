@@ -22,11 +22,14 @@ internal sealed class StretchPlan(int seed)
 
     public List<LightPool> Pools { get; } = [];
 
-    /// <summary>Lights that wet ground mirrors. A clone is flipped about its own middle, so left, right and overhead stay apart.</summary>
+    /// <summary>
+    /// Lights that wet ground mirrors. A clone is flipped about its own middle, so left, right and overhead stay apart.
+    /// </summary>
     public Dictionary<float, List<Shape>> Mirrored { get; } = [];
 
     /// <summary>The middles of that many equal parts of the stretch.</summary>
-    public static IEnumerable<float> Evenly(int count) => Enumerable.Range(0, count).Select(i => (i + 0.5f) * Stretch.Length / count);
+    public static IEnumerable<float> Evenly(int count) =>
+        Enumerable.Range(0, count).Select(i => (i + 0.5f) * Stretch.Length / count);
 
     /// <summary>Fills the stretch with plots of about these lengths.</summary>
     public IEnumerable<(float Z, float Length)> Plots(float minLength, float maxLength)

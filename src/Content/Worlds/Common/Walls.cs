@@ -39,7 +39,8 @@ internal static class Walls
         Shapes.Box(width, top - bottom, length).Coated(coat).At(0f, (bottom + top) / 2f, 0f);
 
     /// <summary>A rectangle with its corners cut off.</summary>
-    public static Vector2[] Chamfered(float width, float length, float cut) => Outlines.Rounded(Outlines.Rectangle(width, length), cut, 1);
+    public static Vector2[] Chamfered(float width, float length, float cut) =>
+        Outlines.Rounded(Outlines.Rectangle(width, length), cut, 1);
 
     /// <summary>A profile of (x, y) that runs the whole length of a stretch, such as a barrier or a rail.</summary>
     public static Shape Running(Coat coat, params (float X, float Y)[] profile) =>

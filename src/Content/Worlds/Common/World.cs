@@ -2,7 +2,9 @@ using Torvanne.Content.Models;
 
 namespace Torvanne.Content.Worlds;
 
-/// <summary>The look of one visual style: its air and light, its ground, and the round of stretches that lines the road.</summary>
+/// <summary>
+/// The look of one visual style: its air and light, its ground, and the round of stretches that lines the road.
+/// </summary>
 internal abstract class World
 {
     public const float ViewMetres = 420f;

@@ -55,7 +55,8 @@ internal static class DayBuildings
         {
             var (width, length, height) = (dice.Between(16f, 22f), plot - 10f, dice.Between(26f, side == Side.Left ? 70f : 44f));
             var frame = Coat.Matt(dice.Pick(0xF4F4F0u, 0xDCC8A8u, 0x9CC4E4u, 0xE8EEF4u));
-            var glazing = new Windows(new Vector2(2.6f, 3.6f), dice.Pick(new Vector2(1f, 0.6f), new(0.88f, 0.86f), new(0.62f, 1f)));
+            var glazing =
+                new Windows(new Vector2(2.6f, 3.6f), dice.Pick(new Vector2(1f, 0.6f), new(0.88f, 0.86f), new(0.62f, 1f)));
             var tower = Walls.Around(Walls.Chamfered(width, length, dice.Pick(1f, 4f)), 5f, height, frame, glazing, dice)
                 + Walls.Around(Outlines.Rectangle(width - 2f, length - 2f), 0f, 5f, DayStreet.Iron, glazing, dice)
                 + Walls.Slab(width + 2.5f, length + 2.5f, 4.6f, 5.4f, Trim)
@@ -86,7 +87,8 @@ internal static class DayBuildings
     private static Shape Awning(float length, Coat color)
     {
         const int stripePairs = 3;
-        var stripe = Shapes.Extrude(Outlines.Of((0f, 3.8f), (-1.9f, 3f), (-1.9f, 2.7f), (0f, 2.7f)), length / stripePairs / 2f).Flat();
+        var stripe = Shapes.Extrude(Outlines.Of((0f, 3.8f), (-1.9f, 3f), (-1.9f, 2.7f), (0f, 2.7f)), length / stripePairs / 2f)
+            .Flat();
         var pair = stripe.Coated(color) + stripe.Coated(Trim).At(0f, 0f, length / stripePairs / 2f);
         return pair.Row(stripePairs, Vector3.UnitZ * (length / stripePairs))
             .At(0f, 0f, -length * 0.42f)

@@ -8,10 +8,13 @@ internal static class DayStreet
     public static readonly Coat Galvanised = Coat.Matt(0xC4CCD6);
     public static readonly Coat Iron = Coat.Matt(0x2F4450);
 
-    private static readonly Shape LampPost =
-        (Shapes.Tube(Outlines.Of((0f, 0f, 0f), (0f, 6.4f, 0f), (-0.4f, 7.4f, 0f), (-1.3f, 7.9f, 0f), (-2.4f, 7.9f, 0f)), t => 0.13f - 0.07f * t, 4, false)
-            + Shapes.ExtrudeSide(Outlines.Of((-0.25f, 0f), (0.25f, 0f), (0.12f, 0.2f), (-0.12f, 0.2f)), 1.1f).At(-2.7f, 7.76f, 0f))
-        .Coated(Iron);
+    private static readonly Vector3[] LampStem =
+        Outlines.Of((0f, 0f, 0f), (0f, 6.4f, 0f), (-0.4f, 7.4f, 0f), (-1.3f, 7.9f, 0f), (-2.4f, 7.9f, 0f));
+
+    private static readonly Shape LampHood =
+        Shapes.ExtrudeSide(Outlines.Of((-0.25f, 0f), (0.25f, 0f), (0.12f, 0.2f), (-0.12f, 0.2f)), 1.1f).At(-2.7f, 7.76f, 0f);
+
+    private static readonly Shape LampPost = (Shapes.Tube(LampStem, t => 0.13f - 0.07f * t, 4, false) + LampHood).Coated(Iron);
 
     private static readonly Shape Bollard =
         Shapes.Lathe(4, Outlines.Of((0.1f, 0f), (0.09f, 0.7f), (0.09f, 0.9f), (0f, 1f)))
@@ -33,7 +36,8 @@ internal static class DayStreet
     public static void GuardRail(StretchPlan plan, Side side)
     {
         const int posts = 24;
-        var rail = Walls.Running(Galvanised, (0.08f, 0.52f), (0f, 0.62f), (0.07f, 0.72f), (0f, 0.82f), (0.08f, 0.92f), (0.12f, 0.72f));
+        var rail =
+            Walls.Running(Galvanised, (0.08f, 0.52f), (0f, 0.62f), (0.07f, 0.72f), (0f, 0.82f), (0.08f, 0.92f), (0.12f, 0.72f));
         var post = Walls.Beam(Vector3.Zero, Vector3.UnitY * 0.88f, 0.13f, Galvanised.Scaled(0.7f));
         plan.Large.Add(side.Place(rail, 0.5f, 0f));
         plan.Details.Add(side.Place(post.Row(posts, Vector3.UnitZ * (Stretch.Length / posts)), 0.68f, 0f));

@@ -15,7 +15,8 @@ internal static class DayStructures
         var reach = HalfSpan + 7f;
         uint[] colors = [0xF03C32, 0xFFC52E, 0x1F9BE8, 0xFFFFFF, 0x1FB06A];
         var flags = Shape.Merge(Enumerable.Range(0, pennants).Select(i =>
-            Shapes.Face(Hanging(i), Hanging(i + 1), Hanging(i + 0.5f) - Vector3.UnitY).Coated(Coat.Matt(colors[i % colors.Length]))));
+            Shapes.Face(Hanging(i), Hanging(i + 1), Hanging(i + 0.5f) - Vector3.UnitY)
+                .Coated(Coat.Matt(colors[i % colors.Length]))));
         plan.Large.Add(flags.TwoSided().At(Side.RoadCentre, 0f, z - 22f).Row(2, Vector3.UnitZ * 44f));
 
         Vector3 Hanging(float index)
@@ -30,7 +31,8 @@ internal static class DayStructures
         const float height = 7.4f;
         var frame = Walls.Slab(0.45f, 0.45f, 0f, height + 1f, DayStreet.Galvanised).At(HalfSpan, 0f, 0f).Mirrored()
             + Walls.Slab(HalfSpan * 2f, 0.25f, height - 0.4f, height - 0.15f, DayStreet.Galvanised).Row(2, Vector3.UnitY);
-        var signs = Sign("RIVERSIDE", 0x14804A).At(5f, height + 0.2f, -0.3f) + Sign("OLD TOWN", 0x1B5FC0).At(-3f, height + 0.2f, -0.3f);
+        var signs = Sign("RIVERSIDE", 0x14804A).At(5f, height + 0.2f, -0.3f)
+            + Sign("OLD TOWN", 0x1B5FC0).At(-3f, height + 0.2f, -0.3f);
         plan.Large.Add((frame + signs).At(Side.RoadCentre, 0f, z));
     }
 
@@ -42,7 +44,8 @@ internal static class DayStructures
         const int bays = 10;
         var reach = HalfSpan + 2f;
         var paint = Coat.Matt(plan.Dice.Pick(0x1F8FD8u, 0xF2A224u));
-        var zigzag = Enumerable.Range(0, bays + 1).Select(i => new Vector2((2f * i / bays - 1f) * reach, i % 2 == 0 ? deck : roof));
+        var zigzag = Enumerable.Range(0, bays + 1)
+            .Select(i => new Vector2((2f * i / bays - 1f) * reach, i % 2 == 0 ? deck : roof));
         var glazing = new Windows(new Vector2(4f, 3.4f), new Vector2(0.6f, 0.7f));
         var stairs = Walls.Around(Outlines.Rectangle(4f, 5f), 0f, roof + 1f, White, glazing, plan.Dice)
             + Walls.Slab(4.6f, 5.6f, roof + 1f, roof + 1.4f, paint);

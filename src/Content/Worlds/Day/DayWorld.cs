@@ -36,7 +36,8 @@ internal sealed class DayWorld : World
         var haze = Color.Hex(Horizon);
         return SkyShapes.Wrapped(
             SkyShapes.Clouds(dice, 26, Color.White, Color.Hex(0xD2E4F8)),
-            SkyShapes.Ridge(x => 3.4f + 1.5f * float.SinPi(x / 20f) + 0.8f * float.SinPi(x / 7.5f + 0.3f), 2.5f, Color.Hex(0x9CC6E6), haze),
+            SkyShapes.Ridge(
+                x => 3.4f + 1.5f * float.SinPi(x / 20f) + 0.8f * float.SinPi(x / 7.5f + 0.3f), 2.5f, Color.Hex(0x9CC6E6), haze),
             SkyShapes.Skyline(dice, 6.5f, Color.Hex(0x8DB4DE), haze));
     }
 

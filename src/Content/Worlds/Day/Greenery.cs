@@ -36,16 +36,21 @@ internal static class Greenery
     }
 
     public static void Hill(StretchPlan plan, Side side) =>
-        plan.Large.Add(side.Place(Sunlit(Rough(Shapes.Sphere(1f, 12), 3f).Scaled(45f, 20f, 58f), 0x66B044, 20f), 98f, Stretch.Length / 2f));
+        plan.Large.Add(
+            side.Place(Sunlit(Rough(Shapes.Sphere(1f, 12), 3f).Scaled(45f, 20f, 58f), 0x66B044, 20f), 98f, Stretch.Length / 2f));
 
     private static Shape Tree(Random dice, int clumps)
     {
         var crown = Shape.Merge(Enumerable.Range(0, clumps).Select(i =>
         {
-            var offset = i == 0 ? new Vector3(0f, 5.3f, 0f) : Rotations.Euler(0f, i * 170f, 0f).Rotate(new Vector3(0.2f, 4.3f, 1.45f));
+            var offset = i == 0
+                ? new Vector3(0f, 5.3f, 0f)
+                : Rotations.Euler(0f, i * 170f, 0f).Rotate(new Vector3(0.2f, 4.3f, 1.45f));
             return Rough(Clump, dice.Between(0f, 9f)).Scaled(i == 0 ? 2.3f : dice.Between(1.3f, 1.7f)).At(offset);
         }));
-        return (Trunk + Sunlit(crown, dice.Pick(LeafColors), 7.5f)).Turned(yaw: dice.Between(-20f, 20f)).Scaled(dice.Between(0.9f, 1.15f));
+        return (Trunk + Sunlit(crown, dice.Pick(LeafColors), 7.5f))
+            .Turned(yaw: dice.Between(-20f, 20f))
+            .Scaled(dice.Between(0.9f, 1.15f));
     }
 
     /// <summary>Dents a round shape, differently for each phase.</summary>

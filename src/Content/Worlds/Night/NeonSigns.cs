@@ -6,7 +6,8 @@ namespace Torvanne.Content.Worlds;
 internal static class NeonSigns
 {
     private static readonly Coat Board = Coat.Matt(0x16122E);
-    private static readonly string[] ShortWords = ["HOTEL", "BAR", "CLUB", "RAMEN", "VOLT", "LIVE", "MOTO", "NITE", "KINO", "TAXI"];
+    private static readonly string[] ShortWords =
+        ["HOTEL", "BAR", "CLUB", "RAMEN", "VOLT", "LIVE", "MOTO", "NITE", "KINO", "TAXI"];
     private static readonly string[] Adverts = ["KELVARO", "NITRO", "ZYNTH FM", "VOLTA", "NOVA LINE", "ARCADE"];
 
     public static Coat PickColor(Random dice) => Coat.Lamp(dice.Pick(
@@ -40,7 +41,8 @@ internal static class NeonSigns
         var letters = Shapes.Text(text, MathF.Min(2.2f, (width - 2.4f) / StrokeFont.Width(text, 1f))).Coated(Whitened(neon));
         plan.Large.Add(Shapes.Box(width + 0.6f, height + 0.6f, 0.4f).Coated(Board).At(centre));
         plan.Large.Add(Walls.Slab(0.9f, 0.9f, 0f, centre.Y, NightStreet.Steel).At(centre.X, 0f, z + 0.7f));
-        Light(plan, side, screen + (Frame(width, height, neon) + letters).At(0f, 0f, -0.1f), centre, neon, new Vector2(width, height));
+        var face = screen + (Frame(width, height, neon) + letters).At(0f, 0f, -0.1f);
+        Light(plan, side, face, centre, neon, new Vector2(width, height));
     }
 
     public static Shape Frame(float width, float height, Coat neon) =>

@@ -11,7 +11,8 @@ internal static class NightStreet
     private static readonly Color LampLight = Color.Hex(0xBFD8FF);
 
     private static readonly Shape LampPost =
-        Shapes.Tube(Outlines.Of((0f, 0f, 0f), (0.25f, 6.2f, 0f), (-0.6f, 8.2f, 0f), (-3.8f, 8.7f, 0f)), t => 0.2f - 0.1f * t, 4, false)
+        Shapes.Tube(
+            Outlines.Of((0f, 0f, 0f), (0.25f, 6.2f, 0f), (-0.6f, 8.2f, 0f), (-3.8f, 8.7f, 0f)), t => 0.2f - 0.1f * t, 4, false)
             .Coated(Steel)
         + Shapes.Box(2.2f, 0.14f, 0.5f).Coated(new Coat(LampLight, new SurfaceFinish(1f))).Turned(roll: -8f).At(-2.8f, 8.42f, 0f);
 

@@ -12,7 +12,8 @@ internal static class NightStructures
         const float beamHeight = 8f;
         var centre = new Vector3(Side.RoadCentre, 0f, z);
         var legs = Walls.Slab(0.5f, 0.5f, 0f, beamHeight + 0.8f, NightStreet.Steel).At(HalfSpan, 0f, 0f).Mirrored();
-        var beams = Walls.Slab(HalfSpan * 2f, 0.4f, beamHeight - 0.6f, beamHeight - 0.3f, NightStreet.Steel).Row(2, Vector3.UnitY);
+        var beams = Walls.Slab(HalfSpan * 2f, 0.4f, beamHeight - 0.6f, beamHeight - 0.3f, NightStreet.Steel)
+            .Row(2, Vector3.UnitY);
         var board = Walls.Slab(7.4f, 0.5f, beamHeight - 1.2f, beamHeight + 1.2f, Coat.Matt(0x16122E)).At(4.6f, 0f, 0f).Mirrored();
         plan.Large.Add((legs + beams + board).At(centre));
 
@@ -49,7 +50,8 @@ internal static class NightStructures
         var centre = new Vector3(Side.RoadCentre, 0f, z);
         var frame = Shapes.Tube([.. path.Select(point => new Vector3(point, 0f))], 0.62f, 4, capped: false).Flat();
         plan.Large.Add(frame.Coated(NightStreet.Steel).At(centre));
-        plan.AddMirrored(null, Walls.Band(path, 0.34f, new Coat(color, new SurfaceFinish(1f))).At(centre - Vector3.UnitZ * 0.66f));
+        plan.AddMirrored(
+            null, Walls.Band(path, 0.34f, new Coat(color, new SurfaceFinish(1f))).At(centre - Vector3.UnitZ * 0.66f));
         plan.Pools.Add(new LightPool(new Vector2(Side.RoadCentre + 3f, z), 10f, color.WithAlpha(0.55f)));
     }
 
@@ -71,7 +73,8 @@ internal static class NightStructures
             for (var i = -cables; i <= cables; i += i == -1 ? 2 : 1)
             {
                 var anchor = side.Point(1.3f, 0.8f, z + i * 8f);
-                var cable = Walls.Beam(anchor, Vector3.Lerp(foot, top, 0.58f + 0.055f * Math.Abs(i)), 0.13f, Coat.Lamp(NightWorld.Cyan, 0.8f));
+                var cable = Walls.Beam(
+                    anchor, Vector3.Lerp(foot, top, 0.58f + 0.055f * Math.Abs(i)), 0.13f, Coat.Lamp(NightWorld.Cyan, 0.8f));
                 plan.AddMirrored(null, cable);
                 plan.Halos.Add(Shapes.Halo(anchor + Vector3.UnitY * 0.4f, 0.9f, Color.Hex(0xBFF4FF, 0.8f)));
                 plan.Pools.Add(new LightPool(new Vector2(side.X(-2f), anchor.Z), 8f, Color.Hex(0x9FDFFF, 0.3f)));

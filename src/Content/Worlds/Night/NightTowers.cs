@@ -75,7 +75,8 @@ internal static class NightTowers
         var glazing = new Windows(new Vector2(3.2f, ShopHeight), new Vector2(0.8f, 0.56f), 0.66f);
         return Walls.Around(Outlines.Rectangle(width, length), 0f, ShopHeight, NightStreet.Steel, glazing, dice)
             + Walls.Slab(width + 2f, length + 1f, ShopHeight - 0.3f, ShopHeight + 0.4f, NightStreet.Steel)
-            + Walls.Around(Outlines.Rectangle(width + 2.1f, length + 1.1f), ShopHeight - 0.1f, ShopHeight + 0.12f, neon, Windows.None, dice);
+            + Walls.Around(
+                Outlines.Rectangle(width + 2.1f, length + 1.1f), ShopHeight - 0.1f, ShopHeight + 0.12f, neon, Windows.None, dice);
     }
 
     private static Vector2[] PlanOf(float width, float length, float cut) =>

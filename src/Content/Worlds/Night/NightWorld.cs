@@ -22,7 +22,8 @@ internal sealed class NightWorld : World
     };
 
     public override Material Scenery { get; } =
-        new Material("Night scenery", Shader.Scenery) { Color = Color.Hex(0x8FE6FF) }.SetColor(MaterialKeys.Color2, Color.Hex(0xFFC890));
+        new Material("Night scenery", Shader.Scenery) { Color = Color.Hex(0x8FE6FF) }
+            .SetColor(MaterialKeys.Color2, Color.Hex(0xFFC890));
 
     public override Material Ground => field ??= new Material("Wet road", Shader.Ground) { Color = Color.Hex(0xCFEFFF) }
         .SetColor(MaterialKeys.Color2, Color.Hex(Pink))

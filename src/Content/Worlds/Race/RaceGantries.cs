@@ -17,10 +17,11 @@ public static class RaceGantries
     private static readonly Coat Dark = Coat.Matt(0x17171F);
     private static readonly Coat Light = Coat.Lamp(0xF4F4F4, 0.35f);
 
-    private static readonly RaceProp FinishGantry = new("Finish gantry", livery => Gantry("FINISH", livery) + Line(rows: 5, columns: 16));
+    private static readonly RaceProp FinishGantry =
+        new("Finish gantry", livery => Gantry("FINISH", livery) + Line(rows: 5, columns: 16));
 
-    internal static RaceProp StartGantry { get; } =
-        new("Start gantry", livery => Gantry("START", livery).At(0f, 0f, StartGantryZ) + Line(rows: 2, columns: 40).At(0f, 0f, StartLineZ));
+    internal static RaceProp StartGantry { get; } = new("Start gantry", livery =>
+        Gantry("START", livery).At(0f, 0f, StartGantryZ) + Line(rows: 2, columns: 40).At(0f, 0f, StartLineZ));
 
     public static void AddFinish(SceneObject root) => FinishGantry.AddTo(root);
 
@@ -28,15 +29,19 @@ public static class RaceGantries
     {
         var middle = BannerBottom + BannerHeight / 2f;
         var top = BannerBottom + BannerHeight;
-        var leg = Outlines.Of((-0.5f, 0f), (0.9f, 0f), (1.5f, top - 2f), (0.3f, top + 0.9f), (-1.6f, top + 0.9f), (0.2f, top - 3f));
+        var leg =
+            Outlines.Of((-0.5f, 0f), (0.9f, 0f), (1.5f, top - 2f), (0.3f, top + 0.9f), (-1.6f, top + 0.9f), (0.2f, top - 3f));
         var stripe = Walls.Band(Outlines.Of((0.2f, 0.5f), (0.85f, top - 2.3f), (-0.3f, top + 0.4f)), 0.3f, livery.Accent);
-        var legs = (Shapes.Extrude(leg, 1.2f, bevel: 0.12f).Flat().Coated(livery.Frame) + stripe.At(0f, 0f, -0.63f).Mirrored(Vector3.UnitZ))
-            .At(HalfSpan, 0f, 0f)
-            .Mirrored();
+        var pillar = Shapes.Extrude(leg, 1.2f, bevel: 0.12f).Flat().Coated(livery.Frame);
+        var legs = (pillar + stripe.At(0f, 0f, -0.63f).Mirrored(Vector3.UnitZ)).At(HalfSpan, 0f, 0f).Mirrored();
         var face = Shapes.Text(word, 1.5f).Coated(livery.Lettering)
             + Chequer(5, 3, 0.7f).At(7.6f, 0f, 0f).Mirrored()
-            + Shapes.Panel(HalfSpan * 2f - 1f, 0.16f).Coated(livery.SecondAccent).At(0f, BannerHeight / 2f - 0.12f, 0f).Mirrored(Vector3.UnitY);
-        var banner = Shapes.Box(HalfSpan * 2f, BannerHeight, 0.7f).Coated(livery.Board) + face.At(0f, 0f, -0.42f).Around(Vector3.UnitY, 2);
+            + Shapes.Panel(HalfSpan * 2f - 1f, 0.16f)
+                .Coated(livery.SecondAccent)
+                .At(0f, BannerHeight / 2f - 0.12f, 0f)
+                .Mirrored(Vector3.UnitY);
+        var banner = Shapes.Box(HalfSpan * 2f, BannerHeight, 0.7f).Coated(livery.Board)
+            + face.At(0f, 0f, -0.42f).Around(Vector3.UnitY, 2);
         return (legs + banner.At(0f, middle, 0f)).At(Side.RoadCentre, 0f, 0f);
     }
 

@@ -44,12 +44,13 @@ public static class WorldDecor
         ],
     };
 
-    private static SimpleDecorItem Item(RaceProp prop, float x) => new() { _prefab = prop.Template, _randomizedPosition = [new(x)] };
+    private static SimpleDecorItem Item(RaceProp prop, float x) =>
+        new() { _prefab = prop.Template, _randomizedPosition = [new(x)] };
 
     /// <summary>A tall banner shaped like a feather.</summary>
-    private static Shape Flag(Livery livery, Coat cloth) =>
-        Walls.Beam(Vector3.Zero, Vector3.UnitY * 4.4f, 0.07f, livery.Frame)
-        + Shapes.Face(Outlines.Of((0f, 1.3f, 0f), (-0.75f, 1.7f, 0f), (-0.85f, 4.2f, 0f), (-0.7f, 4.9f, 0f), (-0.25f, 4.8f, 0f), (0f, 4.3f, 0f)))
-            .TwoSided()
-            .Coated(cloth);
+    private static Shape Flag(Livery livery, Coat cloth)
+    {
+        var feather = Outlines.Of((0f, 1.3f), (-0.75f, 1.7f), (-0.85f, 4.2f), (-0.7f, 4.9f), (-0.25f, 4.8f), (0f, 4.3f));
+        return Walls.Beam(Vector3.Zero, Vector3.UnitY * 4.4f, 0.07f, livery.Frame) + Shapes.Extrude(feather, 0.02f).Coated(cloth);
+    }
 }

@@ -30,7 +30,9 @@ internal static class Gl
         Rlgl.TextureParameters(texture, WrapV, repeats ? Repeat : ClampToEdge);
     }
 
-    /// <summary>Shaders give colour already multiplied by alpha. The scene's own alpha is not coverage but how much a pixel blooms.</summary>
+    /// <summary>
+    /// Shaders give colour already multiplied by alpha. The scene's own alpha is not coverage but how much a pixel blooms.
+    /// </summary>
     /// <remarks>Raylib unbinds the program when the blending changes, so choose the program afterwards.</remarks>
     public static void SetBlending(Blending blending)
     {

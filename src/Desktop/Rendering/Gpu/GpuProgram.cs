@@ -69,6 +69,11 @@ internal sealed unsafe class GpuProgram : IDisposable
             Rlgl.SetUniform(location, value, (int)type, count);
     }
 
-    private int Locate(string name) =>
-        locations.TryGetValue(name, out var location) ? location : locations[name] = Raylib_cs.Raylib.GetShaderLocation(shader, name);
+    private int Locate(string name)
+    {
+        if (!locations.TryGetValue(name, out var location))
+            locations[name] = location = Raylib_cs.Raylib.GetShaderLocation(shader, name);
+
+        return location;
+    }
 }

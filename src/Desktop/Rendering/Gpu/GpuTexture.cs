@@ -3,7 +3,9 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace Torvanne.Desktop.Rendering;
 
-/// <summary>A texture on the graphics card. Only those that tile get mip levels: the others are soft, and seldom shrunk.</summary>
+/// <summary>
+/// A texture on the graphics card. Only those that tile get mip levels: the others are soft, and seldom shrunk.
+/// </summary>
 internal sealed unsafe class GpuTexture : IGpuCopy<Texture>
 {
     private int version = -1;

@@ -54,7 +54,8 @@ void main()
 #ifdef WET
     float height = -vPosition.y / length(vPosition);
     float grazing = (1.0 - height) * (1.0 - height);
-    float wetness = vFinish.y * uGloss * (0.3 + 0.7 * grain.g) * (0.6 + 0.8 * grain.r) * (0.25 + 0.75 * grazing) * (1.0 - 0.7 * line);
+    float puddle = (0.3 + 0.7 * grain.g) * (0.6 + 0.8 * grain.r);
+    float wetness = vFinish.y * uGloss * puddle * (0.25 + 0.75 * grazing) * (1.0 - 0.7 * line);
     vec2 ripple = (grain.br - 0.5) * vec2(0.0045, 0.05) * saturate(height * 8.0);
     vec3 mirrored = textureLod(uReflections, gl_FragCoord.xy * uTexel + ripple, 0.0).rgb;
     color += (mirrored * 1.25 + skyAt(height) * 0.22 * grazing) * wetness;

@@ -38,7 +38,9 @@ public sealed class Camera : Component
         }
     }
 
-    /// <summary>Where a point shows: x and y in 0..1 from the bottom left, z its depth in metres, negative behind the camera.</summary>
+    /// <summary>
+    /// Where a point shows: x and y in 0..1 from the bottom left, z its depth in metres, negative behind the camera.
+    /// </summary>
     public Vector3 WorldToViewport(Vector3 point)
     {
         var seen = Vector3.Transform(point - Position, Quaternion.Conjugate(Rotation));

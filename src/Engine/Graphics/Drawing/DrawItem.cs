@@ -4,7 +4,9 @@ namespace Torvanne.Engine.Graphics;
 /// <param name="Order">Its position in the list before sorting, which breaks ties so that equals never flicker.</param>
 public readonly record struct DrawItem(Mesh Mesh, Material Material, Matrix4x4 ToWorld, float Distance, int Layer, int Order)
 {
-    /// <summary>By queue; then solid things from near to far, to hide what lies behind, and blended things from far to near.</summary>
+    /// <summary>
+    /// By queue; then solid things from near to far, to hide what lies behind, and blended things from far to near.
+    /// </summary>
     internal static int Compare(DrawItem a, DrawItem b)
     {
         var order = a.Material.Queue.CompareTo(b.Material.Queue);

@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 namespace Torvanne.Engine.Graphics;
 
 /// <summary>Editable triangles. Call <see cref="MarkChanged"/> after editing a mesh that is already in use.</summary>
-/// <remarks>The front of a triangle a, b, c is the side that Cross(b - a, c - a) points to: clockwise when seen from there.</remarks>
+/// <remarks>
+/// The front of a triangle a, b, c is the side that Cross(b - a, c - a) points to: clockwise when seen from there.
+/// </remarks>
 public sealed class Mesh(string name = "Mesh")
 {
     private Bounds bounds;

@@ -16,13 +16,17 @@ public static class MaterialKeys
 
     public const string Emission = "_Emission";
 
-    /// <summary>Scales the gloss of masked paint: 0.3 is satin, 1 (unless set) lacquer, 1.5 metallic. Above 0, ground is wet.</summary>
+    /// <summary>
+    /// Scales the gloss of masked paint: 0.3 is satin, 1 (unless set) lacquer, 1.5 metallic. Above 0, ground is wet.
+    /// </summary>
     public const string Gloss = "_Gloss";
 
     /// <summary>A <see cref="PaintPattern"/>, as a number.</summary>
     public const string Pattern = "_Pattern";
 
-    /// <summary>Where the ground's baked light lies: its least x and z in the mesh, then one over its width and its length.</summary>
+    /// <summary>
+    /// Where the ground's baked light lies: its least x and z in the mesh, then one over its width and its length.
+    /// </summary>
     public const string MapArea = "_MapArea";
 
     /// <summary>A tiling picture for the ground: grain in red, puddles in green, ripples in blue.</summary>

@@ -15,7 +15,9 @@ public sealed class MeshView : Visual
     /// <summary>Beyond this distance in metres nothing is drawn; visibility events ignore it.</summary>
     public float DrawDistance { get; set; } = float.PositiveInfinity;
 
-    /// <summary>When set, the mesh stays level at this world height however its object leans or jumps, as a shadow does.</summary>
+    /// <summary>
+    /// When set, the mesh stays level at this world height however its object leans or jumps, as a shadow does.
+    /// </summary>
     public float? LevelHeight { get; set; }
 
     public override Bounds Bounds => Mesh is null ? new Bounds(Position, Vector3.Zero) : Mesh.Bounds.Transformed(ToWorld);

@@ -12,7 +12,9 @@ public enum ParticleFacing
     Ground,
 }
 
-/// <summary>Throws short-lived pictures along its object's forward axis. Playback calls reach the emitters below it too.</summary>
+/// <summary>
+/// Throws short-lived pictures along its object's forward axis. Playback calls reach the emitters below it too.
+/// </summary>
 public sealed partial class ParticleEmitter : Visual
 {
     private const float FastForwardStepSeconds = 1f / 30f;

@@ -85,7 +85,8 @@ public class Environment : Component
     {
         while (true)
         {
-            sun_light.ShadowStrength = Maths.Lerp(0f, MaxShadowStrength, (Owner.Euler.X - ShadowStartDegrees) / ShadowFadeDegrees);
+            sun_light.ShadowStrength =
+                Maths.Lerp(0f, MaxShadowStrength, (Owner.Euler.X - ShadowStartDegrees) / ShadowFadeDegrees);
             sun_light.Shadows = sun_light.ShadowStrength < MinShadowStrength ? LightShadows.None : LightShadows.Soft;
             yield return Wait.Frame;
         }
