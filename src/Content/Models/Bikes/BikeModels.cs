@@ -5,6 +5,9 @@ public static class BikeModels
 {
     public static BikeModel For(MotoTypeId id) => id switch
     {
+        MotoTypeId.Cross => CrossBike.Model,
+        MotoTypeId.Choper => ChopperBike.Model,
+        MotoTypeId.SiFiMoto => SciFiBike.Model,
         _ => SportBike.Model,
     };
 }

@@ -21,12 +21,8 @@ public static partial class Shapes
     }
 
     /// <summary>A body along z through sections, such as a tank or a limb; more than one step curves it between them.</summary>
-    public static Shape Loft(int points, int steps, params Section[] sections)
-    {
-        var rings = Array.ConvertAll(sections, section => section.Ring(points));
-        var rails = Enumerable.Range(0, points).Select(i => Outlines.Spline([.. rings.Select(ring => ring[i])], steps)).ToArray();
-        return Loft([.. Enumerable.Range(0, rails[0].Length).Select(i => rails.Select(rail => rail[i]).ToArray())]);
-    }
+    public static Shape Loft(int points, int steps, params Section[] sections) =>
+        Loft(Curved(Array.ConvertAll(sections, section => section.Ring(points)), steps));
 
     /// <summary>An open, two-sided skin over rows that all have the same number of points: a screen, a mudguard.</summary>
     public static Shape Sheet(params IReadOnlyList<Vector3[]> rows) =>

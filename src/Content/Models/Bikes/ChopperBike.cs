@@ -1,0 +1,89 @@
+using static Torvanne.Content.Models.BikeCoats;
+using static Torvanne.Content.Models.BikeParts;
+using static Torvanne.Content.Models.Outlines;
+
+namespace Torvanne.Content.Models;
+
+/// <summary>The chopper: a raked fork, a low seat and a vee twin in chrome.</summary>
+public static partial class ChopperBike
+{
+    private const float RearTyreWidth = 0.3f;
+
+    private static readonly Vector3 FrontAxle = new(0f, 0.36f, 1.17f);
+    private static readonly Vector3 RearAxle = new(0f, 0.335f, -0.72f);
+    private static readonly Vector3 SteeringHead = new(0f, 1.04f, 0.5f);
+    private static readonly Vector3 Grip = new(0.34f, 1.22f, 0.17f);
+    private static readonly Vector3 Peg = new(0.29f, 0.33f, 0.33f);
+    private static readonly Vector3 Crank = new(0f, 0.33f, 0.08f);
+    private static readonly Vector3 ExhaustMouth = new(0.25f, 0.42f, -1.02f);
+
+    public static BikeModel Model => field ??= new()
+    {
+        Body = Shape.Merge(Bodywork(), Engine(), Frame(), FrontEnd(), Handlebar(), Exhausts()).ToMesh("Chopper body"),
+        FrontWheel = FrontWheel().ToMesh("Chopper front wheel"),
+        RearWheel = RearWheel().ToMesh("Chopper rear wheel"),
+        LampGlass = NeonTrim().Coated(Neon).ToMesh("Chopper lamps"),
+        BrakeLamp = TailLens(1.12f).Coated(BrakeLamp).ToMesh("Chopper brake lamp"),
+        FrontAxle = FrontAxle,
+        RearAxle = RearAxle,
+        Headlamp = LampCentre + Vector3.UnitZ * 0.06f,
+        Exhausts = [ExhaustMouth, ExhaustMouth with { X = -ExhaustMouth.X }],
+        Seat = new(0f, 0.745f, -0.26f),
+        Grip = Grip,
+        Peg = Peg,
+        RiderStoop = 4f,
+    };
+
+    private static Shape FrontWheel() => Shape.Merge(
+        BikeWheels.TyreOnRim(FrontAxle.Y, rimRadius: 0.285f, width: 0.1f, Chrome),
+        BikeWheels.WallStreaks(0.285f, 0.1f).Coated(Coat.Secondary),
+        BikeWheels.WireSpokes(0.285f, pairs: 10),
+        BikeWheels.Hub(0.055f, 0.1f).Coated(Chrome));
+
+    private static Shape RearWheel() => Shape.Merge(
+        BikeWheels.TyreOnRim(RearAxle.Y, rimRadius: 0.22f, RearTyreWidth, Chrome, segments: 20),
+        BikeWheels.WallStreaks(0.22f, RearTyreWidth).Coated(Coat.Secondary),
+        BikeWheels.ForkedSpokes(0.22f, count: 5).Scaled(4f, 1f, 1f).Coated(Chrome),
+        BikeWheels.Hub(0.06f, 0.26f).Coated(Chrome));
+
+    private static Shape Engine()
+    {
+        var front = FinnedCylinder(Crank + new Vector3(0f, 0.08f, 0.05f), Crank + new Vector3(0f, 0.37f, 0.19f), 0.105f, fins: 5);
+        var rear = FinnedCylinder(Crank + new Vector3(0f, 0.08f, -0.05f), Crank + new Vector3(0f, 0.34f, -0.19f), 0.105f, fins: 5);
+        var airCleaner = Drum(0.075f, 0.06f, bevel: 0.018f).Coated(Chrome).At(0.13f, 0.58f, Crank.Z);
+        var gearbox = Shapes.ExtrudeSide(Of((0f, 0.23f), (-0.34f, 0.23f), (-0.34f, 0.5f), (-0.16f, 0.5f), (0f, 0.4f)), 0.22f).Coated(Graphite);
+        return Drum(0.125f, 0.28f, bevel: 0.035f).Coated(Chrome).At(Crank) + front + rear + airCleaner + gearbox;
+    }
+
+    private static Shape Frame()
+    {
+        var cradle = Shapes.Tube(
+            Of((0.02f, 0.92f, 0.6f), (0.1f, 0.28f, 0.42f), (0.11f, 0.19f, 0.3f), (0.13f, 0.19f, -0.3f)), 0.02f, sides: 5, capped: false);
+        var swingarm = Shapes.Tube(
+            Of((0.13f, 0.19f, -0.3f), (0.18f, RearAxle.Y, RearAxle.Z), (0.16f, 0.54f, -0.38f), (0.03f, 0.66f, -0.08f)), 0.02f, 5, false);
+        return (cradle + swingarm).Smooth(100f).Coated(Coat.Primary).Mirrored()
+            + Drum(0.032f, 0.42f, segments: 6).Coated(Chrome).At(RearAxle)
+            + Pegs(Peg, new Vector3(0.1f, 0.28f, 0.42f));
+    }
+
+    private static Shape FrontEnd() =>
+        Forks(FrontAxle, SteeringHead, halfWidth: 0.095f, Chrome, Chrome, radius: 0.026f)
+        + Mudguard(FrontAxle, FrontAxle.Y + 0.025f, 0.125f, 70f, 165f, steps: 4).Coated(Coat.Primary);
+
+    private static Shape Handlebar()
+    {
+        var bar = Pipe(0.015f, (0.04f, 1.04f, 0.5f), (0.14f, 1.1f, 0.45f), (0.2f, 1.25f, 0.3f), (Grip.X - 0.04f, Grip.Y, Grip.Z + 0.01f));
+        var stalk = Shapes.Rod(new(0.22f, 1.25f, 0.27f), new(0.3f, 1.36f, 0.29f), 0.006f, sides: 3, capped: false);
+        var mirror = Shapes.Cylinder(0.042f, 0.014f, segments: 8).Turned(pitch: 90f).At(0.31f, 1.38f, 0.29f);
+        return (bar + stalk + mirror).Coated(Chrome).Mirrored() + Grips(Grip);
+    }
+
+    /// <summary>A pipe from each cylinder, one down either side.</summary>
+    private static Shape Exhausts()
+    {
+        var inlet = new Vector3(0.23f, 0.26f, -0.3f);
+        var right = Pipe(0.028f, (0.06f, 0.6f, 0.27f), (0.17f, 0.5f, 0.34f), (0.2f, 0.28f, 0.2f), (inlet.X, inlet.Y, inlet.Z));
+        var left = Pipe(0.028f, (-0.06f, 0.58f, -0.04f), (-0.17f, 0.5f, 0.03f), (-0.2f, 0.29f, -0.06f), (-inlet.X, inlet.Y, inlet.Z));
+        return (right + left).Coated(Chrome) + Silencer(inlet, ExhaustMouth, 0.058f, Chrome, Chrome).Mirrored();
+    }
+}
