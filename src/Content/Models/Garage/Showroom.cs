@@ -1,86 +1,94 @@
 namespace Torvanne.Content.Models;
 
-/// <summary>The round pavilion about the garage bike, open between its pillars so that the world stays in view.</summary>
-public static class Showroom
+/// <summary>The round pavilion about the garage bike, glazed between its pillars so that the world stays in view.</summary>
+public static partial class Showroom
 {
     public const float PodiumHeightMetres = 0.14f;
 
-    private const int Segments = 48;
-    private const int Bays = 12;
-    private const float PodiumRadius = 1.45f;
-    private const float Radius = 5.2f;
-    private const float FloorHeight = 0.03f;
-    private const float ParapetHeight = 0.8f;
-    private const float EavesHeight = 3.1f;
-    private const float FasciaHeight = 0.7f;
+    private const int Segments = 60;
+    private const int Bays = 10;
 
-    private static readonly Dictionary<ShowroomTheme, Mesh> Meshes = [];
+    // In metres.
+    private const float PodiumRadius = 1.4f;
+    private const float DeckRadius = PodiumRadius - 0.1f;
+    private const float Radius = 5f;
+    private const float EavesRadius = Radius - 0.55f;
+    private const float FloorHeight = 0.04f;
+    private const float ParapetHeight = 1f;
+    private const float EavesHeight = 3.3f;
+    private const float RoofHeight = 6f;
+    private const float Lift = 0.006f;
+
+    private static readonly Vector3[] PillarTube = [new(0f, 0.95f, -0.02f), new(0f, 2.4f, -0.02f), new(0f, EavesHeight, -0.53f)];
+    private static readonly Material Glazing = new("Glazing", Shader.Transparent) { Queue = Material.BlendedQueue - 1 };
+    private static readonly Dictionary<ShowroomTheme, (Mesh Solid, Mesh Glass, Mesh Glow)> Meshes = [];
 
     public static void Add(SceneObject root, ShowroomTheme theme)
     {
-        if (!Meshes.TryGetValue(theme, out var mesh))
-            Meshes[theme] = mesh = Shape.Merge(Podium(theme), Floor(theme), Walls(theme), Roof(theme)).ToMesh("Showroom");
+        if (!Meshes.TryGetValue(theme, out var meshes))
+        {
+            var solid = Shape.Merge(Podium(theme), Floor(theme), Parapet(theme), Pillars(theme), Roof(theme));
+            var glass = Shapes.Lathe(Segments, new(Radius + 0.2f, ParapetHeight), new(Radius + 0.2f, EavesHeight)).Coated(new Coat(theme.Glass));
+            Meshes[theme] = meshes = (solid.ToMesh("Showroom"), glass.ToMesh("Showroom glass"), Glow(theme).ToMesh("Showroom glow"));
+        }
 
-        root.AddMesh("Showroom", mesh, SharedMaterials.Lit);
+        root.AddMesh("Showroom", meshes.Solid, SharedMaterials.Lit);
+        root.AddMesh("Glass", meshes.Glass, Glazing);
+        root.AddMesh("Glow", meshes.Glow, SharedMaterials.Additive);
     }
 
     private static Shape Podium(ShowroomTheme theme)
     {
         const float Top = PodiumHeightMetres;
-        var deck = Disc(0f, PodiumRadius - 0.1f, Top, rings: 4).Coated(theme.Deck)
+        const float Foot = PodiumRadius + 0.1f;
+        var deck = Disc(0f, DeckRadius, Top, rings: 4).Coated(theme.Deck)
             .Tinted(theme.Frame.Color, point => 0.7f * Reach(point) / PodiumRadius);
-        var marks = Shapes.Box(0.012f, 0.004f, 0.09f).At(0f, Top, PodiumRadius - 0.2f).Around(Vector3.UnitY, Segments);
+        var marks = Inlay(0.012f, 0.08f).At(0f, Top + Lift, DeckRadius - 0.1f).Around(Vector3.UnitY, Segments);
         return deck
             + marks.Coated(theme.Light.WithEmission(0.35f))
-            + Disc(PodiumRadius - 0.1f, PodiumRadius - 0.07f, Top).Coated(theme.Light)
-            + Band(new(PodiumRadius - 0.07f, Top), new(PodiumRadius, Top), new(PodiumRadius + 0.1f, 0.06f)).Coated(theme.Frame)
-            + Band(new(PodiumRadius + 0.1f, 0.06f), new(PodiumRadius + 0.1f, FloorHeight)).Coated(theme.Light);
+            + Disc(DeckRadius, DeckRadius + 0.025f, Top).Coated(theme.Light)
+            + Band(new(DeckRadius + 0.025f, Top), new(PodiumRadius, Top), new(Foot, 0.065f)).Coated(theme.Frame)
+            + Band(new(Foot, 0.065f), new(Foot, FloorHeight)).Coated(theme.Light);
     }
 
-    private static Shape Floor(ShowroomTheme theme)
-    {
-        const float SpillMetres = 1.1f;
-        var floor = Disc(PodiumRadius, Radius, FloorHeight, rings: 12).Coated(theme.Floor)
-            .Tinted(theme.Light.Color, point => Spill(Reach(point) - PodiumRadius))
-            .Tinted(theme.SecondLight.Color, point => Spill(Radius - Reach(point)));
-        var seams = Shapes.Box(0.025f, 0.004f, Radius - PodiumRadius).At(0f, FloorHeight, (Radius + PodiumRadius) / 2f)
-            .Around(Vector3.UnitY, Bays) + Disc(3.2f, 3.225f, FloorHeight + 0.002f);
-        return floor + seams.Coated(theme.Floor.Scaled(0.6f));
+    private static Shape Floor(ShowroomTheme theme) => Disc(PodiumRadius, Radius, FloorHeight, rings: 5).Coated(theme.Floor)
+        + Disc(2.5f, 2.53f, FloorHeight + Lift / 2f).Coated(theme.Floor.Scaled(1.6f))
+        + Disc(3.7f, 3.74f, FloorHeight + Lift / 2f).Coated(theme.Floor.Scaled(1.6f));
 
-        static float Spill(float metres) => 0.45f * MathF.Pow(Maths.InverseLerp(SpillMetres, 0f, metres), 2f);
-    }
-
-    private static Shape Walls(ShowroomTheme theme)
+    private static Shape Parapet(ShowroomTheme theme)
     {
-        var parapet = Band(new(Radius, 0.1f), new(Radius + 0.15f, ParapetHeight), new(Radius + 0.4f, ParapetHeight))
-            .Coated(theme.Frame)
-            .Tinted(theme.SecondLight.Color, point => 0.3f * (1f - point.Y / ParapetHeight));
+        const float SignHeight = 0.58f;
+        var wall = Band(new(Radius, 0.1f), new(Radius + 0.1f, ParapetHeight), new(Radius + 0.4f, ParapetHeight)).Coated(theme.Frame);
         var skirting = Band(new(Radius, FloorHeight), new(Radius, 0.1f)).Coated(theme.SecondLight);
 
-        Vector2[] rib = [new(-0.3f, 0f), new(0f, 0.9f), new(0f, 2.3f), new(-0.5f, EavesHeight), new(0.3f, EavesHeight), new(0.3f, 0f)];
-        Vector3[] tube = [new(0f, 0.95f, -0.02f), new(0f, 2.28f, -0.02f), new(0f, EavesHeight, -0.53f)];
-        var pillar = Shapes.ExtrudeSide(rib, 0.26f, 0.04f).Coated(theme.Frame) + Shapes.Tube(tube, 0.028f).Coated(theme.Light);
+        var slash = Shapes.Extrude(Outlines.Of((-0.1f, -0.12f), (0.02f, -0.12f), (0.1f, 0.12f), (-0.02f, 0.12f)), 0.02f);
+        var slashes = slash.Row(5, Vector3.UnitX * 0.2f).At(-0.4f, SignHeight, Radius - 0.02f).Turned(yaw: -180f / Bays);
+        var name = Shapes.Text("KELVARO", 0.26f).At(0f, SignHeight, Radius - 0.08f).Turned(yaw: 180f / Bays);
+        return wall + skirting + (slashes + name).Coated(theme.Light.Scaled(0.75f)).Around(Vector3.UnitY, Bays / 2);
+    }
 
-        var chevron = Shapes.Extrude(Outlines.Of((-0.1f, -0.11f), (0.02f, -0.11f), (0.1f, 0.11f), (-0.02f, 0.11f)), 0.02f);
-        var chevrons = chevron.Row(4, Vector3.UnitX * 0.2f).At(-0.3f, 0.48f, Radius).Coated(theme.Light.WithEmission(0.3f).Scaled(0.7f));
-        return parapet + skirting + (pillar.At(0f, 0f, Radius) + chevrons.Turned(yaw: 180f / Bays)).Around(Vector3.UnitY, Bays);
+    private static Shape Pillars(ShowroomTheme theme)
+    {
+        var rib = Outlines.Of((-0.3f, 0f), (0f, 0.9f), (0f, 2.42f), (-0.5f, EavesHeight), (0.3f, EavesHeight), (0.3f, 0f));
+        var pillar = Shapes.ExtrudeSide(rib, 0.24f, 0.04f).Coated(theme.Frame) + Shapes.Tube(PillarTube, 0.026f).Coated(theme.Light);
+        return pillar.At(0f, 0f, Radius).Around(Vector3.UnitY, Bays);
     }
 
     private static Shape Roof(ShowroomTheme theme)
     {
-        const float Inner = Radius - 0.55f;
-        const float Top = EavesHeight + FasciaHeight;
-        var fascia = Band(new(Radius + 0.4f, EavesHeight), new(Inner, EavesHeight), new(Inner, Top)).Coated(theme.Frame);
-        var trim = Band(new(Inner - 0.01f, EavesHeight), new(Inner - 0.01f, EavesHeight + 0.04f)).Coated(theme.SecondLight);
-        var lettering = Shapes.Text("KELVARO", 0.3f).Coated(theme.Light).At(0f, EavesHeight + FasciaHeight / 2f, Inner - 0.14f);
-        return fascia + trim + lettering.Turned(yaw: 180f / Bays).Around(Vector3.UnitY, Bays / 2);
+        const float TrimRadius = EavesRadius - 0.01f;
+        return Band(new(Radius + 0.4f, EavesHeight), new(EavesRadius, EavesHeight), new(EavesRadius, RoofHeight)).Coated(theme.Frame)
+            + Band(new(TrimRadius, EavesHeight), new(TrimRadius, EavesHeight + 0.04f)).Coated(theme.SecondLight);
     }
 
     private static float Reach(Vector3 point) => new Vector2(point.X, point.Z).Length();
 
+    private static Shape Inlay(float width, float length) => Shapes.Panel(width, length).Turned(pitch: 90f);
+
     /// <summary>A flat ring, cut into several so that tints and lamps can shade it.</summary>
     private static Shape Disc(float inner, float outer, float height, int rings = 1) =>
-        Band([.. Enumerable.Range(0, rings + 1).Select(i => new Vector2(float.Lerp(inner, outer, (float)i / rings), height))]);
+        Band([.. Enumerable.Range(0, rings + 1).Select(i => new Vector2(float.Lerp(inner, outer, (float)i / rings), height))])
+            .Without((_, normal) => normal.Y < 0f);
 
     /// <summary>An open profile of (radius, height) spun about the middle, seen from both sides.</summary>
     private static Shape Band(params Vector2[] profile) => Shapes.Lathe(Segments, profile).TwoSided();

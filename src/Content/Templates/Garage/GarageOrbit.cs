@@ -11,9 +11,9 @@ public static class GarageOrbit
     /// <summary>Frames the bike a little right of the middle, clear of the panels.</summary>
     private static readonly Vector2 FramingMetres = new(-0.28f, 0.38f);
 
-    public static Template Template { get; } = new("CameraOrbit", Build);
+    public static Template With(float fillLight) => new("CameraOrbit", root => Build(root, fillLight));
 
-    private static void Build(SceneObject root)
+    private static void Build(SceneObject root, float fillLight)
     {
         root.LocalScale = new Vector3(MetresPerUnit);
         var sputnik = root.AddChild("Sputnik", new Vector3(FramingMetres / MetresPerUnit, -ArmUnits));
@@ -22,7 +22,7 @@ public static class GarageOrbit
             _center = root,
             _sputnik = sputnik,
             _light = sputnik.AddChild("Fill", new Vector3(-0.8f, 1.2f, 0f) / MetresPerUnit).Add(new Light { Range = 8f }),
-            _lightBaseBrightness = 1.1f,
+            _lightBaseBrightness = fillLight,
             _xRotateClamps = new Vector2(5f, 60f),
 
             // Wider than a full turn, so the yaw is never held.

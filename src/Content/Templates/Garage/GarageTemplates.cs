@@ -5,7 +5,7 @@ namespace Torvanne.Content.Templates;
 /// <summary>Gives the garage's objects and screens their resource paths.</summary>
 public static class GarageTemplates
 {
-    private const string CandyFolder = "~LigthLevel/";
+    private const string CandyFolder = ConstantService.CandyFolder;
 
     public static void Register()
     {
@@ -26,7 +26,7 @@ public static class GarageTemplates
 
     private static void RegisterShowroom(string folder, ShowroomTheme theme, Func<EnvironmentLighting> lighting)
     {
-        Assets.Register($"{folder}Garage/CameraOrbit", GarageOrbit.Template);
+        Assets.Register($"{folder}Garage/CameraOrbit", GarageOrbit.With(theme.FillLight));
         Assets.Register($"{folder}Garage/EnvironmentLighting", new Template("EnvironmentLighting", root => root.Add(lighting())));
         Assets.Register($"{folder}Garage/GarageMotoSpawner", new Template("GarageMotoSpawner", root =>
         {

@@ -11,13 +11,16 @@ public static class BikeCarousel
     private const float SelectedScale = 1.07f;
     private const float SelectSeconds = 0.2f;
 
-    private static readonly Sprite[] CardFaces = [Face("Card", 0x141A44, 0x0A0E26), Face("Selected card", 0x15306E, 0x1A7FB0)];
+    private static readonly Sprite[] CardFaces = [Face("Card", 0x3A4A9A, 0x222C66), Face("Selected card", 0x15306E, 0x1A7FB0)];
 
     public static Template Card { get; } = new("MotoButton", BuildCard);
 
     public static MotoSelector Add(UiRect screen)
     {
         var carousel = screen.Box("Carousel", Width, Height).At(Align.BottomLeft, Theme.Margin - 24f, 16f).SlideIn(0f, -200f);
+
+        // The cards are faded, so they need something solid behind them.
+        carousel.Plate("Tray", Width - 28f, CardHeight + 2f * CardGap, Theme.Ink.WithAlpha(0.94f));
         var scroller = carousel.ScrollList("Bikes", Width, Height, vertical: false, CardGap);
         scroller.Content.Require<RowLayout>().FitsContent = false;
 
@@ -46,7 +49,7 @@ public static class BikeCarousel
         var card = root.AsElement(CardWidth, CardHeight);
         root.Add(new UiImage { Slant = Theme.Slant });
         var group = root.Add(new UiGroup());
-        var button = card.AsButton(ButtonLook.Quiet with { Face = Color.Clear }, out var face);
+        var button = card.AsButton(ButtonLook.Clear, out var face);
         face.Frame("Outline", Theme.Accent, 4f).Hidden();
 
         var owned = face.Icon(null, 0f).Sized(CardWidth - 24f, CardHeight - 24f).Named("Owned");

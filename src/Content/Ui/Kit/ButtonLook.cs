@@ -18,5 +18,8 @@ public sealed record ButtonLook(Color Face, Color Ink, Color Light)
 
     public Color Shade { get; init; } = Theme.Shade;
 
+    /// <summary>No face and no glow, for a button that brings a picture of its own.</summary>
+    public static readonly ButtonLook Clear = new(Color.Clear, Theme.Text, Color.Black);
+
     public bool IsBright => Face == Light;
 }

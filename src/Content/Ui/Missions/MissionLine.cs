@@ -17,7 +17,7 @@ public static class MissionLine
         // The mission tints the image on the button's own object, so the kit's face stays clear.
         var plate = line.Plate("Collect", 210f, ButtonHeight, Color.White).At(Align.Right, -20f, 0f);
         plate.BottomTint = Theme.Shade;
-        var collect = plate.Rect.AsButton(ButtonLook.Quiet with { Face = Color.Clear, Light = Theme.Good }, out var face);
+        var collect = plate.Rect.AsButton(ButtonLook.Clear, out var face);
         var amount = face.Row("Amount", ButtonHeight, spacing: 12f);
         amount.Icon(Icons.Coin, 42f);
 
