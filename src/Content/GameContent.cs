@@ -16,7 +16,8 @@ public static class GameContent
         RiderTemplate.Register();
         CarCatalogue.Register();
         GarageTemplates.Register();
-        Data.BoosterCatalogue.Register();
+        BoosterCatalogue.Register();
+        Assets.Register("Finish/Finish", FinishTemplate.Template);
         TrafficSpawners.Register();
         UiTemplates.Register();
         SceneList.Register();

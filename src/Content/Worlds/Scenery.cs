@@ -26,15 +26,17 @@ public static class Scenery
             [new(Shader.Scenery, Shader.Mirror), new(Shader.Lit, Shader.Mirror), new(Shader.Paint, Shader.Mirror)],
     }));
 
-    /// <summary>
-    /// The world of the scene built last. Levels are shared by all styles, so their props ask here how to look.
-    /// </summary>
-    internal static World Current { get; private set; } = Worlds[StyleTypeId.Matrix];
+    /// <summary>The style of the scene built last.</summary>
+    internal static StyleTypeId Style { get; private set; }
+
+    /// <summary>Levels are shared by all styles, so their props ask here how to look.</summary>
+    internal static World Current => Worlds[Style];
 
     /// <summary>Adds the sun and the sky to the scene, and placeholders for the whole road to its level.</summary>
     public static void Build(SceneObject scene, SceneObject level, StyleTypeId style)
     {
-        var world = Current = WorldOf(style);
+        Style = style;
+        var world = Current;
         world.Light.Apply(scene).Owner.Add(new Scripts.World.Environment { night_initial = style == StyleTypeId.Matrix });
         Atmosphere.Backdrop = world.Backdrop;
         Atmosphere.Reflection = world.Panorama;

@@ -34,7 +34,8 @@ public static partial class Showroom
 
         root.AddMesh("Showroom", meshes.Solid, SharedMaterials.Lit);
         root.AddMesh("Glass", meshes.Glass, Glazing);
-        root.AddMesh("Glow", meshes.Glow, SharedMaterials.Additive);
+        if (theme.Haze > 0f)
+            root.AddMesh("Glow", meshes.Glow, SharedMaterials.Additive);
     }
 
     private static Shape Podium(ShowroomTheme theme)

@@ -15,6 +15,18 @@ public sealed record ShowroomTheme
         FillLight = 0.95f,
     };
 
+    public static ShowroomTheme Daylight { get; } = new()
+    {
+        Floor = Coat.Matt(0x566278),
+        Deck = Coat.Matt(0xB4BECE),
+        Frame = Coat.Matt(0x39445C),
+        Light = Coat.Lamp(0xFFFFFF),
+        SecondLight = Coat.Lamp(0xFF9A2E),
+        Glass = Color.Hex(0xCFE6FF, 0.3f),
+        Haze = 0.4f,
+        FillLight = 0.45f,
+    };
+
     public static ShowroomTheme Candy { get; } = new()
     {
         Floor = Coat.Matt(0xD9709F),
@@ -23,7 +35,7 @@ public sealed record ShowroomTheme
         Light = Coat.Lamp(0xFFF2E0, 0.3f),
         SecondLight = Coat.Lamp(0x5FE8D0, 0.3f),
         Glass = Color.Hex(0xFFD6EC, 0.3f),
-        Haze = 0.12f,
+        Haze = 0f,
         FillLight = 0.15f,
     };
 

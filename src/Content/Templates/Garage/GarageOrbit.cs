@@ -11,9 +11,7 @@ public static class GarageOrbit
     /// <summary>Frames the bike a little right of the middle, clear of the panels.</summary>
     private static readonly Vector2 FramingMetres = new(-0.28f, 0.38f);
 
-    public static Template With(float fillLight) => new("CameraOrbit", root => Build(root, fillLight));
-
-    private static void Build(SceneObject root, float fillLight)
+    public static void Build(SceneObject root, float fillLight)
     {
         root.LocalScale = new Vector3(MetresPerUnit);
         var sputnik = root.AddChild("Sputnik", new Vector3(FramingMetres / MetresPerUnit, -ArmUnits));

@@ -1,3 +1,5 @@
+using Torvanne.Content.Worlds;
+
 namespace Torvanne.Content.Ui;
 
 /// <summary>The three buttons that load another world.</summary>
@@ -18,18 +20,19 @@ public static class WorldChooser
     {
         var column = parent.Column("Worlds", Width, spacing: 12f);
         column.Caption("World", Theme.Text).Outlined();
-        AddWorld(column, StyleTypeId.Matrix, "Night", Icons.Moon, "city_2077");
-        AddWorld(column, StyleTypeId.Day, "Day", Icons.Sun, "Boring_city");
-        AddWorld(column, StyleTypeId.Candy, "Candy", Icons.Candy, "Coockie");
+        AddWorld(column, StyleTypeId.Matrix, "Night", Icons.Moon);
+        AddWorld(column, StyleTypeId.Day, "Day", Icons.Sun);
+        AddWorld(column, StyleTypeId.Candy, "Candy", Icons.Candy);
         return column;
     }
 
-    private static void AddWorld(Component column, StyleTypeId style, string caption, Sprite icon, string scene)
+    private static void AddWorld(Component column, StyleTypeId style, string caption, Sprite icon)
     {
-        var look = SceneDirector.Current?.Name == scene ? ButtonLook.Quiet with { Ink = Theme.Accent } : ButtonLook.Quiet;
+        var isCurrent = style == Scenery.Style;
+        var look = isCurrent ? ButtonLook.Plain with { Ink = Theme.Accent } : ButtonLook.Plain;
         var button = column.Button($"Style{style}", caption, look, icon, Width, ButtonHeight);
         button.Does(new LoadLevelButton { _styleTypeId = style });
-        if (look != ButtonLook.Quiet)
+        if (isCurrent)
             button.Frame("Current", Theme.Accent);
     }
 }

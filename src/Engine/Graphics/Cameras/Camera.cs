@@ -34,6 +34,9 @@ public sealed class Camera : Component
         get
         {
             var halfHeight = MathF.Tan(Maths.Clamp(FieldOfView, 1f, 179f) * Maths.DegreesToRadians / 2f);
+
+            // Like the canvas, a narrow window keeps the whole width, so the interface covers the same part of the scene.
+            halfHeight *= MathF.Max(DefaultAspect / Aspect, 1f);
             return new Vector2(halfHeight * Aspect, halfHeight);
         }
     }

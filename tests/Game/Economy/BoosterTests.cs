@@ -1,0 +1,122 @@
+using static Torvanne.Old.Economy.BoosterManager;
+
+namespace Torvanne.Tests.Game.Economy;
+
+public sealed class BoosterTests : BootedGameTest
+{
+    private static Health Health => Bike.Require<Health>();
+
+    public override void Dispose()
+    {
+        SetBoosterToGame(BoosterType.Nothing);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void UnreadableCountsStartAgainAndAnUnlockedBoosterIsFreeOnlyOnce()
+    {
+        Prefs.SetString(BoostersDataManager.Key, "{\"BoostersData\":[{");
+        var manager = AddManager();
+        Assert.Contains(Logged(LogLevel.Warning), line => line.StartsWith("Boosters"));
+
+        Prefs.SetInt("Progress", 8);
+        Assert.False(BoosterIsActive(BoosterType.Shield));
+        Prefs.SetInt("Progress", 9);
+        Assert.Equal((true, false), (BoosterForFree(BoosterType.Shield), BoosterIsActive(BoosterType.FastAcceleration)));
+
+        SetBoosterToGame(BoosterType.Shield);
+        Assert.Equal((true, false), (ShieldBooster(), ShieldBooster()));
+
+        manager.Owner.Destroy();
+        AddManager();
+        Assert.Null(ActiveBooster);
+        Assert.False(BoosterForFree(BoosterType.Shield));
+    }
+
+    [Fact]
+    public void ASpeedBoostFadesByATenthEveryFiveSeconds()
+    {
+        StandOnTheStartLineWith(BoosterType.SpeedBoost);
+        Assert.Equal(2f, SpeedBooster);
+
+        RunSeconds(7f);
+        Assert.Equal(1.8f, SpeedBooster, 0.001f);
+
+        RunSeconds(41f);
+        Assert.Equal((1f, BoosterInfo.WorkStyle.Limited), (SpeedBooster, ActiveBooster!.WorkType));
+    }
+
+    [Fact]
+    public void LastChanceProtectsForFiveSecondsOnceHealthIsBelowAHalf()
+    {
+        StandOnTheStartLineWith(BoosterType.LastChance);
+        RunSeconds(3f);
+        Assert.False(ShieldBooster());
+
+        Health.MinusPercent(0.6f);
+        RunSeconds(4.5f);
+        Assert.True(ShieldBooster() && ShieldBooster());
+
+        RunSeconds(1f);
+        Assert.False(ShieldBooster());
+    }
+
+    [Fact]
+    public void RiskTakerCostsHalfTheHealthAndRepairsMendUntilAnotherBoosterTakesOver()
+    {
+        StandOnTheStartLineWith(BoosterType.RiskTaker);
+        Assert.Equal((0.5f, 3f), (Health.Value, OvertakeBonus));
+
+        SetBoosterToGame(BoosterType.Repairs);
+        RunSeconds(4f);
+        Assert.Equal(0.6f, Health.Value, 0.001f);
+
+        SetBoosterToGame(BoosterType.StuddedTires);
+        RunSeconds(4f);
+        Assert.Equal(0.6f, Health.Value, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(150f, 0f)]
+    [InlineData(40f, 0.2f)]
+    [InlineData(10f, 0.8f)]
+    public void PickupsOfferTimeAsItRunsOutAndNeverTheActiveBooster(float secondsLeft, float timeShare)
+    {
+        Rng.Seed(1);
+        var drawn = Enumerable.Range(0, 2000).Select(_ => BoosterDraw.Next(secondsLeft, BoosterType.Shield)).ToList();
+
+        Assert.DoesNotContain(BoosterType.Shield, drawn);
+        Assert.Equal(timeShare, drawn.Count(type => type == BoosterType.AddTime) / 2000f, 0.06f);
+    }
+
+    [Fact]
+    public void AGemCountsOnceALifeAndOnlyForThePlayer()
+    {
+        StandOnTheStartLineWith(BoosterType.Nothing);
+        var root = SceneObject.Create("Gem");
+        var gem = root.Add(new Diamond { _gemObjSprite = root.Add(new MeshView()), _effect = root.Add(new ParticleEmitter { Loops = false }) });
+        RunFrames();
+
+        gem.OnTriggerEntered(Service<IGameFactory>().Rival!.Require<Collider>());
+        Assert.Equal(0, CoinCounter.TotalCount);
+
+        for (var life = 1; life <= 2; life++)
+        {
+            root.Active = true;
+            gem.OnTriggerEntered(Bike.Require<Collider>());
+            gem.OnTriggerEntered(Bike.Require<Collider>());
+            Assert.Equal(life, CoinCounter.TotalCount);
+            RunUntil(() => !root.Active);
+        }
+    }
+
+    private static BoosterManager AddManager() => SceneObject.Create("Boosters").Add(new BoosterManager());
+
+    /// <summary>The first drag start waits for the player, so nothing happens to the bike by itself.</summary>
+    private static void StandOnTheStartLineWith(BoosterType type)
+    {
+        BootToRace(level: 2);
+        AddManager();
+        SetBoosterToGame(type);
+    }
+}

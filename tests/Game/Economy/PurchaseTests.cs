@@ -1,0 +1,85 @@
+namespace Torvanne.Tests.Game.Economy;
+
+public sealed class PurchaseTests : BootedGameTest
+{
+    private static IGarageService Garage => Service<IGarageService>();
+
+    private static int Coins => Player.Progress.Coins;
+
+    [Fact]
+    public void TheWalletRefusesBadAmountsAndOverdraftsWithoutChangingAnything()
+    {
+        BootToGarage(coins: 500);
+        var wallet = Service<IWalletService>();
+        wallet.AddTickets(3);
+
+        Assert.Equal("amountcan't be less 1. You value 0", Assert.Throws<ArgumentOutOfRangeException>(() => wallet.AddCoins(0)).Message);
+        Assert.Throws<ArgumentOutOfRangeException>(() => wallet.WithdrawTickets(-5));
+        Assert.EndsWith("have 500 you try withdraw 501", Assert.Throws<InvalidOperationException>(() => wallet.WithdrawCoins(501)).Message);
+        Assert.EndsWith("have 3 you try withdraw 5", Assert.Throws<InvalidOperationException>(() => wallet.WithdrawTickets(5)).Message);
+        Assert.Equal((500, 3), (Coins, Player.Progress.Tickets));
+
+        wallet.WithdrawCoins(500);
+        wallet.WithdrawTickets(2);
+        Assert.Equal((0, 1), (Coins, Player.Progress.Tickets));
+    }
+
+    [Fact]
+    public void OneCoinTooFewBuysNoBikeAndABurstOfClicksBuysOne()
+    {
+        BootToGarage();
+        var price = Garage.GetCarConfig(MotoTypeId.Cross).Price;
+        Player.Progress.AddCoins(price - 1);
+        Click("Cross");
+        RunSeconds(0.5f);
+
+        Click("Buy");
+        Assert.Equal((price - 1, MotoTypeId.SportMoto), (Saved.Progress.Coins, Saved.Moto.Selected));
+        Assert.Null(UiQuery.Locate("UpgradeSpeed"));
+        Assert.Null(UiQuery.Locate("Start"));
+
+        // Three clicks within one frame, with coins enough for three bikes.
+        Player.Progress.AddCoins(2 * price + 1);
+        var buy = UiQuery.Locate("Buy")!.Object.Require<UiButton>();
+        for (var click = 0; click < 3; click++)
+            buy.Click();
+
+        Assert.Equal((2 * price, MotoTypeId.Cross), (Saved.Progress.Coins, Saved.Moto.Selected));
+        Assert.Equal([MotoTypeId.SportMoto, MotoTypeId.Cross], Saved.Moto.Bought.Select(car => car.TypeId));
+        Assert.NotNull(UiQuery.Locate("UpgradeSpeed"));
+    }
+
+    [Fact]
+    public void FastClicksUpgradeUntilTheCoinsOrThePointsRunOut()
+    {
+        BootToGarage(coins: 100 + 150 + 199);
+        var speed = Service<IUpgradeService>().Speed;
+
+        Click("UpgradeSpeed", times: 10);
+        Assert.Equal((199, 2), (Saved.Progress.Coins, Saved.Moto.Bought[0].Upgrades.Speed));
+        Assert.Throws<InvalidOperationException>(() => speed.Upgrade(MotoTypeId.SportMoto));
+
+        Player.Progress.AddCoins(100_000);
+        Click("UpgradeSpeed", times: 40);
+        Assert.Equal(speed.Limit(MotoTypeId.SportMoto), speed.Current());
+        Assert.Null(UiQuery.Locate("UpgradeSpeed"));
+        Assert.Equal((0, 0), (Saved.Moto.Bought[0].Upgrades.Handle, Saved.Moto.Bought[0].Upgrades.Nitro));
+    }
+
+    [Fact]
+    public void UpgradePricesGrowInStepsOfFiftyWithHalvesGoingToTheEvenStep()
+    {
+        BootToGarage();
+        Garage.GetCarConfig(MotoTypeId.SportMoto).Price = 2500;
+        var nitro = Service<IUpgradeService>().Armor;
+
+        foreach (var price in new[] { 250, 400, 500, 600, 750 })
+        {
+            Assert.Equal(price, nitro.GetUpgradePrice(MotoTypeId.SportMoto));
+            nitro.FreeUpgrade(MotoTypeId.SportMoto);
+        }
+
+        Assert.Equal((5, 0), (Player.Moto.Bought[0].Upgrades.Nitro, Saved.Moto.Bought[0].Upgrades.Nitro));
+        Assert.Throws<InvalidOperationException>(() => nitro.FreeUpgrade(MotoTypeId.Choper));
+    }
+}

@@ -1,0 +1,51 @@
+using static Torvanne.Scripts.Modes.TachometerZonesController;
+
+namespace Torvanne.Tests.Game.Modes;
+
+public sealed class DragStartTests : BootedGameTest
+{
+    [Theory]
+    [InlineData(0f, 0.3f, 0.075f)]
+    [InlineData(45f, 0.7f, 0.49f)]
+    public void FasterBikesGetWiderZonesWithTheExcellentOneInTheMiddle(float speed, float good, float excellent)
+    {
+        var zones = new TachometerZonesController();
+        zones.Initialize(speed);
+
+        Assert.Equal(good, zones.GoodZone.Range, 0.001f);
+        Assert.Equal(excellent, zones.ExcellentZone.Range, 0.001f);
+        Assert.InRange(zones.GoodZone.EndPosition, 0.6f, 0.9f);
+        Assert.Equal(ZoneType.ExcellentZone, zones.CheckCurrentZone(zones.GoodZone.StartPosition + good / 2f));
+        Assert.Equal(ZoneType.GoodZone, zones.CheckCurrentZone(zones.GoodZone.EndPosition));
+        Assert.Equal(ZoneType.Empty, zones.CheckCurrentZone(1f));
+    }
+
+    [Theory]
+    [InlineData(3, 4)]
+    [InlineData(4, 3)]
+    public void TheCountdownShowsItsFirstNumberAndOverRevvingSpoilsTheLaunch(int level, int seconds)
+    {
+        BootToRace(level);
+        var (began, line) = (Time.Now, Bike.Position.Z);
+        ZoneType? launch = null;
+        SceneTree.Require<DragRace>().DragRaceStopped += zone => launch = zone;
+        Assert.Equal($"{seconds}", SceneTree.Require<DragRaceTimer>()._text.Text);
+
+        InputQueue.SetButton(Buttons.Tap, down: true);
+        RunUntil(() => launch is not null);
+
+        Assert.Equal(seconds + 0.5f, Time.Now - began, 0.15f);
+        Assert.Equal(line, Bike.Position.Z, 0.1f);
+        Assert.Equal((ZoneType.Empty, typeof(RaceLoopLevelState)), (launch, LevelState));
+    }
+
+    [Fact]
+    public void RecolouringArrivesAtItsTargetInBothDirections()
+    {
+        var (color, target) = (Color.Hex(0xFF4B00), Color.Hex(0x00FF8C));
+        for (var step = 0; step < 60; step++)
+            color = ColorSteps.Towards(color, target, 0.1f);
+
+        Assert.Equal(target, color);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Torvanne.Tests.Game.Modes;
+
+public sealed class RaceResultTests : BootedGameTest
+{
+    private static SceneObject RivalBike => Service<IGameFactory>().Rival!;
+
+    [Theory]
+    [InlineData(1f, "WW", 1.05f)]
+    [InlineData(1f, "LL", 0.75f)]
+    [InlineData(1f, "WLW", 1f)]
+    [InlineData(2f, "WW", 2f)]
+    [InlineData(0.6f, "LL", 0.5f)]
+    public void TheRatingMovesAfterEverySecondRace(float before, string results, float after)
+    {
+        var progress = new PersistenceProgressService { Player = PlayerData.CreateNew(MotoTypeId.SportMoto) };
+        progress.Player.Progress.Skill.Value = before;
+        var skill = new PlayerSkillService(progress);
+
+        foreach (var result in results)
+            (result == 'W' ? (Action)skill.RegisterWin : skill.RegisterLose)();
+
+        Assert.Equal(after, skill.Value, 0.001f);
+    }
+
+    [Theory]
+    [InlineData(true, 5, 40, WindowTypeId.EndGame)]
+    [InlineData(false, 4, 0, WindowTypeId.RivalWin)]
+    public void TheFirstBikeAcrossDecidesAndOnlyAWinPays(bool playerLeads, int savedLevel, int savedCoins, WindowTypeId window)
+    {
+        Launch();
+        Service<IRaceRewardService>().AddCoins(40);
+
+        foreach (var bike in playerLeads ? [Bike, RivalBike] : new[] { RivalBike, Bike })
+            SceneTree.Require<Finish>().TryEndGame(bike.Require<Collider>());
+
+        Assert.Equal((savedLevel, savedCoins), (Saved.Progress.Level, Saved.Progress.Coins));
+        Assert.Equal(window, Assert.Single(((WindowService)Service<IWindowService>()).OpenWindows));
+    }
+
+    [Fact]
+    public void ARivalAtZeroHealthComesBackOnceHoweverOftenItIsHit()
+    {
+        Launch();
+        var control = RivalBike.Require<CarControl>();
+        RivalBike.Require<Health>().ApplyDamage(float.MaxValue);
+        RunSeconds(1f);
+        RivalBike.Require<Health>().ApplyDamage(1f);
+        Assert.False(control.Enabled);
+
+        RunUntil(() => control.Enabled);
+        var comeback = RivalBike.Position.Z;
+        RunSeconds(1.5f);
+
+        Assert.True(RivalBike.Require<Health>().Value > 0f);
+        Assert.True(RivalBike.Position.Z > comeback, "the rival was set back a second time, or never drove off");
+    }
+
+    private static void Launch()
+    {
+        BootToRace(level: 4);
+        RunUntil(() => LevelState == typeof(RaceLoopLevelState));
+    }
+}

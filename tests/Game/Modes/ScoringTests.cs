@@ -1,0 +1,85 @@
+namespace Torvanne.Tests.Game.Modes;
+
+/// <summary>The bike waits on the first start line while cars are carried through its triggers by hand.</summary>
+public sealed class ScoringTests : BootedGameTest
+{
+    private const float BesideTheRoadMetres = 4.5f;
+
+    public ScoringTests()
+    {
+        BootToRace(level: 2);
+        Service<IGameService>().ControllAllowed = true;
+    }
+
+    private static int Pot => Service<IRaceRewardService>().Coins;
+
+    private static NearMissRegistrar NearMisses => Bike.Require<NearMissRegistrar>();
+
+    [Fact]
+    public void OvertakesPayMoreAlongAStreakThatEndsAtTenOrWithItsWindow()
+    {
+        var paid = new List<int>();
+        Bike.Require<GameRewardCounter>().OvertakeRewardAdded += (coins, _) => paid.Add(coins);
+
+        for (var i = 0; i < 15; i++)
+            Overtake(Car(Direction.Forward));
+
+        RunSeconds(3.1f);
+        Overtake(Car(Direction.Forward));
+
+        Assert.Equal([5, 5, 5, 5, 10, 10, 10, 10, 15, 15, 5, 5, 5, 5, 10, 5], paid);
+        Assert.Equal(paid.Sum(), Pot);
+    }
+
+    [Fact]
+    public void ACarScoresOnceAndOnlyInTheBikesOwnDirectionAndCarriageway()
+    {
+        var car = Car(Direction.Forward);
+        Overtake(car);
+        Overtake(car);
+        Overtake(Car(Direction.Backward));
+        Overtake(Car(Direction.Forward, x: -3f));
+
+        Assert.Equal(5, Pot);
+    }
+
+    [Fact]
+    public void ANearMissPaysOnceHoweverManyCollidersLeaveAndNeverAfterACrash()
+    {
+        MissNarrowly(seconds: 0.2f);
+        MissNarrowly(seconds: 0.2f);
+        Assert.Equal(50 + 75, Pot);
+
+        MissNarrowly(seconds: 0.6f);
+        MissNarrowly(seconds: 0.2f, meanwhile: () => NearMisses.Cancel(Vector3.One));
+        Assert.Equal(50 + 75, Pot);
+    }
+
+    private static Collider Car(Direction direction, float x = BesideTheRoadMetres)
+    {
+        var car = (CarEnemy)Service<IGameFactory>().EnemySpawner!.Spawn(Bike.Position.SetX(x).AddZ(60f), Quaternion.Identity)!;
+        car.SetDirection(direction, 1f);
+        car.Disable();
+        return car.RequireInChildren<Collider>();
+    }
+
+    private static void Overtake(Collider car)
+    {
+        Bike.Require<OvertakeRegister>()._triggerObserver.OnTriggerLeft(car);
+        car.Owner.Position += Vector3.UnitZ * 100f;
+        RunFrames();
+    }
+
+    private static void MissNarrowly(float seconds, Action? meanwhile = null)
+    {
+        var car = Car(Direction.Backward, Bike.Position.X + 0.5f);
+        NearMisses._enterObserver.OnTriggerEntered(car);
+        RunSeconds(seconds);
+
+        NearMisses._exitObserver.OnTriggerLeft(car);
+        NearMisses._exitObserver.OnTriggerLeft(car);
+        meanwhile?.Invoke();
+        car.GetInParents<CarEnemy>()!.Position = Bike.Position.AddZ(-20f);
+        RunFrames(5);
+    }
+}
