@@ -10,6 +10,8 @@ public sealed class GameWindow : IDisposable
     public const int DefaultWidth = 1280;
     public const int DefaultHeight = 720;
 
+    internal const string NoOpenGl = "Kelvaro 3D needs OpenGL 3.3, and it is not available here.";
+
     private const string Title = "Kelvaro 3D";
     private const int MinWidth = 640;
     private const int MinHeight = 360;
@@ -40,7 +42,7 @@ public sealed class GameWindow : IDisposable
     /// <param name="waitsForDisplay">Whether drawing keeps to the display's rate; a benchmark turns it off.</param>
     public static GameWindow Open(int width = DefaultWidth, int height = DefaultHeight, bool waitsForDisplay = true)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Attach();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);

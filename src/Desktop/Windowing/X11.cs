@@ -16,19 +16,18 @@ internal static unsafe partial class X11
     public static string? FindProblem()
     {
         const string noDisplay = "Kelvaro 3D needs a display, and none could be opened.";
-        const string noOpenGl = "Kelvaro 3D needs OpenGL 3.3, and it is not available here.";
         if (!NativeLibrary.TryLoad(XLibrary, out _))
             return noDisplay;
 
         if (!NativeLibrary.TryLoad(GlLibrary, out _))
-            return noOpenGl;
+            return GameWindow.NoOpenGl;
 
         // The connection stays open: a server that loses its last client resets, and would refuse the window.
         var display = XOpenDisplay(0);
         if (display == 0)
             return noDisplay;
 
-        return glXQueryExtension(display, null, null) == 0 ? noOpenGl : null;
+        return glXQueryExtension(display, null, null) == 0 ? GameWindow.NoOpenGl : null;
     }
 
     /// <summary>

@@ -36,7 +36,7 @@ internal static class NeonSigns
         var neon = PickColor(plan.Dice);
         var centre = side.Point(9f, 11f, z);
         var text = plan.Dice.Pick(Adverts);
-        var screen = Shapes.Panel(width, height).Coated(neon.Scaled(0.36f).WithEmission(0.7f))
+        var screen = Shapes.Panel(width, height).Coated(neon.Scaled(0.3f).WithEmission(0.55f))
             .Tinted(Color.Hex(0x2A1470), point => point.Y / height + 0.5f);
         var letters = Shapes.Text(text, MathF.Min(2.2f, (width - 2.4f) / StrokeFont.Width(text, 1f))).Coated(Whitened(neon));
         plan.Large.Add(Shapes.Box(width + 0.6f, height + 0.6f, 0.4f).Coated(Board).At(centre));
@@ -55,6 +55,6 @@ internal static class NeonSigns
     {
         plan.AddMirrored(side, face.At(centre - Vector3.UnitZ * 0.3f));
         var radii = size / 2f + new Vector2(2.5f);
-        plan.Halos.Add(Shapes.Halo(centre, radii.X, neon.Color.WithAlpha(0.22f), radii.Y / radii.X));
+        plan.Halos.Add(Shapes.Halo(centre, radii.X, neon.Color.WithAlpha(0.15f), radii.Y / radii.X));
     }
 }

@@ -62,7 +62,7 @@ internal static class NightTowers
         {
             var top = height * share;
             parts.Add(Walls.Around(PlanOf(width, length, cut), bottom, top, wall, windows, dice)
-                .Tinted(neon.Color, point => 0.3f - point.Y / 60f));
+                .Tinted(neon.Color, point => 0.22f - point.Y / 70f));
             parts.Add(Walls.Around(PlanOf(width + 0.3f, length + 0.3f, cut), top - 0.25f, top + 0.25f, neon, Windows.None, dice));
             (bottom, width, length) = (top, width * 0.74f, length * 0.78f);
         }

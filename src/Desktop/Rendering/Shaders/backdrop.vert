@@ -6,7 +6,7 @@ uniform float uAsReflection;
 out vec4 vColor;
 
 // Towers hide much of the sky from the road, so it shows only faintly there.
-const float ReflectedShare = 0.45;
+const float ReflectedShare = 0.36;
 
 void main()
 {

@@ -74,7 +74,7 @@ const float SunShare = 0.5;
 vec3 sunOn(vec3 normal) { return uSun.rgb * (SunShare * max(dot(normal, uToSun), 0.0)); }
 
 // Lamps matter only as far as the daylight leaves room for them.
-float roomForLamps() { return saturate(1.3 - luma(uAmbientSky.rgb + uSun.rgb * SunShare * 0.7)); }
+float roomForLamps() { return saturate(1.42 - luma(uAmbientSky.rgb + uSun.rgb * SunShare * 0.7)); }
 
 // The light that one of the two near lights brings to a point, and the direction to it.
 vec3 lampAt(int lamp, vec3 position, out vec3 toLamp)
