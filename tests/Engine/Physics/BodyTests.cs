@@ -146,7 +146,10 @@ public sealed class BodyTests : PhysicsTest
     public void DrivingAmongTrafficAllocatesNothing()
     {
         LayRoad();
-        Bike(Vector3.Zero).Body.Velocity = Vector3.UnitZ * 70f;
+        var bike = Bike(Vector3.Zero).Body;
+        bike.Velocity = Vector3.UnitZ * 70f;
+        bike.Owner.AddChild("Sensor").Add(new BoxCollider { IsTrigger = true, Size = new Vector3(10f, 2f, 40f) });
+        Crate(new Vector3(-20f, 0.5f, 0f), Vector3.One).Velocity = Vector3.UnitZ * 60f;
         for (var i = 0; i < 100; i++)
             Crate(new Vector3(4f, 0.8f, i * 15f), new Vector3(1.8f, 1.4f, 4.4f), falls: false).Velocity = Vector3.UnitZ * 20f;
         RunSeconds(3f);
