@@ -69,11 +69,11 @@ public static partial class PhysicsWorld
     private static bool Meets(Solid solid, Vector3 origin, Vector3 direction, float limit, out RayHit hit)
     {
         hit = default;
-        if (solid.IsTrigger || !ShapeTests.Ray(solid.Shape, origin, direction, out var distance, out var normal) || distance > limit)
+        if (solid.IsTrigger || !ShapeTests.Ray(solid.Shape, origin, direction, out var distance, out var normal))
             return false;
 
         hit = new RayHit(solid.Collider, origin + direction * distance, normal, MathF.Max(0f, distance));
-        return true;
+        return distance <= limit;
     }
 
     private readonly struct MaskFilter(LayerMask mask) : IRayFilter

@@ -28,7 +28,9 @@ public static partial class PhysicsWorld
     /// <summary>Moves everything on and reports contacts and triggers; comes after the components' step.</summary>
     internal static void Simulate(float step) => simulation.Step(step);
 
-    /// <summary>Shows interpolated bodies that share of the way through the last step; comes before the components' frame.</summary>
+    /// <summary>
+    /// Shows interpolated bodies that share of the way through the last step; comes before the components' frame.
+    /// </summary>
     internal static void Interpolate(float share) => simulation.Interpolate(share);
 
     internal static void Reset()

@@ -165,7 +165,8 @@ public sealed class BodyTests : PhysicsTest
         LayRoad();
         Bike(Vector3.Zero).Body.Velocity = Vector3.UnitZ * 70f;
         for (var i = 0; i < 12; i++)
-            Crate(new Vector3(Rng.Range(-1f, 1f), 0.6f, 30f + i * 2f), Vector3.One, mass: 200f).Detection = CollisionDetection.Continuous;
+            Crate(new Vector3(Rng.Range(-1f, 1f), 0.6f, 30f + i * 2f), Vector3.One, mass: 200f).Detection =
+                CollisionDetection.Continuous;
         RunSeconds(5f);
         return [.. SceneTree.FindAll<Body>().Select(body => body.Position)];
     }

@@ -93,6 +93,7 @@ public sealed class CollisionEffectTests : EngineTest
     {
         var other = SceneObject.Create("Other");
         other.Layer = layer;
-        return new Contact(other.Add(new BoxCollider()), default, Vector3.UnitZ * -speed, new ContactPoint(Vector3.UnitZ, -Vector3.UnitZ));
+        return new Contact(
+            other.Add(new BoxCollider()), default, Vector3.UnitZ * -speed, new ContactPoint(Vector3.UnitZ, -Vector3.UnitZ));
     }
 }

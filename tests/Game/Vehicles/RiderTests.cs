@@ -1,11 +1,10 @@
 using Torvanne.Content;
 using Torvanne.Content.Models;
 using Torvanne.Content.Templates;
-using Torvanne.Tests.Game.Core;
 
 namespace Torvanne.Tests.Game.Vehicles;
 
-public sealed class RiderTests : SavedDataTest
+public sealed class RiderTests : BootedGameTest
 {
     [Theory]
     [InlineData(MotoTypeId.SportMoto)]
@@ -28,7 +27,7 @@ public sealed class RiderTests : SavedDataTest
 
             Assert.All(
                 [(solver.LeftArm, seat.LeftArm), (solver.RightArm, seat.RightArm), (solver.LeftLeg, seat.LeftLeg)],
-                hold => Assert.InRange(Vector3.Distance(hold.Item1.End.PointToWorld(hold.Item1.Grip), hold.Item2.Position), 0f, 0.02f));
+                hold => Assert.InRange(Slip(hold.Item1, hold.Item2), 0f, 0.02f));
         }
 
         Assert.Equal((0.05f, 0.15f), (solver.LeftShoulderWeight, solver.RightShoulderWeight));
@@ -38,29 +37,25 @@ public sealed class RiderTests : SavedDataTest
     [Fact]
     public void APressLeansHerIntoTheLaneChangeWhileTheWindPullsAtHerJacket()
     {
-        var (bike, rider) = StartRace();
+        var (bike, rider) = RideOff();
         var pelvis = rider.Require<FullBodyIk>().HipsTarget;
 
         // Only a sharp lane change, as close behind a car, makes her hang off.
         bike.Require<CarSteer>().lane_target = -2f;
         InputQueue.SetButton(Buttons.Tap, true);
-        var farthestLeft = 0f;
-        for (var frame = 0; frame < 180; frame++)
-        {
-            RunFrames();
-            farthestLeft = MathF.Min(farthestLeft, pelvis.LocalPosition.X);
-        }
+        RunSeconds(0.4f);
+        Assert.InRange(pelvis.LocalPosition.X, -0.1f, -0.05f);
 
-        Assert.InRange(farthestLeft, -0.1f, -0.01f);
-        Assert.InRange(pelvis.LocalPosition.X, -0.02f, 0.02f);
-        var wind = rider.RequireInChildren<Cloth>().ExternalAcceleration.Z / rider.Require<Jacket>()._externalAccelerationVector.Z;
+        RunUntil(() => MathF.Abs(pelvis.LocalPosition.X) < 0.01f);
+        var wind =
+            rider.RequireInChildren<Cloth>().ExternalAcceleration.Z / rider.Require<Jacket>()._externalAccelerationVector.Z;
         Assert.Equal(-100f * bike.Require<CarControl>().speed / 80f, wind, 1f);
     }
 
     [Fact]
     public void ThrownOffSheComesToRestOnTheRoadInOnePieceAndGoesWithTheRevive()
     {
-        var (bike, rider) = StartRace();
+        var (bike, rider) = RideOff();
         var (bones, cloth, start) = (rider._ragdoll._ragDollBones, rider.RequireInChildren<Cloth>(), rider.Root.Position);
         List<float> stops = [];
         var thrown = Time.Now;
@@ -85,11 +80,14 @@ public sealed class RiderTests : SavedDataTest
         Assert.True(bike.RequireInChildren<PersonageControl>()._ragdoll.RootHip.IsKinematic);
     }
 
-    private static (SceneObject Bike, PersonageControl Rider) StartRace()
+    private static float Slip(LimbIk limb, SceneObject support) =>
+        Vector3.Distance(limb.End.PointToWorld(limb.Grip), support.Position);
+
+    private static (SceneObject Bike, PersonageControl Rider) RideOff()
     {
+        // A first launch goes straight to the road, which is still empty.
         SceneDirector.Open(SceneDirector.Named(GameContent.StartScene));
         RunSeconds(4f);
-        var bike = SceneTree.FindTagged(Tags.Player)!;
-        return (bike, bike.RequireInChildren<PersonageControl>());
+        return (Bike, Bike.RequireInChildren<PersonageControl>());
     }
 }

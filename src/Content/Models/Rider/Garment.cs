@@ -8,7 +8,9 @@ internal static class Garment
 {
     private const float CreaseDegrees = 75f;
 
-    /// <param name="coatAt">The coat of a triangle, by its middle's height and its degrees from the front towards +x, -180..180.</param>
+    /// <param name="coatAt">
+    /// The coat of a triangle, by its middle's height and its degrees from the front towards +x, -180..180.
+    /// </param>
     public static Shape Sew(int panels, float squareness, Func<float, float, Coat> coatAt, params Girth[] girths)
     {
         var outline = Outlines.Oval(1f, 1f, panels, squareness);

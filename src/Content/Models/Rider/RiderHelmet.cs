@@ -24,8 +24,10 @@ internal static class RiderHelmet
         // The chin bar reaches lower than the nape.
         shell = shell.Warped(point => point with { Y = point.Y - point.Z * 0.22f * Maths.InverseLerp(0.09f, 0f, point.Y) }, 60f);
 
-        var visor = Region.FromSide(Outlines.Of((0.2f, 0.068f), (0.2f, 0.178f), (0.03f, 0.165f), (-0.005f, 0.125f), (0.05f, 0.085f)));
-        var swoosh = Region.FromSide(Outlines.Of((0.2f, -0.06f), (0.2f, 0.02f), (-0.15f, 0.125f), (-0.15f, 0.06f), (0.02f, 0.012f)));
+        var visor =
+            Region.FromSide(Outlines.Of((0.2f, 0.068f), (0.2f, 0.178f), (0.03f, 0.165f), (-0.005f, 0.125f), (0.05f, 0.085f)));
+        var swoosh =
+            Region.FromSide(Outlines.Of((0.2f, -0.06f), (0.2f, 0.02f), (-0.15f, 0.125f), (-0.15f, 0.06f), (0.02f, 0.012f)));
         return shell.CoatedIn(Accent.WithGloss(1f), Region.X(-0.028f, 0.028f) & Region.Y(0.14f, 0.3f))
             .CoatedIn(Accent.WithGloss(1f), swoosh)
             .CoatedIn(Visor, visor)

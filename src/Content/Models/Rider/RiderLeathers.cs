@@ -6,7 +6,9 @@ namespace Torvanne.Content.Models;
 /// <summary>The rider from the neck down. Limbs are her right ones, around x = 0.</summary>
 internal static class RiderLeathers
 {
-    /// <summary>Metres for each degree around the body: one row of the jacket for each panel, so the bands follow its seams.</summary>
+    /// <summary>
+    /// Metres for each degree around the body: one row of the jacket for each panel, so the bands follow its seams.
+    /// </summary>
     private const float ChevronRise = 0.057f / 22.5f;
 
     public static Shape Jacket() => Garment.Sew(
@@ -89,7 +91,8 @@ internal static class RiderLeathers
         new(Ankle - 0.02f, 0.078f, -0.046f, 0.044f));
 
     /// <summary>Hard guards keep a joint round however far it bends.</summary>
-    public static Shape KneeGuard() => Shapes.Sphere(0.062f, segments: 8).Scaled(0.95f, 1.05f, 1.05f).Coated(Leather).At(0f, Knee, 0.006f)
+    public static Shape KneeGuard() =>
+        Shapes.Sphere(0.062f, segments: 8).Scaled(0.95f, 1.05f, 1.05f).Coated(Leather).At(0f, Knee, 0.006f)
         + Shapes.Sphere(0.036f, segments: 5).Scaled(0.5f, 1.2f, 0.9f).Coated(Accent).At(0.047f, 0.425f, 0.018f);
 
     public static Shape ElbowGuard() => Shapes.Sphere(0.047f, segments: 6).Coated(Leather).At(0f, Elbow, -0.004f);
@@ -104,7 +107,8 @@ internal static class RiderLeathers
             new Section(0.04f, 0.084f, 0.005f, 0.12f, 3.5f, 0.8f),
             new Section(0.12f, 0.088f, 0.005f, 0.066f, 3.5f),
             new Section(0.18f, 0.05f, 0.014f, 0.044f));
-        var sole = Outlines.Of((-0.066f, -0.014f), (-0.005f, -0.014f), (0f, 0f), (0.15f, -0.002f), (0.186f, 0.016f), (-0.066f, 0.018f));
+        var sole =
+            Outlines.Of((-0.066f, -0.014f), (-0.005f, -0.014f), (0f, 0f), (0.15f, -0.002f), (0.186f, 0.016f), (-0.066f, 0.018f));
         return upper.Smooth(70f).Coated(White).CoatedWhere(Leather, (centre, _) => centre.Z is > 0.12f or < -0.035f)
             + Shapes.ExtrudeSide(sole, 0.078f).Coated(Stretch);
     }

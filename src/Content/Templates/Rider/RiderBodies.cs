@@ -46,7 +46,8 @@ internal static class RiderBodies
     /// <summary>A capsule along the bone's y axis, between two heights above its joint.</summary>
     private static Body AddBody(SceneObject bone, float kilograms, float radius, float from, float to)
     {
-        bone.Add(new CapsuleCollider { Centre = Vector3.UnitY * ((from + to) / 2f), Radius = radius, Height = to - from, Enabled = false });
+        var middle = Vector3.UnitY * ((from + to) / 2f);
+        bone.Add(new CapsuleCollider { Centre = middle, Radius = radius, Height = to - from, Enabled = false });
         var body = bone.Add(new Body
         {
             Mass = kilograms,

@@ -38,7 +38,8 @@ internal sealed class RiderRig
             LeftLeg = Limb(root, RiderBone.LeftThigh, isLeg: true),
             RightLeg = Limb(root, RiderBone.RightThigh, isLeg: true),
         };
-        Gaze = new LookAtIk { Head = this[RiderBone.Head], Target = root.AddChild("Gaze", new Vector3(0f, 0.6f, 12f)), MinDistance = 9f };
+        var roadAhead = root.AddChild("Gaze", new Vector3(0f, 0.6f, 12f));
+        Gaze = new LookAtIk { Head = this[RiderBone.Head], Target = roadAhead, MinDistance = 9f };
     }
 
     /// <summary>All that is thrown off in a crash.</summary>

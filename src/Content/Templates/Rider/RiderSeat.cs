@@ -23,7 +23,8 @@ public static class RiderSeat
         var elbow = Vector3.Lerp(model.Seat, model.Grip, 0.3f) + new Vector3(0.55f, -0.3f, 0f);
         var knee = model.Seat + new Vector3(0.5f, 0.15f, 0.85f);
         var hand = new Vector3(0f, 8f, -6f);
-        var foot = new Vector3(Maths.Clamp((model.Seat.Z + KneeAheadMetres - model.Peg.Z) * ToePitchPerMetre, -30f, 22f), 10f, 0f);
+        var foot =
+            new Vector3(Maths.Clamp((model.Seat.Z + KneeAheadMetres - model.Peg.Z) * ToePitchPerMetre, -30f, 22f), 10f, 0f);
 
         return points.Add(new MotoBikerSitPosition
         {

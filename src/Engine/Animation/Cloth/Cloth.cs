@@ -11,7 +11,9 @@ public sealed class Cloth : Component
     /// <summary>Share of the way back to its tailored place that a knot is drawn in a step.</summary>
     private const float Stiffness = 0.3f;
 
-    /// <summary>A knot with this much slack takes the full wind; tighter ones take less, or they would only lie at their limit.</summary>
+    /// <summary>
+    /// A knot with this much slack takes the full wind; tighter ones take less, or they would only lie at their limit.
+    /// </summary>
     private const float FullWindSlackMetres = 0.12f;
 
     // Gusts run over the cloth as waves, a different one along each axis.

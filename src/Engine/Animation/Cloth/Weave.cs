@@ -23,7 +23,7 @@ public sealed class Weave
 
         Knots = [.. knots];
         Faces = [.. faces];
-        Threads = [.. Faces.SelectMany(face => new[] { Sorted(face.A, face.B), Sorted(face.B, face.C), Sorted(face.C, face.A) }).Distinct()];
+        Threads = [.. Faces.SelectMany(face => Edges(face.A, face.B, face.C)).Distinct()];
 
         int Tie(int vertex)
         {
@@ -31,6 +31,8 @@ public sealed class Weave
                 knots.Add((vertex, slack[vertex]));
             return KnotOf[vertex] = knotAt[mesh.Vertices[vertex].Position];
         }
+
+        static (int, int)[] Edges(int a, int b, int c) => [Sorted(a, b), Sorted(b, c), Sorted(c, a)];
 
         static (int, int) Sorted(int a, int b) => (Math.Min(a, b), Math.Max(a, b));
     }

@@ -3,10 +3,14 @@ namespace Torvanne.Engine.Animation;
 /// <summary>The two bones that a vertex follows, and the share that the second has in it.</summary>
 public readonly record struct BoneWeight(int First, int Second, float SecondShare);
 
-/// <summary>A mesh bound to a skeleton, with a weight for each vertex and the place of each bone, unturned, when it was bound.</summary>
+/// <summary>
+/// A mesh bound to a skeleton, with a weight for each vertex and the place of each bone, unturned, when it was bound.
+/// </summary>
 public sealed record Skin(Mesh Mesh, BoneWeight[] Weights, Vector3[] BindPositions)
 {
-    /// <summary>Works out how each bone carries its vertices, along the world's axes but measured from an origin nearby.</summary>
+    /// <summary>
+    /// Works out how each bone carries its vertices, along the world's axes but measured from an origin nearby.
+    /// </summary>
     internal void Pose(SceneObject[] bones, Vector3 origin, Span<Matrix4x4> carriers)
     {
         for (var i = 0; i < bones.Length; i++)

@@ -40,7 +40,8 @@ public sealed partial class Body
     }
 
     /// <summary>Turns about the object's own axes.</summary>
-    public void AddLocalTorque(Vector3 torque, ForceKind kind = ForceKind.Force) => AddTorque(Owner.Rotation.Rotate(torque), kind);
+    public void AddLocalTorque(Vector3 torque, ForceKind kind = ForceKind.Force) =>
+        AddTorque(Owner.Rotation.Rotate(torque), kind);
 
     /// <summary>Changes the motion at once, for use inside a step.</summary>
     internal void ApplyImpulse(Vector3 amount, Vector3 point)

@@ -45,7 +45,8 @@ public sealed partial class Body
     }
 
     /// <summary>The angular velocity that an angular impulse gives.</summary>
-    private Vector3 SpinFrom(Vector3 angularImpulse) => current.Rotation.Rotate(current.DirectionToLocal(angularImpulse) / Inertia);
+    private Vector3 SpinFrom(Vector3 angularImpulse) =>
+        current.Rotation.Rotate(current.DirectionToLocal(angularImpulse) / Inertia);
 
     private (Vector3 Centre, Vector3 Size) MeasureBulk()
     {

@@ -3,7 +3,9 @@ using Jitter2.LinearMath;
 
 namespace Torvanne.Engine.Physics;
 
-/// <summary>A collider's shape in the world: a box with rounded edges, which covers spheres and capsules, or a hull of points.</summary>
+/// <summary>
+/// A collider's shape in the world: a box with rounded edges, which covers spheres and capsules, or a hull of points.
+/// </summary>
 internal record struct Convex(Pose Pose, Vector3 HalfSize, float Radius = 0f, Vector3[]? Hull = null) : ISupportMappable
 {
     /// <summary>Boxes with a longer half side are cut down before exact tests, which lose precision on long shapes.</summary>

@@ -37,7 +37,8 @@ internal static class ShapeTests
     {
         JQuaternion turnA = a.Pose.Rotation, turnB = b.Pose.Rotation;
         JVector placeA = a.Pose.Position, placeB = b.Pose.Position;
-        var isApart = NarrowPhase.Distance(a, b, turnA, turnB, placeA, placeB, out var pointA, out var pointB, out var found, out gap);
+        var isApart =
+            NarrowPhase.Distance(a, b, turnA, turnB, placeA, placeB, out var pointA, out var pointB, out var found, out gap);
         if (!isApart)
         {
             NarrowPhase.Collision(a, b, turnA, turnB, placeA, placeB, out pointA, out pointB, out found, out var depth);

@@ -28,7 +28,9 @@ internal static class GroundContact
 
     public static Vector3 Up(in Convex ground) => ground.Pose.Rotation.Rotate(Vector3.UnitY);
 
-    /// <summary>Writes the shape's points that are at most that far above the ground, with their heights, and tells how many.</summary>
+    /// <summary>
+    /// Writes the shape's points that are at most that far above the ground, with their heights, and tells how many.
+    /// </summary>
     public static int Find(in Convex ground, in Convex shape, float reach, Span<(Vector3 Point, float Gap)> found)
     {
         var up = Up(ground);

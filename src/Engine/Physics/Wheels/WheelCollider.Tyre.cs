@@ -64,6 +64,8 @@ public sealed partial class WheelCollider
     private static float GripShare(float slip)
     {
         slip = MathF.Abs(slip);
-        return slip < PeakSlip ? slip / PeakSlip : Maths.Lerp(1f, SlidingGripShare, Maths.InverseLerp(PeakSlip, SlidingSlip, slip));
+        return slip < PeakSlip
+            ? slip / PeakSlip
+            : Maths.Lerp(1f, SlidingGripShare, Maths.InverseLerp(PeakSlip, SlidingSlip, slip));
     }
 }

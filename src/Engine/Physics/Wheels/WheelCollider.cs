@@ -34,7 +34,9 @@ public sealed partial class WheelCollider : Component
     /// <summary>Newton-seconds per metre.</summary>
     public float Damper { get; set; } = 2_500f;
 
-    /// <summary>Share of the travel that is used up at rest; the spring is preloaded for that, whatever the body's mass.</summary>
+    /// <summary>
+    /// Share of the travel that is used up at rest; the spring is preloaded for that, whatever the body's mass.
+    /// </summary>
     public float RestShare { get; set; } = 0.5f;
 
     public bool IsGrounded { get; private set; }

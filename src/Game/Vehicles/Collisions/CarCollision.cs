@@ -13,7 +13,8 @@ public sealed class CarCollision : Component, IContactListener, IContactStayList
     private const float BurstSeconds = 2f;
     private const float SparkDarkening = 0.5f;
 
-    private static readonly LayerMask QuietLayers = LayerMask.Of(Layers.Road, Layers.NoHeadlights, Layers.Ragdoll, Layers.Barrier);
+    private static readonly LayerMask QuietLayers =
+        LayerMask.Of(Layers.Road, Layers.NoHeadlights, Layers.Ragdoll, Layers.Barrier);
 
     internal SceneObject? scratch_loop;
 
@@ -54,8 +55,8 @@ public sealed class CarCollision : Component, IContactListener, IContactStayList
         if (ReactTo(contact.OtherObject, hit, monster_grinding) is { } paint)
             burst.Get<ParticleEmitter>()?.StartColor = Color.Lerp(paint, Color.Black, SparkDarkening);
 
-        if (Owner.Tag == Tags.Player && contact.OtherObject.Get<CollisionSound>() is { } obstacle && obstacle.Level() is > 0f and var level)
-            carSound?.Collision(obstacle.Clip(), hit.Level * level, hit.Pitch);
+        if (Owner.Tag == Tags.Player && contact.OtherObject.Get<CollisionSound>() is { } obstacle)
+            PlayObstacleSound(obstacle, hit);
         if (Owner.Tag == Tags.PoliceTraffic)
             ConditionsProgress.MissionProcessEvent(new CrashPoliceCarEvent());
     }
@@ -142,6 +143,13 @@ public sealed class CarCollision : Component, IContactListener, IContactStayList
         if (traffic is not null && isGrinding)
             Vibration.Failure(false);
         return traffic?.car_color ?? Color.Black;
+    }
+
+    private void PlayObstacleSound(CollisionSound obstacle, Hit hit)
+    {
+        var level = obstacle.Level();
+        if (level > 0f)
+            carSound?.Collision(obstacle.Clip(), hit.Level * level, hit.Pitch);
     }
 
     private void SwitchColliders(bool isOn)

@@ -6,5 +6,6 @@ public readonly struct ArmPositionOffset(Vector3 armTargetEuler, Vector3 armElbo
     internal readonly Vector3 _armTargetEuler = armTargetEuler;
     internal readonly Vector3 _armElbowOffset = armElbowOffset;
 
-    public ArmPositionOffset GetMultipliedOffsets(float multValue) => new(_armTargetEuler * multValue, _armElbowOffset * multValue);
+    public ArmPositionOffset GetMultipliedOffsets(float multValue) =>
+        new(_armTargetEuler * multValue, _armElbowOffset * multValue);
 }

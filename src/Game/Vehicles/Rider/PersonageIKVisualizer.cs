@@ -37,7 +37,8 @@ public sealed partial class PersonageIKVisualizer : Component
     /// <summary>-1 when rolled fully left, 1 when fully right.</summary>
     private float RollLean => -Maths.Clamp(Maths.DeltaAngle(0f, Owner.Euler.Z) / FullLeanRollDegrees, -1f, 1f);
 
-    private float SpeedShare => _carControl is null ? _debugMotoSpeed : Maths.InverseLerp(TuckStartSpeed, TuckFullSpeed, _carControl.speed);
+    private float SpeedShare =>
+        _carControl is null ? _debugMotoSpeed : Maths.InverseLerp(TuckStartSpeed, TuckFullSpeed, _carControl.speed);
 
     private float JumpHeight => Maths.Clamp01(Position.Y / FullJumpMetres) * (_jumpPower + ExtraJumpLiftMetres);
 
@@ -113,7 +114,8 @@ public sealed partial class PersonageIKVisualizer : Component
             target.LocalRotation = point.LocalRotation;
         }
 
-        void Approach(SceneObject target, Vector3 place) => target.LocalPosition = Maths.Lerp(target.LocalPosition, place, followShare);
+        void Approach(SceneObject target, Vector3 place) =>
+            target.LocalPosition = Maths.Lerp(target.LocalPosition, place, followShare);
     }
 
     private BikerPointsActionOffset LeanOffsets()

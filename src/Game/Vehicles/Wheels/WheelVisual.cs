@@ -160,13 +160,16 @@ public sealed partial class WheelVisual : Component
     private void WheelRaycast()
     {
         var origin = raycastPoint!.Position + Vector3.UnitX * raycastOffset;
-        var isOverGround = PhysicsWorld.Raycast(origin, -Owner.Up, radius + suspension_distance, wheel_layer_mask, out var ground);
+        var isOverGround =
+            PhysicsWorld.Raycast(origin, -Owner.Up, radius + suspension_distance, wheel_layer_mask, out var ground);
         if (isOverGround)
             skid_side_value = wheel.TryGetHit(out var hit) ? MathF.Abs(hit.SidewaysSlip) : 0f;
-        wheel_pos = Maths.Clamp(isOverGround ? radius - ground.Distance : -suspension_distance, suspensionLimits.X, suspensionLimits.Y);
+        wheel_pos =
+            Maths.Clamp(isOverGround ? radius - ground.Distance : -suspension_distance, suspensionLimits.X, suspensionLimits.Y);
 
         if (suspensionSlider_T is { LocalPosition: var place })
-            suspensionSlider_T.LocalPosition = place with { Y = Maths.Lerp(place.Y, wheel_pos, Time.Delta * FollowRate / wheel_width) };
+            suspensionSlider_T.LocalPosition =
+                place with { Y = Maths.Lerp(place.Y, wheel_pos, Time.Delta * FollowRate / wheel_width) };
     }
 
     private void WheelRotation(SceneObject visible)

@@ -9,11 +9,14 @@ internal static class BreakableCar
     private const float WheelRadius = 0.36f;
 
     private static readonly Material Paint = SharedMaterials.Painted(Color.Hex(0xFF8A1E), Color.White);
-    private static readonly Color[] SmokeStages = [Color.White.WithAlpha(0.3f), Color.Grey.WithAlpha(0.5f), Color.Black.WithAlpha(0.7f)];
+    private static readonly Color[] SmokeStages =
+        [Color.White.WithAlpha(0.3f), Color.Grey.WithAlpha(0.5f), Color.Black.WithAlpha(0.7f)];
 
     // Each panel reaches back from its hinge.
-    private static readonly Mesh Door = Shapes.Box(0.08f, 0.5f, 0.85f, 0.03f).At(0f, 0f, -0.43f).Coated(Coat.Secondary).ToMesh("Door");
-    private static readonly Mesh Bonnet = Shapes.Box(1.4f, 0.07f, 1.1f, 0.03f).At(0f, 0f, -0.55f).Coated(Coat.Secondary).ToMesh("Bonnet");
+    private static readonly Mesh Door =
+        Shapes.Box(0.08f, 0.5f, 0.85f, 0.03f).At(0f, 0f, -0.43f).Coated(Coat.Secondary).ToMesh("Door");
+    private static readonly Mesh Bonnet =
+        Shapes.Box(1.4f, 0.07f, 1.1f, 0.03f).At(0f, 0f, -0.55f).Coated(Coat.Secondary).ToMesh("Bonnet");
     private static readonly Mesh Engine = Shapes.Box(0.6f, 0.35f, 0.7f, 0.06f).Coated(Coat.Chrome).ToMesh("Engine");
 
     private static readonly Mesh Wheel = (Shapes.Torus(WheelRadius - 0.11f, 0.11f).Coated(Coat.Rubber)
@@ -29,7 +32,8 @@ internal static class BreakableCar
         .Coated(Coat.Primary)
         .CoatedIn(Coat.Rubber, Region.Z(-0.95f, 0.75f) & Region.Y(0.45f, 2f))
         + Shapes.Box(1.4f, 0.45f, 0.04f, 0.015f).Turned(pitch: -25f).At(0f, 1.1f, 0.7f).Coated(Coat.Glass)
-        + Shapes.Box(0.5f, 0.4f, 0.14f, 0.05f).At(0.35f, 1.05f, -0.85f).Row(2, Vector3.UnitZ * 0.8f).Mirrored().Coated(Coat.Satin(0x8A3B24))
+        + Shapes.Box(0.5f, 0.4f, 0.14f, 0.05f).At(0.35f, 1.05f, -0.85f).Row(2, Vector3.UnitZ * 0.8f)
+            .Mirrored().Coated(Coat.Satin(0x8A3B24))
         + Shapes.Box(0.3f, 0.1f, 0.06f).At(0.45f, 0.7f, -2f).Mirrored().Coated(Coat.Lamp(0xFF2020))).ToMesh("Hull");
 
     public static Template For(CarDamageRenderer panel) => new("Umb_1", root =>
@@ -80,15 +84,18 @@ internal static class BreakableCar
 
     private static void AddParts(SceneObject root, Car car)
     {
-        Vector3[] hinges = [new(-0.82f, 0.68f, 0.76f), new(0.82f, 0.68f, 0.76f), new(-0.82f, 0.68f, -0.11f), new(0.82f, 0.68f, -0.11f)];
+        Vector3[] hinges =
+            [new(-0.82f, 0.68f, 0.76f), new(0.82f, 0.68f, 0.76f), new(-0.82f, 0.68f, -0.11f), new(0.82f, 0.68f, -0.11f)];
         (Mesh Mesh, Vector3 Hinge)[] parts = [.. hinges.Select(hinge => (Door, hinge)), (Bonnet, new Vector3(0f, 0.96f, 1.95f))];
         var store = root.AddChild("LockedDoors");
         var engineBay = new Vector3(0f, 0.74f, 1.4f);
 
         car.Doors._lockedDoor = [.. parts.Select(part => store.AddMesh("Closed", part.Mesh, Paint, part.Hinge).Owner)];
         car.Doors._brokenDoor = [.. parts.Select(part => AddPiece(store, "Loose", part.Mesh, part.Hinge))];
-        car.Doors._motorObj = [root.AddMesh("Engine", Engine, Paint, engineBay).Owner, AddPiece(root, "Loose engine", Engine, engineBay)];
-        car.Doors._door = [.. parts.Select(part => AddPiece(root, "Swinging", part.Mesh, part.Hinge).Add(Hinge(root, part.Hinge.X)))];
+        car.Doors._motorObj =
+            [root.AddMesh("Engine", Engine, Paint, engineBay).Owner, AddPiece(root, "Loose engine", Engine, engineBay)];
+        car.Doors._door =
+            [.. parts.Select(part => AddPiece(root, "Swinging", part.Mesh, part.Hinge).Add(Hinge(root, part.Hinge.X)))];
     }
 
     /// <summary>Stays ajar: doors outwards, the bonnet upwards.</summary>

@@ -65,12 +65,12 @@ internal sealed class CarDamageStage : Stage
     {
         var (doors, wheel) = (Car.Doors, Car.WheelsFront[1].Require<WheelDamage>());
         damage.Damage(FrontRight, 60f);
-        Check(wheel is { damage_stage: 3, alive: true } && doors.LockedDoor[1].Active, "at 60 m/s the wheel and the door hold at first");
+        Check(wheel is { damage_stage: 3, alive: true } && doors.LockedDoor[1].Active, "wheel and door hold at first");
         yield return Wait.For(Show("A door swings open"));
         Check(doors.Door[1].Owner.Active && !doors.LockedDoor[1].Active, "the door swings open");
 
         damage.Damage(FrontRight, 30f);
-        Check(!wheel.alive && doors.BrokenDoor[1].Active && !IsFinished, "a second hit takes the wheel and the door, but not the car");
+        Check(!wheel.alive && doors.BrokenDoor[1].Active && !IsFinished, "a second hit takes wheel and door only");
         damage.Damage(FrontLeft, 101f);
         Check(IsFinished, "losing an axle finishes the car");
         yield return Wait.For(Show("Doors and wheels are gone"));
@@ -79,7 +79,7 @@ internal sealed class CarDamageStage : Stage
         damage.Repaired += points => repaired = points;
         damage.Repair(1);
         Check(wheel is { damage_stage: 3, alive: true } && repaired == 1, "one repair point puts the wheel back, a stage better");
-        Check(doors.LockedDoor.All(door => door.Active) && !doors.BrokenDoor.Any(door => door.Active), "a repair closes every door");
+        Check(doors.LockedDoor.All(door => door.Active) && !doors.BrokenDoor.Any(door => door.Active), "every door is shut");
         yield return Wait.For(Show("Repaired"));
 
         damage.Damage(FrontLeft, 101f);

@@ -43,7 +43,8 @@ public sealed class CarDamageRenderer : Component
         _currentMaxDamageStage = Math.Max(stage, _currentMaxDamageStage);
     }
 
-    public void DamageWheel(WheelPosition position, int stage, int repairPoints) => Damage(GetWheel(position), stage, repairPoints);
+    public void DamageWheel(WheelPosition position, int stage, int repairPoints) =>
+        Damage(GetWheel(position), stage, repairPoints);
 
     public void DamageEngine(int stage, int repairPoints) => Damage(_engine, stage, repairPoints);
 

@@ -62,7 +62,8 @@ public class WheelDamage : Component
         var armour = Upgrades.Player?.wheels_armor_mul ?? 1f;
         var kept = repairPoints == CarDamage.FullRepair ? 0 : Math.Max(0, damage_stage - repairPoints);
         float[] thresholds = [damage_stage_1, damage_stage_2, damage_stage_3, damage_stage_4];
-        damage_stage = Math.Min(LastStage, kept + thresholds.Count(speed => value > speed * damage_threshold_multiplier * armour));
+        damage_stage =
+            Math.Min(LastStage, kept + thresholds.Count(speed => value > speed * damage_threshold_multiplier * armour));
 
         Restore();
         Weaken();
