@@ -3,38 +3,49 @@ namespace Torvanne.Content.Models;
 /// <summary>The vehicles that make up the traffic.</summary>
 public static class TrafficModels
 {
-    public static IReadOnlyList<TrafficModel> City => field ??= Fleet(0xD7263D, 0x1B6CF2, 0xF2F4F7, 0xFFB400, 0x19B38A, 0x8E99A8);
+    private const uint White = 0xF2F4F7;
+    private const uint Black = 0x23262E;
+    private const uint Cream = 0xFFF6E8;
 
-    public static IReadOnlyList<TrafficModel> Candy => field ??= Fleet(0xFF7EB6, 0x7ED9FF, 0xFFE66D, 0x9BF2B1, 0xC9A0FF);
+    public static IReadOnlyList<TrafficModel> City => field ??= CityFleet();
 
-    private static TrafficModel[] Fleet(params uint[] colours)
+    public static IReadOnlyList<TrafficModel> Candy => field ??= CandyFleet();
+
+    private static TrafficModel[] CityFleet()
     {
-        var paints = Array.ConvertAll(colours, rgb => SharedMaterials.Painted(Color.Hex(rgb), Color.White));
+        // Nothing dark: a car has to stand out from the road at night.
+        var bright = Paints((0xD7263D, White), (0x1B6CF2, White), (White, Black), (0xFF8A1E, Black), (0x19B38A, White), (0x9A5CF0, White));
+        var sober = Paints((0xB4BECC, Black), (White, 0x1B6CF2), (0x2F7FD8, White), (0xC42A3A, White), (0x4FA35A, White), (0xE0B878, Black));
+        Material[] metallic = [.. bright.Select(paint => paint.Copy().SetFloat(MaterialKeys.Gloss, 1.25f))];
         return
         [
-            Car("Saloon", 4f, length: 4.5f, height: 1.42f, boot: 0.9f, paints),
-            Car("Hatchback", 3f, length: 3.9f, height: 1.5f, boot: 0.1f, paints),
-            Car("Van", 2f, length: 5f, height: 2.1f, boot: 0f, paints),
+            CityCars.Saloon.ToModel("Saloon", 4f, sober),
+            CityCars.Hatchback.ToModel("Hatchback", 4f, bright),
+            CityCars.Coupe.ToModel("Coupe", 2f, metallic),
+            CityCars.Suv.ToModel("SUV", 3f, sober),
+            CityCars.Pickup.ToModel("Pickup", 2f, bright),
+            CityCars.Taxi.ToModel("Taxi", 2f, Paints((0xFFC416, Black))),
+            WorkVehicles.Van.ToModel("Van", 2f, [.. Paints((White, 0xFF8A1E)), .. bright]),
+            WorkVehicles.Ambulance.ToModel("Ambulance2", 0.8f, Paints((White, White))),
+            WorkVehicles.Bus.ToModel("Bus", 1f, Paints((0xE0342C, White), (0x1FA8D8, White))),
         ];
     }
 
-    private static TrafficModel Car(string name, float share, float length, float height, float boot, Material[] paints)
+    private static TrafficModel[] CandyFleet()
     {
-        const float Width = 1.84f;
-        var end = length / 2f;
-        Vector2[] side =
+        var flavours = Paints((0xFF6FAE, Cream), (0x4FC8FF, Cream), (0xFFD93D, Cream), (0x5FE0A0, Cream), (0xB48AFF, Cream), (0xFF9550, Cream));
+        return
         [
-            new(-end, 0.25f), new(-end, 0.92f), new(-end + boot + 0.05f, 0.98f), new(-end + boot + 0.5f, height),
-            new(end - 1.8f, height), new(end - 1.1f, 0.98f), new(end, 0.82f), new(end, 0.25f),
+            ToyCars.WindUp.ToModel("WindUp", 4f, flavours),
+            ToyCars.CupcakeCar.ToModel("Cupcake", 3f, flavours),
+            ToyCars.DoughnutPickup.ToModel("Doughnut", 3f, flavours),
+            ToyCars.RollTanker.ToModel("SwissRoll", 2f, flavours),
+            ToyCars.IceCreamVan.ToModel("IceCream", 2f, flavours),
+            ToyCars.Ambulance.ToModel("Ambulance2", 0.8f, Paints((Cream, 0xFF5C7A))),
+            ToyCars.Bus.ToModel("Bus", 1f, flavours),
         ];
-        var head = new Vector3(0.62f, 0.68f, end);
-        var tail = new Vector3(0.62f, 0.78f, -end);
-        var lamp = Shapes.Box(0.4f, 0.14f, 0.06f);
-        var lamps = (lamp.Coated(Coat.Lamp(0xFFF4D6)).At(head) + lamp.Coated(Coat.Lamp(0xFF2418)).At(tail)).Mirrored();
-        var wheels = Shapes.Cylinder(0.33f, 0.24f).Turned(roll: 90f).Coated(Coat.Rubber)
-            .At(0.83f, 0.33f, 0.85f - end).Row(2, new Vector3(0f, 0f, length - 1.7f)).Mirrored();
-        var low = Shapes.ExtrudeSide(side, Width, bevel: 0.08f).Coated(Coat.Primary)
-            .CoatedIn(Coat.Glass, Region.Y(1.02f, height - 0.1f)) + lamps;
-        return new TrafficModel(name, share, low + wheels, low, head, tail, paints);
     }
+
+    private static Material[] Paints(params (uint Body, uint Trim)[] pairs) =>
+        Array.ConvertAll(pairs, pair => SharedMaterials.Painted(Color.Hex(pair.Body), Color.Hex(pair.Trim)));
 }
