@@ -94,7 +94,8 @@ public sealed class BoosterTests : BootedGameTest
     {
         StandOnTheStartLineWith(BoosterType.Nothing);
         var root = SceneObject.Create("Gem");
-        var gem = root.Add(new Diamond { _gemObjSprite = root.Add(new MeshView()), _effect = root.Add(new ParticleEmitter { Loops = false }) });
+        var sparkle = root.Add(new ParticleEmitter { Loops = false });
+        var gem = root.Add(new Diamond { _gemObjSprite = root.Add(new MeshView()), _effect = sparkle });
         RunFrames();
 
         gem.OnTriggerEntered(Service<IGameFactory>().Rival!.Require<Collider>());

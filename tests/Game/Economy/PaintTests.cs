@@ -16,14 +16,15 @@ public sealed class PaintTests : BootedGameTest
     public void ATapOnTheStripIsStoredWithItsBrightnessAndReopeningChangesNothing()
     {
         OpenPanel();
-        var catalogue = Style.ForRedMask;
+        var catalogue = Style;
         var halfDark = PointOf("Strip") - Vector2.UnitY * 58f;
 
         Click(halfDark);
         var painted = Saved.Moto.Bought[0].CustomizedStyles.Single();
-        AssertNear(catalogue.Scaled(0.5f), painted.Red);
+        AssertNear(catalogue.ForRedMask.Scaled(0.5f), painted.Red);
         Assert.Equal(-0.2f, painted.ColorPickerCoordinates.ForRedMask.Bright, 0.01f);
-        Assert.Equal(0f, Service<IStyleService>().GetRawStyle(MotoTypeId.SportMoto, Style.StyleId).СolorPickerCoordinates.ForRedMask.Bright);
+        Assert.Equal(0f, Service<IStaticDataService>().StyleFor(MotoTypeId.SportMoto, Style.StyleId)
+            .СolorPickerCoordinates.ForRedMask.Bright);
 
         for (var i = 0; i < 3; i++)
         {

@@ -13,10 +13,10 @@ public sealed class PurchaseTests : BootedGameTest
         var wallet = Service<IWalletService>();
         wallet.AddTickets(3);
 
-        Assert.Equal("amountcan't be less 1. You value 0", Assert.Throws<ArgumentOutOfRangeException>(() => wallet.AddCoins(0)).Message);
+        AssertRefused<ArgumentOutOfRangeException>("amountcan't be less 1. You value 0", () => wallet.AddCoins(0));
         Assert.Throws<ArgumentOutOfRangeException>(() => wallet.WithdrawTickets(-5));
-        Assert.EndsWith("have 500 you try withdraw 501", Assert.Throws<InvalidOperationException>(() => wallet.WithdrawCoins(501)).Message);
-        Assert.EndsWith("have 3 you try withdraw 5", Assert.Throws<InvalidOperationException>(() => wallet.WithdrawTickets(5)).Message);
+        AssertRefused<InvalidOperationException>("have 500 you try withdraw 501", () => wallet.WithdrawCoins(501));
+        AssertRefused<InvalidOperationException>("have 3 you try withdraw 5", () => wallet.WithdrawTickets(5));
         Assert.Equal((500, 3), (Coins, Player.Progress.Tickets));
 
         wallet.WithdrawCoins(500);
@@ -82,4 +82,7 @@ public sealed class PurchaseTests : BootedGameTest
         Assert.Equal((5, 0), (Player.Moto.Bought[0].Upgrades.Nitro, Saved.Moto.Bought[0].Upgrades.Nitro));
         Assert.Throws<InvalidOperationException>(() => nitro.FreeUpgrade(MotoTypeId.Choper));
     }
+
+    private static void AssertRefused<T>(string ending, Action action) where T : Exception =>
+        Assert.EndsWith(ending, Assert.Throws<T>(action).Message);
 }

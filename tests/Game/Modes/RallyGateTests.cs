@@ -46,5 +46,6 @@ public sealed class RallyGateTests : BootedGameTest
         base.Dispose();
     }
 
-    private static SceneObject Prop(float z) => SceneTree.Require("Level").AddChild("Prop", Vector3.UnitZ * z).Add(new MeshView()).Owner;
+    private static SceneObject Prop(float z) =>
+        SceneTree.Require("Level").AddChild("Prop", Vector3.UnitZ * z).Add(new MeshView()).Owner;
 }

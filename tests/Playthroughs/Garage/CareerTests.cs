@@ -21,8 +21,14 @@ public sealed class CareerTests(ITestOutputHelper output)
         report
         """;
 
-    private static readonly string CollectMissions =
-        $"click Missions\nwait 0.5\n{string.Concat(Enumerable.Repeat("click Collect\n", Missions))}click Reward1\nclick Close\nwait 0.5";
+    private static readonly string CollectMissions = $"""
+        click Missions
+        wait 0.5
+        {string.Join('\n', Enumerable.Repeat("click Collect", Missions))}
+        click Reward1
+        click Close
+        wait 0.5
+        """;
 
     private static readonly (string Name, int Price)[] Bikes =
         [("SportMoto", 0), ("Cross", 2000), ("Choper", 5000), ("SiFiMoto", 12000)];
@@ -38,7 +44,7 @@ public sealed class CareerTests(ITestOutputHelper output)
             Assert.True(race <= MostRaces, $"Stuck on level {Level(state)}");
             var script = $"until text Start\nwait 1.5\n{(race == 2 ? CollectMissions : Shopping(state))}\nclick Start\n{Race}";
             state = Tool.Play(script, "--data", data.Location, "--seed", $"{race}").Reports[0];
-            output.WriteLine($"race {race}: level {Level(state)}, {Coins(state)} coins, {Bikes[Owned(state) - 1].Name}, {state["time"]} s");
+            output.WriteLine($"race {race}: level {Level(state)}, {Coins(state)} coins, {Bikes[Owned(state) - 1].Name}");
         }
 
         Assert.True(Owned(state) > 1, "The winnings never came to a second bike");
@@ -58,6 +64,7 @@ public sealed class CareerTests(ITestOutputHelper output)
         if (owned < Bikes.Length && Coins(state) >= Bikes[owned].Price)
             return $"click {Bikes[owned].Name}\nwait 0.5\nclick Buy\nwait 0.5";
 
-        return state.Number($"saved.Moto.Bought.{owned - 1}.Upgrades.Speed") < SpeedPointsBeforeSaving ? "click UpgradeSpeed" : "";
+        var speedPoints = state.Number($"saved.Moto.Bought.{owned - 1}.Upgrades.Speed");
+        return speedPoints < SpeedPointsBeforeSaving ? "click UpgradeSpeed" : "";
     }
 }

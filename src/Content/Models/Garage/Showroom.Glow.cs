@@ -27,7 +27,8 @@ public static partial class Showroom
     private static Shape Strip(Color color, float halfWidth, Vector3[] path)
     {
         float[] shares = [-1f, -0.35f, 0f, 0.35f, 1f];
-        return Shapes.Sheet([.. shares.Select(share => Array.ConvertAll(path, point => point + Vector3.UnitX * share * halfWidth))])
+        var rows = shares.Select(share => Array.ConvertAll(path, point => point + Vector3.UnitX * share * halfWidth));
+        return Shapes.Sheet([.. rows])
             .Without((_, normal) => normal.Y - normal.Z < 0f)
             .Coated(new Coat(color))
             .Tinted(Color.Black, point => Fade(MathF.Abs(point.X) / halfWidth));

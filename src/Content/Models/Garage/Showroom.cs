@@ -26,16 +26,20 @@ public static partial class Showroom
     public static void Add(SceneObject root, ShowroomTheme theme)
     {
         if (!Meshes.TryGetValue(theme, out var meshes))
-        {
-            var solid = Shape.Merge(Podium(theme), Floor(theme), Parapet(theme), Pillars(theme), Roof(theme));
-            var glass = Shapes.Lathe(Segments, new(Radius + 0.2f, ParapetHeight), new(Radius + 0.2f, EavesHeight)).Coated(new Coat(theme.Glass));
-            Meshes[theme] = meshes = (solid.ToMesh("Showroom"), glass.ToMesh("Showroom glass"), Glow(theme).ToMesh("Showroom glow"));
-        }
+            Meshes[theme] = meshes = Build(theme);
 
         root.AddMesh("Showroom", meshes.Solid, SharedMaterials.Lit);
         root.AddMesh("Glass", meshes.Glass, Glazing);
         if (theme.Haze > 0f)
             root.AddMesh("Glow", meshes.Glow, SharedMaterials.Additive);
+    }
+
+    private static (Mesh Solid, Mesh Glass, Mesh Glow) Build(ShowroomTheme theme)
+    {
+        var solid = Shape.Merge(Podium(theme), Floor(theme), Parapet(theme), Pillars(theme), Roof(theme));
+        var glass = Shapes.Lathe(Segments, new(Radius + 0.2f, ParapetHeight), new(Radius + 0.2f, EavesHeight))
+            .Coated(new Coat(theme.Glass));
+        return (solid.ToMesh("Showroom"), glass.ToMesh("Showroom glass"), Glow(theme).ToMesh("Showroom glow"));
     }
 
     private static Shape Podium(ShowroomTheme theme)
@@ -59,26 +63,29 @@ public static partial class Showroom
     private static Shape Parapet(ShowroomTheme theme)
     {
         const float SignHeight = 0.58f;
-        var wall = Band(new(Radius, 0.1f), new(Radius + 0.1f, ParapetHeight), new(Radius + 0.4f, ParapetHeight)).Coated(theme.Frame);
+        var wall = Band(new(Radius, 0.1f), new(Radius + 0.1f, ParapetHeight), new(Radius + 0.4f, ParapetHeight))
+            .Coated(theme.Frame);
         var skirting = Band(new(Radius, FloorHeight), new(Radius, 0.1f)).Coated(theme.SecondLight);
 
         var slash = Shapes.Extrude(Outlines.Of((-0.1f, -0.12f), (0.02f, -0.12f), (0.1f, 0.12f), (-0.02f, 0.12f)), 0.02f);
         var slashes = slash.Row(5, Vector3.UnitX * 0.2f).At(-0.4f, SignHeight, Radius - 0.02f).Turned(yaw: -180f / Bays);
         var name = Shapes.Text("KELVARO", 0.26f).At(0f, SignHeight, Radius - 0.08f).Turned(yaw: 180f / Bays);
-        return wall + skirting + (slashes + name).Coated(theme.Light.Scaled(0.75f)).Around(Vector3.UnitY, Bays / 2);
+        return wall + skirting + (slashes + name).Coated(theme.Light.Scaled(0.6f)).Around(Vector3.UnitY, Bays / 2);
     }
 
     private static Shape Pillars(ShowroomTheme theme)
     {
         var rib = Outlines.Of((-0.3f, 0f), (0f, 0.9f), (0f, 2.42f), (-0.5f, EavesHeight), (0.3f, EavesHeight), (0.3f, 0f));
-        var pillar = Shapes.ExtrudeSide(rib, 0.24f, 0.04f).Coated(theme.Frame) + Shapes.Tube(PillarTube, 0.026f).Coated(theme.Light);
+        var pillar = Shapes.ExtrudeSide(rib, 0.24f, 0.04f).Coated(theme.Frame)
+            + Shapes.Tube(PillarTube, 0.026f).Coated(theme.Light);
         return pillar.At(0f, 0f, Radius).Around(Vector3.UnitY, Bays);
     }
 
     private static Shape Roof(ShowroomTheme theme)
     {
         const float TrimRadius = EavesRadius - 0.01f;
-        return Band(new(Radius + 0.4f, EavesHeight), new(EavesRadius, EavesHeight), new(EavesRadius, RoofHeight)).Coated(theme.Frame)
+        return Band(new(Radius + 0.4f, EavesHeight), new(EavesRadius, EavesHeight), new(EavesRadius, RoofHeight))
+                .Coated(theme.Frame)
             + Band(new(TrimRadius, EavesHeight), new(TrimRadius, EavesHeight + 0.04f)).Coated(theme.SecondLight);
     }
 

@@ -4,12 +4,12 @@ namespace Torvanne.Content.Templates;
 public static class GarageOrbit
 {
     /// <summary>Makes the arm's 50 units a distance at which the bike fills the screen.</summary>
-    private const float MetresPerUnit = 0.05f;
+    private const float MetresPerUnit = 0.052f;
 
     private const float ArmUnits = 50f;
 
     /// <summary>Frames the bike a little right of the middle, clear of the panels.</summary>
-    private static readonly Vector2 FramingMetres = new(-0.28f, 0.38f);
+    private static readonly Vector2 FramingMetres = new(-0.16f, 0.44f);
 
     public static void Build(SceneObject root, float fillLight)
     {

@@ -1,6 +1,6 @@
 namespace Torvanne.Content.Ui;
 
-/// <summary>The hue ring and the brightness strip. Colours are read from their pictures, which have one pixel to a unit.</summary>
+/// <summary>The hue ring and the brightness strip, whose pictures have one pixel to a unit so colours can be read.</summary>
 public static class ColorPickerWidget
 {
     private const int RingSize = 296;
@@ -9,7 +9,7 @@ public static class ColorPickerWidget
     private const int StripWidth = 56;
     private const int StripHeight = 291;
 
-    /// <summary>The middle share of the strip over which the grey runs from black to white; the marker reaches no further.</summary>
+    /// <summary>The middle share of the strip, which the marker can reach: there the grey runs from black to white.</summary>
     private const float GradientShare = 0.8f;
 
     private static readonly Sprite Ring = Sprite.FromPixels("Hue ring", RingSize, RingSize, RingPixel);
@@ -68,6 +68,8 @@ public static class ColorPickerWidget
     private static Color Shade(float brightness, float grey) =>
         new(brightness, brightness, brightness, Maths.InverseLerp(1f, 0.6f, grey));
 
-    private static Sprite Strip(string name, Func<float, Color> colorOfGrey) => Sprite.FromPixels(
-        name, StripWidth, StripHeight, (_, y) => colorOfGrey(Maths.Clamp01(0.5f + (y / (StripHeight - 1f) - 0.5f) / GradientShare)));
+    private static Sprite Strip(string name, Func<float, Color> colorOfGrey) =>
+        Sprite.FromPixels(name, StripWidth, StripHeight, (_, row) => colorOfGrey(GreyAt(row)));
+
+    private static float GreyAt(int row) => Maths.Clamp01(0.5f + (row / (StripHeight - 1f) - 0.5f) / GradientShare);
 }

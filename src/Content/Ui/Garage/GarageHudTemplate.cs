@@ -1,6 +1,6 @@
 namespace Torvanne.Content.Ui;
 
-/// <summary>The garage screen: tuning on the left, worlds on the right, bikes and the start below, and the bike between.</summary>
+/// <summary>The garage screen: tuning on the left, worlds on the right, and bikes and the start below.</summary>
 public static class GarageHudTemplate
 {
     /// <summary>Where the upgrade panel and the paint panel take turns, from the top left corner.</summary>
@@ -17,7 +17,7 @@ public static class GarageHudTemplate
         var touchHandler = screen.Box("Turntable").Owner.Add(new TouchHandler());
         AddNameplate(screen);
         AddTopBar(screen);
-        WorldChooser.Add(screen).At(Align.TopRight, -Theme.Margin, PanelPlace.Y).SlideIn(200f, 0f);
+        WorldChooser.Add(screen).At(Align.TopRight, -Theme.Margin, -260f).SlideIn(200f, 0f);
 
         root.Add(new GarageHud
         {
@@ -46,29 +46,36 @@ public static class GarageHudTemplate
     {
         const float ButtonSize = 68f;
         var bar = screen.Row("TopBar", ButtonSize).At(Align.TopRight, -Theme.Margin, -Theme.Margin).SlideIn(0f, 120f);
-        bar.Amount("Coins", Icons.Coin, Theme.Gold, out var coins).Owner.Add(new GemsCountBar { _countText = coins });
-        bar.Amount("Tickets", Icons.Ticket, Theme.Danger, out var tickets, 190f).Owner.Add(new TicketsCountBar { _countText = tickets });
-        bar.Button("Missions", "Missions", ButtonLook.Plain, Icons.Missions, 250f, ButtonSize).Opens(WindowTypeId.Mission);
+        bar.Amount("Coins", Icons.Coin, Theme.Gold, out var coins, 240f).Owner.Add(new GemsCountBar { _countText = coins });
+        bar.Amount("Tickets", Icons.Ticket, Theme.Danger, out var tickets, 170f)
+            .Owner.Add(new TicketsCountBar { _countText = tickets });
         bar.IconButton("Shop", Icons.Shop, size: ButtonSize).Opens(WindowTypeId.Shop);
         bar.IconButton("Settings", Icons.Settings, size: ButtonSize).Opens(WindowTypeId.Settings);
+
+        screen.Button("Missions", "Missions", ButtonLook.Plain, Icons.Missions, 250f, ButtonSize)
+            .At(Align.TopRight, -Theme.Margin, -Theme.Margin - ButtonSize - 16f)
+            .SlideIn(200f, 0f)
+            .Opens(WindowTypeId.Mission);
     }
 
     private static SkinSetupButton AddPaintButton(UiRect screen)
     {
-        var holder = screen.Box("PaintButton", 280f, 80f).At(Align.TopLeft, PanelPlace.X + 8f, PanelPlace.Y - UpgradePanel.Height - 24f);
+        var holder = screen.Box("PaintButton", 280f, 80f)
+            .At(Align.TopLeft, PanelPlace.X + 8f, PanelPlace.Y - UpgradePanel.Height - 24f);
         var button = holder.Button("Paint", "Paint", ButtonLook.Plain, Icons.Paint, holder.Width, holder.Height);
-        return holder.Slides(new SkinSetupButton { _button = button }, "SkinSetupShowButton_Show", "SkinSetupShowButton_Hide", -200f, 0f);
+        var element = new SkinSetupButton { _button = button };
+        return holder.Slides(element, "SkinSetupShowButton_Show", "SkinSetupShowButton_Hide", -200f);
     }
 
     private static StartGameMenu AddStartMenu(UiRect screen)
     {
         var holder = MainButtonHolder(screen, "StartMenu");
-        var button = holder.Button("Start", "Start", ButtonLook.Primary, Icons.Flag, holder.Width, holder.Height).On(Shortcut.Confirm);
-        button.Does(new StartLevelButton());
+        var button = holder.Button("Start", "Start", ButtonLook.Primary, Icons.Flag, holder.Width, holder.Height);
+        button.On(Shortcut.Confirm).Does(new StartLevelButton());
 
         var tab = holder.Plate("Level", 230f, 52f, Theme.Panel).At(Align.TopRight, 20f, 60f);
         var menu = new StartGameMenu { _startButtonLevelID = tab.Label("").Within(190f) };
-        return holder.Slides(menu, "StartGameMenu_Open", "StartGameMenu_Close", 300f, 0f);
+        return holder.Slides(menu, "StartGameMenu_Open", "StartGameMenu_Close", 300f);
     }
 
     private static BuyMotoButton AddBuyButton(UiRect screen)
@@ -80,7 +87,7 @@ public static class GarageHudTemplate
         var tag = face.Plate("Price", 270f, 84f, Theme.Ink).At(Align.Right, -24f, 0f).Row("Amount", 84f, spacing: 12f);
         tag.Icon(Icons.Coin, 50f);
         var buy = new BuyMotoButton { _button = button, _price = tag.Label("", 48f), _priceColors = [Theme.Gold, Theme.Danger] };
-        return holder.Slides(buy, "BuyMotoButton_Show", "BuyMotoButton_Hide", 300f, 0f);
+        return holder.Slides(buy, "BuyMotoButton_Show", "BuyMotoButton_Hide", 300f);
     }
 
     private static UiRect MainButtonHolder(UiRect screen, string name) =>

@@ -26,17 +26,23 @@ public static class PaintPanel
         setup._colorChanger = panel.Owner.Add(new StyleColorChanger
         {
             _colorPicker = ColorPickerWidget.Add(panel.Box("Picker", Width - 2f * Inset, 310f).At(Align.Bottom, 0f, 14f), setup),
-            _colorButtons = [AddMask(panel, ColorId.ColorR, "Body"), AddMask(panel, ColorId.ColorG, "Trim"), AddMask(panel, ColorId.ColorB, "Lights")],
+            _colorButtons =
+            [
+                AddMask(panel, ColorId.ColorR, "Body"),
+                AddMask(panel, ColorId.ColorG, "Trim"),
+                AddMask(panel, ColorId.ColorB, "Lights"),
+            ],
         });
 
         var close = panel.IconButton("ClosePaint", Icons.Check, ButtonLook.Primary, 64f).At(Align.TopRight, 16f, 14f);
         close.On(Shortcut.Back).Clicked += setup.Close;
-        return panel.Rect.Slides(setup, "MotoSkinSetup_Open", "MotoSkinSetup_Close", -300f, 0f);
+        return panel.Rect.Slides(setup, "MotoSkinSetup_Open", "MotoSkinSetup_Close", -300f);
     }
 
     private static StyleSelector AddStyles(UiImage panel)
     {
-        var scroller = panel.ScrollList("Styles", Width - 2f * Inset, SwatchSize + 24f, vertical: false, SwatchGap).At(Align.Top, 4f, -76f);
+        var scroller = panel.ScrollList("Styles", Width - 2f * Inset, SwatchSize + 24f, vertical: false, SwatchGap)
+            .At(Align.Top, 4f, -76f);
         scroller.Content.Require<RowLayout>().FitsContent = false;
         var selector = scroller.Owner.Add(new StyleSelector
         {

@@ -30,16 +30,19 @@ public static class UpgradePanel
         return holder.Owner.Add(new CharacteristicMenu
         {
             _panel = panel.Owner,
-            _speedProgressBar = AddRow(panel, Characteristic.Speed),
-            _handlingProgressBar = AddRow(panel, Characteristic.Handling),
-            _nitroProgressBar = AddRow(panel, Characteristic.Nitro),
+            _speedProgressBar = AddRow(panel, Characteristic.Speed, Icons.Speed),
+            _handlingProgressBar = AddRow(panel, Characteristic.Handling, Icons.Handling),
+            _nitroProgressBar = AddRow(panel, Characteristic.Nitro, Icons.Nitro),
         });
     }
 
-    private static CharacteristicBar AddRow(Component panel, Characteristic type)
+    private static CharacteristicBar AddRow(Component panel, Characteristic type, Sprite icon)
     {
         var row = panel.Panel(type.ToString(), Width, RowHeight);
         var track = row.Plate("Track", BarWidth, BarHeight, Theme.Faint).At(Align.BottomLeft, 30f, 22f);
+
+        // Seen only while the button is hidden: for a bike that is not owned, and at the limit.
+        row.Icon(icon, 64f, Theme.Muted.WithAlpha(0.5f)).CentredAt(Align.Right, -94f, 0f);
         return row.Owner.Add(new CharacteristicBar
         {
             _characteristicType = type,
@@ -59,7 +62,8 @@ public static class UpgradePanel
 
     private static UpdateCharacteristicButton AddButton(UiImage row, Characteristic type)
     {
-        var button = row.BlankButton($"Upgrade{type}", 156f, 88f, ButtonLook.Plain, out var face).At(Align.Right, -16f, 0f);
+        var opaque = ButtonLook.Plain with { Face = Theme.Raised.WithAlpha(1f) };
+        var button = row.BlankButton($"Upgrade{type}", 156f, 88f, opaque, out var face).At(Align.Right, -16f, 0f);
         face.Icon(Icons.Up, 30f, Theme.Accent).At(4f, 21f);
         var amount = face.Row("Amount", 36f, spacing: 8f).At(-4f, -19f);
         amount.Icon(Icons.Coin, 28f);

@@ -40,11 +40,11 @@ public static class MissionWindowTemplate
         var plate = track.Plate($"Slot{number}", 140f, 136f, Theme.Raised.WithAlpha(1f))
             .CentredAt(Align.Left, BarWidth * number / Rewards, 10f);
         plate.BottomTint = Theme.Shade;
-        plate.Frame("Outline", Theme.Gold.WithAlpha(0.7f), 2f);
+        var outline = plate.Frame("Outline", Theme.Gold);
 
         var icon = plate.Icon(null, 78f).At(4f, 18f).Named($"Reward{number}");
         var button = icon.Owner.Add(new UiButton());
-        icon.Owner.Add(new ButtonFeel { Body = icon.Owner.Add(new UiGroup()) });
+        icon.Owner.Add(new ButtonFeel { Body = outline.Owner.Add(new UiGroup()) });
 
         var level = plate.Row("Level", 32f, spacing: 8f).At(Align.Bottom, -18f, -46f);
         level.Icon(Icons.Star, 26f, Theme.Muted);

@@ -30,7 +30,8 @@ public sealed class GarageMotoSpawner : Component
         ViewingMoto.ChangeStyleAndColors();
 
         var rider = _gameFactory.CreatePersonage(SelectedPersonageID, model);
-        rider.RequireInChildren<PersonageIKVisualizer>().PutBikerToMoto(model.RequireInChildren<MotoBikerSitPosition>().Points, null);
+        var seat = model.RequireInChildren<MotoBikerSitPosition>();
+        rider.RequireInChildren<PersonageIKVisualizer>().PutBikerToMoto(seat.Points, null);
     }
 
     protected override void OnEnabled() => _garageService.SelectedChanged += ChangeVisualMoto;

@@ -1,7 +1,8 @@
 namespace Torvanne.Scripts.Economy;
 
 /// <summary>A catalogue style wearing the player's own colours.</summary>
-public sealed class ColoredStyle(IStyle style, Color red, Color green, Color blue, StyleColorPickerCoordinates coordinates) : IStyle
+public sealed class ColoredStyle(IStyle style, Color red, Color green, Color blue, StyleColorPickerCoordinates coordinates)
+    : IStyle
 {
     public MotoTypeId ForMoto => style.ForMoto;
     public SkinStyleId StyleId => style.StyleId;

@@ -65,7 +65,8 @@ public sealed class StyleService(
     public void SaveColorPickerCoordinates(StyleColorChanger.ColorId colorId, ColorPickerCoordinate coordinate) =>
         CustomizedSelectedStyle().SetColorPickerCoordinates(colorId, coordinate);
 
-    private static SkinData? FindSkin(CarData car, SkinStyleId styleId) => car.CustomizedStyles.Find(skin => skin._styleId == styleId);
+    private static SkinData? FindSkin(CarData car, SkinStyleId styleId) =>
+        car.CustomizedStyles.Find(skin => skin._styleId == styleId);
 
     private List<StyleStaticData> CatalogueStyles(MotoTypeId motoTypeId)
     {

@@ -64,7 +64,8 @@ public sealed class BoosterBonus : RoadPickup
 
     private void ShowIcon()
     {
-        var isWide = Type is BoosterType.FastAcceleration or BoosterType.DriftMaster or BoosterType.SpeedBoost or BoosterType.AddTime;
+        var isWide =
+            Type is BoosterType.FastAcceleration or BoosterType.DriftMaster or BoosterType.SpeedBoost or BoosterType.AddTime;
         var scale = isWide ? WideIconScale : IconScale;
         _ico.Owner.LocalScale = new Vector3(scale, scale, 1f);
         _ico.OwnMaterial.MainTexture = _boostersIcos[Maths.Clamp((int)Type - 1, 0, _boostersIcos.Length - 1)];

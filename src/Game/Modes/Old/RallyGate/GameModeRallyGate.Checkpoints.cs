@@ -55,7 +55,8 @@ public sealed partial class GameModeRallyGate
         checkpoint_length_grow = 0f;
         pitstop_length_grow = 0f;
         checkpoints_to_win = level.GatesCount + 1;
-        CHECKPOINT_LENGTH = (IsZeroLevel ? FirebaseParameters.ZeroLevelParameters.Length : level.LevelLength) / checkpoints_to_win;
+        var length = IsZeroLevel ? FirebaseParameters.ZeroLevelParameters.Length : level.LevelLength;
+        CHECKPOINT_LENGTH = length / checkpoints_to_win;
         CHECKPOINT_OFFSET = level.StartDistance;
         gatesTextPostfix = $"/{checkpoints_to_win}";
     }

@@ -43,8 +43,11 @@ public sealed class ColorPicker : Component, IPointerDownListener, IPointerUpLis
     public void ChangeBright(Color color)
     {
         SelectedColor = color;
-        var coordinate = new ColorPickerCoordinate { MainColorCoordinates = MarkerPosition, Bright = _colorBrighter.GetBrightValue() };
-        ColorChanged?.Invoke(color, coordinate);
+        ColorChanged?.Invoke(color, new ColorPickerCoordinate
+        {
+            MainColorCoordinates = MarkerPosition,
+            Bright = _colorBrighter.GetBrightValue(),
+        });
     }
 
     public void OnPointerDown(PointerEvent pointer) => OnDrag(pointer);
