@@ -1,0 +1,102 @@
+namespace Torvanne.Tests.Game.Vehicles;
+
+public sealed class NitroTests : RidingTest
+{
+    [Fact]
+    public void OnlyAQuickDoubleTapFiresNitroAndAReleaseOrAnEmptyMeterEndsIt()
+    {
+        RideAlone();
+        Meter.FillMax();
+        var full = Meter.CurrentCount;
+        TapTwice(pauseSeconds: 0.4f);
+        Assert.False(Meter.IsActive);
+
+        TapTwice();
+        RunSeconds(0.5f);
+        Meter.Add(1f);
+        Assert.Equal((true, 3f, NitroState.Full), (Meter.IsActive, Control.nitro_boost, Meter.NitroStateControl.StartNitroState));
+        Assert.Equal(full - 0.5f, Meter.CurrentCount, tolerance: 0.03f);
+
+        Hold(false);
+        RunFrames();
+        Assert.Equal((false, 1f), (Meter.IsActive, Control.nitro_boost));
+
+        TapTwice();
+        RunSeconds(full);
+        Assert.False(Meter.IsActive || Meter.CanBegin);
+        Meter.Add(3f);
+        Assert.Equal(0.3f, Meter.NormalizedCount, tolerance: 0.02f);
+    }
+
+    [Fact]
+    public void EachUseIsCountedFromItsStartAndReportedOnce()
+    {
+        RideAlone();
+        var (steps, distances) = (new Witness<UseNitroEvent>(), new Witness<UseNitroFewMetersEvent>());
+        Witness.Listen(steps, distances);
+        RunSeconds(8f);
+
+        for (var use = 1; use <= 2; use++)
+        {
+            Meter.FillMax();
+            TapTwice();
+            RunSeconds(0.5f);
+            Hold(false);
+            RunSeconds(0.5f);
+            Meter.Stop();
+
+            Assert.InRange(steps.Heard.Count, use * 8, use * 11);
+            Assert.Equal(use, distances.Heard.Count);
+            Assert.InRange(distances.Heard[^1].Value, 5, 12);
+        }
+    }
+
+    [Fact]
+    public void OnlyThePlayersBikeChangesTheMissions()
+    {
+        RideWithRival();
+        Hold(false);
+        RunFrames();
+        var (damage, throttle) = (new Witness<FullHpEvent>(), new Witness<OvertakingDistanceEvent>());
+        var (nitro, nitroDistance) = (new Witness<UseNitroEvent>(), new Witness<UseNitroFewMetersEvent>());
+        Witness.Listen(damage, throttle, nitro, nitroDistance);
+
+        RivalControl._nitro.FillMax();
+        RivalControl._nitro.Begin();
+        RivalControl.Require<Health>().ApplyDamage(10f);
+        Assert.True(RivalControl.IsNitroRunning);
+        RunSeconds(3f);
+        Assert.Equal(0, damage.Heard.Count + throttle.Heard.Count + nitro.Heard.Count + nitroDistance.Heard.Count);
+
+        Bike.Require<Health>().ApplyDamage(10f);
+        Hold(true);
+        RunSeconds(1f);
+        Assert.Single(damage.Heard);
+        Assert.NotEmpty(throttle.Heard);
+    }
+
+    private static class Witness
+    {
+        public static void Listen(params ComplitionCondition[] goals)
+        {
+            var missions = new MissionList([new Old._scripts.MissionsRoot.Mission { Name = "Witness", Conditions = [.. goals] }]);
+            missions.Load();
+            missions.SetOngoingMissionCount(1);
+            MissionManager.MissionListStatic = missions;
+        }
+    }
+
+    /// <summary>A goal that only notes what it is told.</summary>
+    private sealed class Witness<T> : ComplitionCondition, Old._scripts.ShortRunWinConditions.Events.IEventHandler<T>
+    {
+        public List<T> Heard { get; } = [];
+
+        public override string Desription => "";
+
+        public void Handle(T missionEvent) => Heard.Add(missionEvent);
+
+        public void Fail(T missionEvent) => Heard.Add(missionEvent);
+
+        public void CanReach(T missionEvent) => Heard.Add(missionEvent);
+    }
+}
