@@ -45,7 +45,7 @@ public sealed class CrashTests : RidingTest
         var car = PutCarAhead(RivalControl.Owner, 150f);
         RunFrames(2);
         car.Position = car.Position with { Z = RivalControl.Position.Z + 8f };
-        car.ToggleCollision(true);
+        car.Owner.Layer = Layers.Traffic;
         RivalControl.rb.Velocity = Vector3.UnitZ * 80f;
 
         RunUntil(() => death.IsDied);

@@ -41,10 +41,12 @@ public sealed class HandlingTests : RidingTest
         Assert.True(Control.speed > 15f);
     }
 
-    [Fact]
-    public void AReleasedBikeBrakesForTheCarAheadAndFollowsIt()
+    [Theory]
+    [InlineData(MotoTypeId.SportMoto, 0)]
+    [InlineData(MotoTypeId.SiFiMoto, 14)]
+    public void AReleasedBikeBrakesForTheCarAheadAndFollowsIt(MotoTypeId type, int boughtPoints)
     {
-        RideAlone();
+        RideAlone(type, boughtPoints);
         RunSeconds(9f);
         var car = PutCarAhead(Bike, 150f);
         RunSeconds(8f);

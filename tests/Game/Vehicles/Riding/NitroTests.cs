@@ -11,6 +11,7 @@ public sealed class NitroTests : RidingTest
         TapTwice(pauseSeconds: 0.4f);
         Assert.False(Meter.IsActive);
 
+        RunSeconds(0.5f);
         TapTwice();
         RunSeconds(0.5f);
         Meter.Add(1f);

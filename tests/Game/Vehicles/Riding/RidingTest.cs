@@ -62,6 +62,8 @@ public abstract class RidingTest : BootedGameTest
     {
         var car = (CarEnemy)Factory.EnemySpawner!.Spawn(bike.Position + new Vector3(0f, 0.1f, metres), Quaternion.Identity);
         car.SetDirection(Direction.Forward, 1f);
+        car.EnableReaction();
+        car.Require<CarLineSwitchInitor>().Enabled = false;
         return car;
     }
 }
