@@ -1,6 +1,6 @@
 namespace Torvanne.Playtest.Autopilots;
 
-/// <summary>Thinks a few seconds ahead: the throttle stays open for as long as there is still a way back into the own lane.</summary>
+/// <summary>Thinks a few seconds ahead: the throttle stays open while there is still a way back into the own lane.</summary>
 internal sealed class LanePlanner
 {
     private const float HorizonSeconds = 3.5f;

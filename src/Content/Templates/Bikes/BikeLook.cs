@@ -2,9 +2,10 @@ using Torvanne.Content.Models;
 
 namespace Torvanne.Content.Templates;
 
-/// <summary>A <see cref="BikeModel"/> hung into a template; everything that rides along belongs under <see cref="Root"/>.</summary>
+/// <summary>A <see cref="BikeModel"/> hung into a template; what rides along belongs under <see cref="Root"/>.</summary>
 public sealed record BikeLook(
-    BikeModel Model, SceneObject Root, MeshView Body, MeshView FrontWheel, MeshView RearWheel, MeshView LampGlass, MeshView BrakeLamp)
+    BikeModel Model, SceneObject Root, MeshView Body, MeshView FrontWheel, MeshView RearWheel,
+    MeshView LampGlass, MeshView BrakeLamp)
 {
     public List<MeshView> PaintedParts => [Body, FrontWheel, RearWheel];
 

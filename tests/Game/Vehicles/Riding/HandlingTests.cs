@@ -17,7 +17,7 @@ public sealed class HandlingTests : RidingTest
             var ride = Record(seconds: 3f, () => (X: Bike.Position.X, Lean: Lean * intoTheTurn, Control.wheelGrounded));
 
             Assert.InRange(ride.Max(frame => frame.Lean), 15f, 45f);
-            Assert.All(ride, frame => Assert.True(frame.wheelGrounded && frame.Lean > -3f && MathF.Abs(frame.X) < 2.35f, $"{frame}"));
+            Assert.DoesNotContain(ride, frame => !frame.wheelGrounded || frame.Lean < -3f || MathF.Abs(frame.X) > 2.35f);
             Assert.All(ride[120..], frame => Assert.True(MathF.Abs(frame.X - laneX) < 0.15f && frame.Lean < 3f, $"{frame}"));
         }
     }
