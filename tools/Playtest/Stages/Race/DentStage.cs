@@ -1,0 +1,56 @@
+namespace Torvanne.Playtest.Stages;
+
+/// <summary>Rams a car, then shows it close up: dented, and whole again after a turn in the pool.</summary>
+internal sealed class DentStage : Stage
+{
+    private const float RunUpMetres = 12f;
+    private const float RamSpeed = 55f;
+    private const float SettleSeconds = 2.5f;
+
+    private static readonly Vector3 ViewPoint = new(-2.2f, 1.3f, -5.5f);
+
+    private CarEnemy? shown;
+
+    public override string Progress => """{"Progress":{"Level":4}}""";
+
+    protected override IEnumerator<Wait> Perform()
+    {
+        yield return Wait.Until(() => RunningGame.LevelState == nameof(RaceLoopLevelState));
+        yield return Wait.Seconds(SettleSeconds);
+        var spawner = Factory.EnemySpawner!;
+        var car = spawner.ActiveEnemies.First(candidate => candidate.MoveDirection == Direction.Forward);
+        var body = car.Require<MeshView>();
+
+        // From near by, so that the car has its full mesh and knows where the bike is.
+        Player.Position = car.Position with { Y = 0f, Z = car.Position.Z - 60f };
+        yield return Wait.Seconds(1f);
+        var whole = body.Mesh;
+        Player.Position = car.Position with { Y = 0f, Z = car.Position.Z - RunUpMetres };
+        Player.Require<Body>().Velocity = Vector3.UnitZ * RamSpeed;
+        InputQueue.SetButton(Buttons.Tap, down: true);
+        yield return Expect(() => car.killed && body.Mesh != whole, "the car is wrecked and dented");
+
+        shown = car;
+        yield return Wait.Seconds(1f);
+        Announce("Dented");
+        yield return Wait.RealSeconds(0.5f);
+
+        car.Owner.Active = false;
+        while (spawner.SpawnCar(car.Position with { Y = 0.1f }, Quaternion.Identity, Line.Right) is var other && other != car)
+            other.Owner.Active = false;
+        yield return Wait.Frame;
+        Check(car is { alive: true, killed: false } && body.Mesh == whole, "the car comes back from the pool whole");
+        Announce("Whole again");
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (shown is null || Camera.Main is not { } camera)
+            return;
+
+        SceneTree.Require<CameraFollower>().Enabled = false;
+        camera.FieldOfView = 45f;
+        camera.Position = shown.Owner.PointToWorld(ViewPoint);
+        camera.Owner.LookAt(shown.Owner.PointToWorld(new Vector3(0f, 0.5f, -1f)));
+    }
+}
