@@ -22,7 +22,7 @@ public sealed partial class Dorvexa : IContactListener, IContactEndListener
     {
         m_CollisionCount++;
         if (m_ClearedForCollisions && contact.OtherObject.Layer != m_CollisionLayerToIgnore)
-            Impact(contact.Point, contact.RelativeVelocity, m_ImpactShape, m_ImpactType);
+            Impact(OnBody(contact.Point), contact.RelativeVelocity, m_ImpactShape, m_ImpactType);
     }
 
     public void OnContactEnded(Contact contact) => m_CollisionCount = Math.Max(0, m_CollisionCount - 1);
@@ -37,4 +37,8 @@ public sealed partial class Dorvexa : IContactListener, IContactEndListener
         _quietSteps = m_CollisionCount > 0 ? 0 : _quietSteps + 1;
         m_ClearedForCollisions = _quietSteps > QuietStepsNeeded;
     }
+
+    /// <summary>A contact is reported after the step, by when a fast car has left the point of it behind.</summary>
+    private Vector3 OnBody(Vector3 point) =>
+        MeshHolder?.Mesh?.Bounds is { } box ? Owner.PointToWorld(Vector3.Clamp(Owner.PointToLocal(point), box.Min, box.Max)) : point;
 }

@@ -3,11 +3,11 @@ namespace Torvanne.Playtest.Stages;
 /// <summary>Rams a car, then shows it close up: dented, and whole again after a turn in the pool.</summary>
 internal sealed class DentStage : Stage
 {
-    private const float RunUpMetres = 12f;
+    private const float RunUpMetres = 2f;
     private const float RamSpeed = 55f;
     private const float SettleSeconds = 2.5f;
 
-    private static readonly Vector3 ViewPoint = new(-2.2f, 1.3f, -5.5f);
+    private static readonly Vector3 ViewPoint = new(-2f, 1.7f, -6.5f);
 
     private CarEnemy? shown;
 
@@ -25,9 +25,8 @@ internal sealed class DentStage : Stage
         Player.Position = car.Position with { Y = 0f, Z = car.Position.Z - 60f };
         yield return Wait.Seconds(1f);
         var whole = body.Mesh;
-        Player.Position = car.Position with { Y = 0f, Z = car.Position.Z - RunUpMetres };
+        Player.Position = car.Position with { Y = 0f, Z = car.CarBoundMinZ - RunUpMetres };
         Player.Require<Body>().Velocity = Vector3.UnitZ * RamSpeed;
-        InputQueue.SetButton(Buttons.Tap, down: true);
         yield return Expect(() => car.killed && body.Mesh != whole, "the car is wrecked and dented");
 
         shown = car;

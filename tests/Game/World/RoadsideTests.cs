@@ -1,0 +1,107 @@
+using Torvanne.Content.Templates;
+
+namespace Torvanne.Tests.Game.World;
+
+/// <summary>Decor, props, chunks and mirroring, in the garage of a real level scene.</summary>
+public sealed class RoadsideTests : BootedGameTest
+{
+    private static readonly Template Post = new("Post", _ => { });
+
+    public RoadsideTests() => BootToGarage();
+
+    [Theory]
+    [InlineData(ZoneTailType.NoFill, true, new[] { 50, 100 })]
+    [InlineData(ZoneTailType.Cycle, true, new[] { 50, 100, 200, 250, 350, 400 })]
+    [InlineData(ZoneTailType.Cycle, false, new[] { 50, 100, 200 })]
+    [InlineData(ZoneTailType.Stretch, false, new[] { 50, 100, 150, 200 })]
+    public void DecorFillsItsTailAndIsRemovedAgain(ZoneTailType tail, bool afterFinish, int[] expected)
+    {
+        var item = new SimpleDecorItem { _prefab = Post, _snapMode = SnapMode.Snap, _randomizedPosition = [new(5f)] };
+        var posts = new RegularDecorZone { _lenght = 100f, _count = 2f, _itemsWithProbability = [new() { Items = [item] }] };
+        var decor = new LevelDecor
+        {
+            TailType = tail,
+            AllowDecorationAfterFinish = afterFinish,
+            Layers = [new() { Zones = [new EmptyDecorZone { _lenght = 50f }, posts] }],
+        };
+        var parent = SceneObject.Create("Decor");
+
+        Service<IDecorService>().Spawn(decor, startDistance: 1000f, levelLength: 250f, parent);
+        Assert.Equal(expected, parent.Children.Select(post => (int)post.Position.Z - 1000));
+
+        Service<IDecorService>().CleanUp();
+        RunFrames();
+        Assert.Empty(parent.Children);
+    }
+
+    [Theory]
+    [InlineData(3f, 0.5f)]
+    [InlineData(-0.6f, 0.5f)]
+    [InlineData(12f, 12f)]
+    public void APropIsSetOnTheGroundFromAboveOrBelow(float startY, float endY)
+    {
+        var prop = Post.Create(new Vector3(0f, startY, 100f), Quaternion.Identity);
+
+        prop.Add(new OnGroundSetter()).SetOnGround(0.5f);
+
+        Assert.Equal(endY, prop.Position.Y, 1e-3f);
+    }
+
+    [Fact]
+    public void AConeFliesWhenHitAndIsPutBackUnchanged()
+    {
+        var start = new Vector3(0f, 0f, 100f);
+        var cone = Roadworks.Cone.Create(start, Quaternion.Identity);
+        var body = cone.Require<Body>();
+        cone.Add(new RigidbodyInitials { cog_offset = 0.2f });
+        var centreOfMass = body.CentreOfMass;
+        var ball = Post.Create(start + new Vector3(0f, 0.6f, -5f), Quaternion.Identity);
+        ball.Add(new SphereCollider { Radius = 0.3f });
+        ball.Add(new Body { Mass = 500f, UsesGravity = false, Velocity = Vector3.UnitZ * 20f });
+
+        RunSeconds(0.6f);
+        Assert.True(cone.Position.Z > 103f && body.UsesGravity && cone.Layer == Layers.LooseProp);
+
+        cone.Require<DynamicObject>().Rollback();
+        RunSeconds(0.5f);
+        Assert.Equal((start, Layers.MovableProp, centreOfMass), (cone.Position, cone.Layer, body.CentreOfMass));
+    }
+
+    [Fact]
+    public void AChunkIsBuiltOnceNearTheGarageOrTheBike()
+    {
+        var garage = Service<IGarageService>().GetGaragePosition();
+        var near = Placeholder(garage.Z + 1499f);
+        var far = Placeholder(garage.Z + 1600f);
+        RunSeconds(1.5f);
+        Assert.Equal((1, 0), (near.Children.Count, far.Children.Count));
+
+        Click("Start");
+        Bike.Position += Vector3.UnitZ * 200f;
+        RunUntil(() => far.Children.Count > 0);
+        Assert.Single(near.Children);
+
+        static SceneObject Placeholder(float z) =>
+            Post.Create(Vector3.UnitZ * z, Quaternion.Identity).Add(new ChunkCreator { _chunk = Post }).Owner;
+    }
+
+    [Fact]
+    public void TheLevelCutKeepsWhatReachesIntoItsRangeAndMirroringSkipsTheRest()
+    {
+        SceneObject[] chunks = [.. ((float[])[-1401f, 1399f, 1401f]).Select(z => Post.Create(Vector3.UnitZ * z, Quaternion.Identity))];
+        var level = SceneObject.Create("Chunks");
+        var cutter = level.Add(new NotUsedChunksDestroyer { _chunks = chunks, _chunkLenght = 400f });
+        var flipper = level.Add(new ObjectFlipper { ForFlip = [.. chunks] });
+        level.Add(new RHDFlipperChunkRemover { _chunksDestroyer = cutter, _flipper = flipper });
+        chunks[1].Add(new Body { Mass = 7f, IsKinematic = true });
+
+        cutter.CutLevel();
+        flipper.Flip();
+        RunFrames(2);
+
+        Assert.Equal([chunks[1]], flipper.ForFlip);
+        Assert.Equal([chunks[1]], chunks.Where(chunk => chunk.Exists()));
+        Assert.Equal(new Vector3(1f, 1f, -1f), chunks[1].LocalScale);
+        Assert.True(chunks[1].Require<Body>() is { Mass: 7f, IsKinematic: true });
+    }
+}

@@ -1,0 +1,121 @@
+namespace Torvanne.Tests.Game.World;
+
+public sealed class SpawnerTests : TrafficTest
+{
+    private static TrafficSettings OwnLane => new(0.1f, 1f, 0);
+
+    private static TrafficSettings OtherLane => new(-1f, -0.1f, 0) { _spawnRateCoefficient = 4f };
+
+    [Theory]
+    [InlineData(TwoWayLevel, Direction.Backward, false)]
+    [InlineData(HighwayLevel, Direction.Forward, true)]
+    public void TheOtherLaneIsOncomingOnlyOnATwoWayRoad(int level, Direction direction, bool hasFarTraffic)
+    {
+        BootToEmptyRoad(level);
+        Spawner.IsCanSpawn = true;
+        Spawner.TrafficToggle(-1f, 1f, 0, spawnRateCoefficient: 4f, rightSpeed: 20f, leftSpeed: 15f, minDistanceFromLastSpawnPos: 60f);
+
+        SpawnAlong(metres: 1500);
+
+        var cars = Spawner.ActiveEnemies.ToLookup(car => MathF.Abs(car.Position.X) > 3f ? "far" : car.Position.X > 0f ? "own" : "other");
+        Assert.True(cars["own"].Any() && cars["other"].Any());
+        Assert.All(cars["own"], car => Assert.Equal((Direction.Forward, 20f), (car.MoveDirection, car.Speed)));
+        Assert.All(cars["other"], car => Assert.Equal((direction, 15f), (car.MoveDirection, car.Speed)));
+        Assert.All(cars["far"], car => Assert.Equal(Direction.Backward, car.MoveDirection));
+        Assert.Equal(hasFarTraffic, cars["far"].Any());
+
+        var own = cars["own"].Select(car => car.Position.Z).ToArray();
+        Assert.All(own.Zip(own.Skip(1), (near, far) => far - near), gap => Assert.True(gap >= 60f));
+    }
+
+    [Fact]
+    public void ASegmentEndsAfterItsBudgetAndALevelPlaysTheSameTwice()
+    {
+        BootToEmptyRoad(TwoWayLevel);
+        List<TrafficSettings> segments = [new(0.1f, 1f, count: 3), new() { _start = 5000 }];
+
+        // A run that exhausts its list must not change the next.
+        Assert.Equal("LLLLL", Sides([OwnLane]));
+        Assert.Equal("LLLLL", Sides([OwnLane]));
+        Assert.Equal("RRRLL", Sides(segments));
+        Assert.Equal("RRRLL", Sides(segments));
+        Assert.Equal("", Sides(null));
+    }
+
+    [Fact]
+    public void ThePoolHandsOutCarsAsCarsAndCoinsAsCoins()
+    {
+        BootToEmptyRoad(TwoWayLevel);
+        Spawner.CoinPrototype = new Template("Coin", root => root.Add(new Coin()));
+        Spawner.IsCanSpawn = true;
+
+        foreach (var coins in (bool[])[true, false, true])
+        {
+            Spawner.GenerateCoin(coins);
+            SpawnAlong(metres: 400);
+
+            Assert.NotEmpty(Spawner.ActiveUnits);
+            Assert.All(Spawner.ActiveUnits, unit => Assert.Equal(coins, unit is Coin));
+            ClearRoad();
+        }
+    }
+
+    [Fact]
+    public void AnObstacleSegmentWithoutAPackIsSkippedAndCleanUpEmptiesTheRoad()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var car = PlaceCar(2f, 200f);
+
+        Spawner.SpawnObstacle(at: 200f, 1f, 1f, levelLenght: 1000f);
+        Assert.True(car.Owner.Active);
+
+        Spawner.CleanUp();
+        Assert.Empty(SceneTree.FindAll<CarEnemy>(includeInactive: true));
+        SceneTree.Require<CarSpawner>().Spawn();
+        Assert.Empty(Spawner.ActiveUnits);
+    }
+
+    [Fact]
+    public void AMixNeverDrawsWhatWasRemoved()
+    {
+        var mix = new TrafficAsset { _cars = [Entry("Saloon", 3f), Entry("Bus", 5f), Entry("Van", 1f)] };
+        mix.Init();
+        mix.Remove("Bus");
+
+        var drawn = Enumerable.Range(0, 900).CountBy(_ => mix.GetRandomCar().Name).ToDictionary();
+
+        Assert.Equal(["Saloon", "Van"], drawn.Keys.Order());
+        Assert.InRange(drawn["Saloon"], 240, 360);
+
+        static CarWithProbability Entry(string name, float weight) => new(new Template(name, _ => { }), weight);
+    }
+
+    /// <summary>Carries the bike along the road within one frame, trying for a car every few metres.</summary>
+    private static void SpawnAlong(int metres)
+    {
+        for (var moved = 0; moved < metres; moved += 5)
+        {
+            Bike.Position += Vector3.UnitZ * 5f;
+            Spawner.Spawn();
+        }
+    }
+
+    /// <summary>The sides of the first cars of a new run whose default segment fills the other lane.</summary>
+    private static string Sides(List<TrafficSettings>? segments)
+    {
+        var hub = ObjectsPool.Find()!;
+        Spawner.CleanUp();
+        Spawner.Owner.Destroy();
+        Service<IGameFactory>().CreateEnemySpawner(hub);
+        Spawner.Construct(hub, 20f, 20f).ActivateTwoSideRoad();
+        hub.Require<TrafficSettingsApplicator>().Construct(segments, OtherLane, 20f, 20f);
+
+        SpawnAlong(metres: 600);
+        return string.Concat(Spawner.ActiveEnemies.Take(5).Select(car => car.Position.X > 0f ? 'R' : 'L'));
+    }
+
+    private sealed class Coin : TrafficUnit
+    {
+        public override Bounds GetBounds() => new(Vector3.Zero, Vector3.One);
+    }
+}

@@ -1,0 +1,168 @@
+namespace Torvanne.Tests.Game.World;
+
+public sealed class TrafficCarTests : TrafficTest
+{
+    [Fact]
+    public void AWreckComesBackFromThePoolLikeANewCar()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var car = PlaceCar(2f, 110f);
+        var centreOfMass = car.rb.CentreOfMass;
+        RunSeconds(2.5f);
+        car.OnContact(new Contact(Bike.Require<Collider>(), impulse: new Vector3(0f, 0f, 251f)));
+        RunSeconds(1f);
+        Assert.True(car is { killed: true, TouchedPlayer: true, Owner.Layer: Layers.WreckedTraffic });
+
+        Reuse(car, -2f, 150f);
+        RunSeconds(3f);
+
+        Assert.True(car is { alive: true, killed: false, TouchedPlayer: false, Owner.Layer: Layers.Traffic });
+        Assert.Equal(centreOfMass, car.rb.CentreOfMass);
+        Assert.All(car.wheel_objects, wheel => Assert.Equal(0f, wheel.Require<WheelCollider>().SteerAngle));
+        Assert.Equal(-2f, car.Position.X, 0.01f);
+        Assert.Equal(0.2f, car.Position.Y, 0.01f);
+        Assert.Equal(150f + 3f * car.Speed, car.Position.Z - Bike.Position.Z, 3f);
+    }
+
+    [Theory]
+    [InlineData(2f, 150f, false, false, -2.1f)]
+    [InlineData(-2f, 150f, false, false, 2.1f)]
+    [InlineData(2f, 150f, false, true, 2f)]
+    [InlineData(2f, 105f, false, false, -2.1f)]
+    [InlineData(2f, 105f, true, false, 2f)]
+    [InlineData(-2f, 105f, false, false, -2f)]
+    public void ALaneChangeNeedsRoomAndFairWarning(float fromX, float ahead, bool bikeAccelerates, bool laneTaken, float toX)
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var car = PlaceCar(fromX, ahead);
+        if (laneTaken)
+            PlaceCar(-fromX, ahead + 10f);
+        RunFrames(2);
+
+        Bike.Require<CarControl>().accelerate = bikeAccelerates;
+        car.Require<CarLineSwitcher>().SwitchLine();
+        RunSeconds(4f);
+
+        Assert.Equal(toX, car.Position.X, 0.05f);
+    }
+
+    [Fact]
+    public void ACarSwitchedOffInMidActionChangesLanesAndFlashesAgain()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var car = PlaceCar(2f, 150f);
+        car.TurnLeft();
+        Assert.Throws<InvalidOperationException>(car.TurnRight);
+        car.Require<CarLineSwitcher>().SwitchLine();
+        car._carLights!.MotoInFrontDetected();
+
+        Reuse(car, 2f, 150f);
+        car._carLights.MotoInFrontDetected();
+        Assert.Null(car._carLights._frontLights.Require<MeshView>().Material);
+        car.Require<CarLineSwitcher>().SwitchLine();
+        RunSeconds(2f);
+
+        Assert.Equal(-2.1f, car.CurrentBaseLine);
+    }
+
+    [Fact]
+    public void AnOncomingCarFlashesAtABikeInItsLane()
+    {
+        BootToEmptyRoad(TwoWayLevel);
+        var car = PlaceCar(Bike.Position.X, 120f, Line.Left);
+        var headLamps = car._carLights!._frontLights.Require<MeshView>();
+
+        RunUntil(() => headLamps.Material is null);
+
+        Assert.InRange(car.Position.Z - Bike.Position.Z, 68f, 78f);
+    }
+
+    [Theory]
+    [InlineData(TwoWayLevel, false)]
+    [InlineData(HighwayLevel, true)]
+    public void AReviveAllowsLaneChangesOnlyOnAOneWayRoad(int level, bool allowed)
+    {
+        BootToEmptyRoad(level);
+        var car = PlaceCar(2f, 150f);
+
+        Spawner.EnableCarLineSwitch();
+
+        Assert.Equal(allowed, car.Require<CarLineSwitchInitor>().Enabled);
+    }
+
+    [Theory]
+    [InlineData(100f, true, true, false)]
+    [InlineData(200f, false, false, false)]
+    [InlineData(400f, false, false, true)]
+    public void DetailFallsWithDistance(float ahead, bool fullModel, bool shadow, bool kinematic)
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var car = PlaceCar(2f, ahead + 5f);
+        var quality = car.Require<TrafficQuality>();
+
+        Assert.Equal(fullModel, car.Require<MeshView>().Mesh == quality._fullResolutionModel);
+        Assert.Equal(shadow, quality._shadow.Active);
+        Assert.Equal(kinematic, car.rb.IsKinematic);
+    }
+
+    [Fact]
+    public void ASlipRoadsCarFollowsTheCurveAndDrivesOnInTheFarLane()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var road = SceneTree.Require<CurveRoads>().All.First(slip => slip.Position.Z > Bike.Position.Z + 200f);
+        road.Require<CarSpawner>().Spawn();
+        var car = Assert.Single(Spawner.ActiveEnemies);
+
+        RunUntil(() => car.Get<PathFollower>() is not null);
+        Assert.False(car.IsEnabled);
+        RunUntil(() => car.IsEnabled);
+        RunSeconds(2f);
+
+        Assert.Null(car.Get<PathFollower>());
+        Assert.Equal(road.End.Position.X, car.Position.X, 0.3f);
+        Assert.Equal(0.2f, car.Position.Y, 0.05f);
+        Assert.InRange(road.End.Position.Z - car.Position.Z, 30f, 60f);
+    }
+
+    [Fact]
+    public void ARoadTriggerShiftsACarOnlyWhileItIsInsideAndCanMakeItPark()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var car = PlaceCar(2f, 110f);
+        AddTrigger(ahead: 150f, new CarEnemyTrigger { lane_shift = 1f });
+        AddTrigger(ahead: 300f, new CarEnemyTrigger { lane_shift = 2.5f, forceParking = true });
+
+        RunUntil(() => car.Position.X > 2.9f);
+        RunUntil(() => car.Position.X < 2.1f);
+        RunUntil(() => !car.alive && car.rb.Velocity.Z < 3f);
+
+        Assert.True(car.Position.X > 3.9f);
+    }
+
+    [Fact]
+    public void TheRivalsCrashLeavesTheRaceAndTheCameraAlone()
+    {
+        BootToRace(HighwayLevel);
+        RunUntil(() => LevelState == typeof(RaceLoopLevelState));
+        RunSeconds(3f);
+        var death = Service<IGameFactory>().Rival!.Require<MotoDeath>();
+        var view = Camera.Main!.Position - Bike.Position;
+
+        death.Die();
+        RunUntil(() =>
+        {
+            Assert.Equal(typeof(RaceLoopLevelState), LevelState);
+            Assert.Equal(1f, Time.Scale, 0.01f);
+            Assert.True(Vector3.Distance(view, Camera.Main.Position - Bike.Position) < 1f);
+            return !death.IsDied;
+        });
+    }
+
+    private static void AddTrigger(float ahead, CarEnemyTrigger trigger)
+    {
+        var zone = SceneObject.Create("Trigger");
+        zone.Position = new Vector3(3f, 1f, Bike.Position.Z + ahead);
+        zone.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(6f, 2f, 50f) });
+        zone.Add(trigger);
+    }
+}
