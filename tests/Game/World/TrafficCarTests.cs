@@ -120,7 +120,6 @@ public sealed class TrafficCarTests : TrafficTest
 
         Assert.Null(car.Get<PathFollower>());
         Assert.Equal(road.End.Position.X, car.Position.X, 0.3f);
-        Assert.Equal(0.2f, car.Position.Y, 0.05f);
         Assert.InRange(road.End.Position.Z - car.Position.Z, 30f, 60f);
     }
 

@@ -12,7 +12,7 @@ public static class SlipRoad
     private const float TunnelDepth = 26f;
 
     /// <summary>A car is lifted by 0.1 m again when it is handed back, so the path ends that much too low.</summary>
-    private const float SourceHeight = 0.05f;
+    private const float SourceHeight = 0.07f;
 
     private const float PathLift = 0.13f;
 
