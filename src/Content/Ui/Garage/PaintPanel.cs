@@ -75,10 +75,15 @@ public static class PaintPanel
     private static void BuildStyleCard(SceneObject root)
     {
         var button = root.AsElement(SwatchSize, SwatchSize).AsButton(ButtonLook.Plain, out var face);
+        var swatch = face.Picture("Swatch", null, 0f, 0f).Stretch(7f);
+        swatch.Slant = Theme.Slant;
+
+        // Covers the picture's slanted edges, which are not smoothed.
+        swatch.Frame("Edge", Theme.Ink, 4f).Stretch(-2f);
         root.Add(new StyleButton
         {
             _button = button,
-            _image = face.Picture("Swatch", null, 0f, 0f).Stretch(7f).Styled(swatch => swatch.Slant = Theme.Slant),
+            _image = swatch,
             _selectedObject = face.Frame("Selected", Theme.Accent, 4f).Owner,
         });
     }
