@@ -68,6 +68,10 @@ public static partial class Shapes
         UnitPanel.Map(
             corner => new Vertex(centre, new Vector3(radius, heightShare, minAngle), corner.Uv * 2f - Vector2.One, color));
 
+    /// <summary>A <see cref="Halo"/> that shows only from one end of its object: +1 from the front, -1 from behind.</summary>
+    public static Shape Beam(Vector3 centre, float radius, Color color, float minAngle, float facing) =>
+        Halo(centre, radius, color, minAngle: minAngle).Map(corner => corner with { Finish = new SurfaceFinish(facing) });
+
     private static Shape UnitCube => field ??= Extrude(Outlines.Rectangle(1f, 1f), 1f);
 
     private static Shape UnitPanel =>

@@ -9,9 +9,9 @@ public sealed partial class TrafficCar
     private const float IndicatorOutboard = 0.18f;
 
     // Least radius on screen, in metres per metre of distance: headlamps must be plain to see at 200 m.
-    private const float HeadLampAngle = 0.007f;
-    private const float TailLampAngle = 0.004f;
-    private const float IndicatorAngle = 0.009f;
+    private const float HeadLampAngle = 0.021f;
+    private const float TailLampAngle = 0.011f;
+    private const float IndicatorAngle = 0.026f;
 
     private static readonly Color Amber = Color.Hex(0xFFA31A);
     private static readonly Mesh IndicatorLamp = Shapes.Halo(Vector3.Zero, 0.5f, Amber).ToMesh("Indicator");
@@ -21,15 +21,18 @@ public sealed partial class TrafficCar
 
     private Vector3 TailHalo => _model.TailLamp + ToRoad - Vector3.UnitZ * HaloStandOff;
 
-    private Mesh HeadHalos => field ??= HaloPair(HeadHalo, 0.55f, Color.Hex(0xFFF0CC), HeadLampAngle);
+    private Mesh HeadHalos => field ??= HaloPair(HeadHalo, 0.55f, Color.Hex(0xFFE2A0), HeadLampAngle);
 
     private Mesh TailHalos => field ??= HaloPair(TailHalo, 0.4f, Color.Hex(0xFF2214, 0.75f), TailLampAngle);
 
     private static Vector3 OnLeft(Vector3 right) => right with { X = -right.X };
 
-    private static Mesh HaloPair(Vector3 right, float radius, Color color, float minAngle) =>
-        (Shapes.Halo(right, radius, color, minAngle: minAngle) + Shapes.Halo(OnLeft(right), radius, color, minAngle: minAngle))
-        .ToMesh("Halos");
+    private static Mesh HaloPair(Vector3 right, float radius, Color color, float minAngle)
+    {
+        return (Beam(right) + Beam(OnLeft(right))).ToMesh("Halos");
+
+        Shape Beam(Vector3 centre) => Shapes.Beam(centre, radius, color, minAngle, facing: Maths.Sign(centre.Z));
+    }
 
     private static StaticLight Lamps(SceneObject group, string name, Mesh halos) =>
         group.AddMesh(name, halos, SharedMaterials.Glow).Owner.Add(new StaticLight());

@@ -134,6 +134,6 @@ public sealed partial class TrafficCar
         // Far longer than a car: the lanes differ in speed, and the test is not repeated after indicating.
         var tester = root.Add(new SwitchLineTester { _enemy = car, _halfSize = new Vector3(1.2f, 1f, 22f) });
         var switcher = root.Add(new CarLineSwitcher { _enemy = car, _light = car._carLights!, _switchLineTester = tester });
-        root.Add(new CarLineSwitchInitor { _enemy = car, _lineSwitcher = switcher, _reactionDistance = 230f, _delayTime = 0.25f });
+        root.Add(new CarLineSwitchInitor { _enemy = car, _lineSwitcher = switcher, _reactionDistance = 230f, _delayTime = 0.33f });
     }
 }

@@ -6,7 +6,7 @@ namespace Torvanne.Content.Templates;
 public static class TrafficSpawners
 {
     /// <summary>More than are ever on the road at once, so that none has to be built during a race.</summary>
-    private const int PoolSize = 28;
+    private const int PoolSize = 32;
 
     /// <summary>A car is a few pixels wide this far off; any further and each race would open on an empty road.</summary>
     private const float SpawnAheadMetres = 240f;

@@ -2,6 +2,7 @@ layout(location = 0) in vec3 aCentre;
 layout(location = 1) in vec3 aSize; // radius, height as a share of it, least radius for each metre of distance
 layout(location = 2) in vec2 aCorner;
 layout(location = 3) in vec4 aColor;
+layout(location = 4) in vec4 aFacing; // x: 1 shines forwards only, -1 backwards only, 0 all round
 
 uniform float uAsReflection;
 
@@ -14,6 +15,8 @@ const vec2 ReflectionStretch = vec2(0.7, 3.6);
 void main()
 {
     vec3 centre = (uModel * vec4(aCentre, 1.0)).xyz;
+    float towardsEye = aFacing.x * dot(normalize(uModel[2].xyz), -normalize(centre));
+    float beam = mix(1.0, smoothstep(0.0, 0.5, towardsEye), abs(aFacing.x));
     centre.y = mix(centre.y, -centre.y - 2.0 * uEye.y, uAsReflection);
     float distance = length(centre);
     float radius = max(aSize.x * length(uModel[0].xyz), aSize.z * distance);
@@ -26,5 +29,5 @@ void main()
     float fog = fogAt(distance);
     vec4 color = aColor * uColor;
     vCorner = aCorner;
-    vColor = color.rgb * (color.a * (1.0 - fog * fog) * saturate(distance / radius * 0.3 - 0.3));
+    vColor = color.rgb * (color.a * beam * (1.0 - fog * fog) * saturate(distance / radius * 0.3 - 0.3));
 }

@@ -7,7 +7,7 @@ internal sealed class RaceWatchStage : Stage
     private const float LastStretchMetres = 300f;
 
     /// <summary>More cars than this on the road means that passed ones are not returning to the pool.</summary>
-    private const int MostCars = 28;
+    private const int MostCars = 32;
 
     protected override IEnumerator<Wait> Perform()
     {
