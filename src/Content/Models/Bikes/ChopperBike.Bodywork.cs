@@ -8,6 +8,8 @@ public static partial class ChopperBike
 {
     private const float LampRadius = 0.085f;
 
+    private static Coat Hide => Coat.Satin(0x5A3320);
+
     private static Vector3 LampCentre => new(0f, 0.95f, 0.8f);
 
     private static Shape Bodywork() => Shape.Merge(Tank(), Saddle(), RearMudguard(), Backrest(), Lamp());
@@ -29,30 +31,33 @@ public static partial class ChopperBike
     }
 
     private static Shape Saddle() => Hull(
-            1,
+            2,
             Rib(-0.06f, 0.71f, [(0.03f, 0.705f), (0.06f, 0.66f)], 0.62f),
             Rib(-0.2f, 0.645f, [(0.1f, 0.64f), (0.14f, 0.59f)], 0.52f),
             Rib(-0.38f, 0.65f, [(0.14f, 0.655f), (0.19f, 0.61f)], 0.52f),
             Rib(-0.52f, 0.78f, [(0.1f, 0.77f), (0.15f, 0.7f)], 0.62f),
-            Rib(-0.76f, 0.775f, [(0.07f, 0.77f), (0.1f, 0.71f)], 0.69f))
-        .Smooth(70f).Coated(Coat.Satin(0x5A3320));
+            Rib(-0.8f, 0.76f, [(0.06f, 0.755f), (0.09f, 0.71f)], 0.69f))
+        .Smooth(70f).Coated(Hide);
 
     private static Shape RearMudguard() =>
         BikeParts.Mudguard(RearAxle, RearAxle.Y + 0.05f, RearTyreWidth + 0.05f, 30f, 158f, steps: 7).Coated(Coat.Primary)
         + TailLens(1f).Coated(TailLamp)
-        + Tube(Of((0.2f, 0.6f, -0.9f), (0.2f, 0.6f, -0.96f), (0.2f, 0.6f, -0.985f)), share => share == 0.5f ? 0.03f : 0.012f)
-            .Coated(Chrome).CoatedWhere(Amber, (centre, _) => centre.Z < -0.96f).Mirrored();
+        + Indicator().At(0.195f, 0.6f, -0.84f).Mirrored();
+
+    private static Shape Indicator() => Lathe(6, Of((0f, -0.07f), (0.03f, 0f), (0f, 0.03f))).Coated(Chrome)
+        .CoatedWhere(Amber, (centre, _) => centre.Y > 0f).Turned(pitch: -90f);
 
     private static Shape Backrest()
     {
         var hoop = Tube(Of((0.18f, 0.36f, -0.73f), (0.17f, 0.66f, -0.8f), (0.07f, 0.96f, -0.88f), (0f, 1.02f, -0.895f)), 0.012f, 4, false);
-        return hoop.Smooth(100f).Coated(Chrome).Mirrored();
+        var pad = Extrude(Of((-0.11f, -0.08f), (0.11f, -0.08f), (0.06f, 0.08f), (-0.06f, 0.08f)), 0.05f, bevel: 0.018f).Coated(Hide);
+        return hoop.Smooth(100f).Coated(Chrome).Mirrored() + pad.Turned(pitch: -15f).At(0f, 0.87f, -0.845f);
     }
 
     private static Shape Lamp()
     {
         var bowl = Lathe(10, Of((0f, -0.16f), (LampRadius * 0.7f, -0.1f), (LampRadius, 0f), (LampRadius * 0.85f, 0.012f), (0f, 0.035f)));
-        return bowl.Coated(Chrome).CoatedWhere(Headlamp, (centre, _) => centre.Y > 0.012f).Turned(pitch: 90f).At(LampCentre);
+        return bowl.Coated(Coat.Primary).CoatedWhere(Headlamp, (centre, _) => centre.Y > 0.012f).Turned(pitch: 90f).At(LampCentre);
     }
 
     private static Shape TailLens(float scale) =>
@@ -63,6 +68,6 @@ public static partial class ChopperBike
         var halo = BikeWheels.Band(LampRadius * 0.78f, LampRadius * 1.02f, 0.016f, steps: 10).Turned(yaw: -90f).At(LampCentre);
         var cleaner = BikeWheels.Band(0.035f, 0.052f, 0.162f, steps: 10).At(0f, 0.58f, Crank.Z);
         var crankRings = BikeWheels.Band(0.06f, 0.075f, 0.142f, steps: 10).Mirrored().At(Crank);
-        return halo + cleaner + crankRings;
+        return halo + cleaner + crankRings + Speedometer.Markings();
     }
 }

@@ -8,14 +8,18 @@ namespace Torvanne.Content.Models;
 public static partial class ChopperBike
 {
     private const float RearTyreWidth = 0.3f;
+    private const float FrontTyreWidth = 0.115f;
+    private const float FrontRimRadius = 0.275f;
+    private const float RearRimRadius = 0.22f;
 
     private static readonly Vector3 FrontAxle = new(0f, 0.36f, 1.17f);
     private static readonly Vector3 RearAxle = new(0f, 0.335f, -0.72f);
     private static readonly Vector3 SteeringHead = new(0f, 1.04f, 0.5f);
-    private static readonly Vector3 Grip = new(0.34f, 1.22f, 0.17f);
+    private static readonly Vector3 Grip = new(0.34f, 1.11f, 0.24f);
     private static readonly Vector3 Peg = new(0.29f, 0.33f, 0.33f);
     private static readonly Vector3 Crank = new(0f, 0.33f, 0.08f);
     private static readonly Vector3 ExhaustMouth = new(0.25f, 0.42f, -1.02f);
+    private static readonly Dial Speedometer = new(new Vector3(0f, 1.07f, 0.575f), 0.052f);
 
     public static BikeModel Model => field ??= new()
     {
@@ -31,19 +35,20 @@ public static partial class ChopperBike
         Seat = new(0f, 0.745f, -0.26f),
         Grip = Grip,
         Peg = Peg,
-        RiderStoop = 4f,
+        RiderStoop = 10f,
     };
 
     private static Shape FrontWheel() => Shape.Merge(
-        BikeWheels.TyreOnRim(FrontAxle.Y, rimRadius: 0.285f, width: 0.1f, Chrome),
-        BikeWheels.WallStreaks(0.285f, 0.1f).Coated(Coat.Secondary),
-        BikeWheels.WireSpokes(0.285f, pairs: 10),
+        BikeWheels.TyreOnRim(FrontAxle.Y, FrontRimRadius, FrontTyreWidth, Chrome),
+        BikeWheels.WallStreaks(FrontRimRadius, FrontTyreWidth).Coated(Coat.Secondary),
+        BikeWheels.WireSpokes(FrontRimRadius, pairs: 10),
         BikeWheels.Hub(0.055f, 0.1f).Coated(Chrome));
 
     private static Shape RearWheel() => Shape.Merge(
-        BikeWheels.TyreOnRim(RearAxle.Y, rimRadius: 0.22f, RearTyreWidth, Chrome, segments: 20),
-        BikeWheels.WallStreaks(0.22f, RearTyreWidth).Coated(Coat.Secondary),
-        BikeWheels.ForkedSpokes(0.22f, count: 5).Scaled(4f, 1f, 1f).Coated(Chrome),
+        BikeWheels.TyreOnRim(RearAxle.Y, RearRimRadius, RearTyreWidth, Graphite),
+        BikeWheels.WallStreaks(RearRimRadius, RearTyreWidth).Coated(Coat.Secondary),
+        BikeWheels.Tread(RearAxle.Y, RearRimRadius, RearTyreWidth),
+        BikeWheels.ForkedSpokes(RearRimRadius, count: 5).At(0.09f, 0f, 0f).Mirrored().Coated(Chrome),
         BikeWheels.Hub(0.06f, 0.26f).Coated(Chrome));
 
     private static Shape Engine()
@@ -51,8 +56,9 @@ public static partial class ChopperBike
         var front = FinnedCylinder(Crank + new Vector3(0f, 0.08f, 0.05f), Crank + new Vector3(0f, 0.37f, 0.19f), 0.105f, fins: 5);
         var rear = FinnedCylinder(Crank + new Vector3(0f, 0.08f, -0.05f), Crank + new Vector3(0f, 0.34f, -0.19f), 0.105f, fins: 5);
         var airCleaner = Drum(0.075f, 0.06f, bevel: 0.018f).Coated(Chrome).At(0.13f, 0.58f, Crank.Z);
-        var gearbox = Shapes.ExtrudeSide(Of((0f, 0.23f), (-0.34f, 0.23f), (-0.34f, 0.5f), (-0.16f, 0.5f), (0f, 0.4f)), 0.22f).Coated(Graphite);
-        return Drum(0.125f, 0.28f, bevel: 0.035f).Coated(Chrome).At(Crank) + front + rear + airCleaner + gearbox;
+        var gearbox = Shapes.Box(0.22f, 0.17f, 0.32f, bevel: 0.025f).Coated(Steel).At(0f, 0.31f, -0.17f);
+        var oilTank = Drum(0.075f, 0.3f, segments: 8, bevel: 0.025f).Coated(Coat.Secondary).At(0f, 0.47f, -0.27f);
+        return Drum(0.125f, 0.28f, bevel: 0.035f).Coated(Chrome).At(Crank) + front + rear + airCleaner + gearbox + oilTank;
     }
 
     private static Shape Frame()
@@ -68,14 +74,18 @@ public static partial class ChopperBike
 
     private static Shape FrontEnd() =>
         Forks(FrontAxle, SteeringHead, halfWidth: 0.095f, Chrome, Chrome, radius: 0.026f)
-        + Mudguard(FrontAxle, FrontAxle.Y + 0.025f, 0.125f, 70f, 165f, steps: 4).Coated(Coat.Primary);
+        + Mudguard(FrontAxle, FrontAxle.Y + 0.025f, 0.14f, 70f, 165f, steps: 4).Coated(Coat.Primary);
 
     private static Shape Handlebar()
     {
-        var bar = Pipe(0.015f, (0.04f, 1.04f, 0.5f), (0.14f, 1.1f, 0.45f), (0.2f, 1.25f, 0.3f), (Grip.X - 0.04f, Grip.Y, Grip.Z + 0.01f));
-        var stalk = Shapes.Rod(new(0.22f, 1.25f, 0.27f), new(0.3f, 1.36f, 0.29f), 0.006f, sides: 3, capped: false);
-        var mirror = Shapes.Cylinder(0.042f, 0.014f, segments: 8).Turned(pitch: 90f).At(0.31f, 1.38f, 0.29f);
-        return (bar + stalk + mirror).Coated(Chrome).Mirrored() + Grips(Grip);
+        var bar = Pipe(0.015f, (0.05f, 1.03f, 0.51f), (0.14f, 1.11f, 0.51f), (0.21f, 1.17f, 0.38f), (Grip.X - 0.04f, Grip.Y, Grip.Z + 0.01f));
+        var stalk = Shapes.Rod(new(0.19f, 1.16f, 0.43f), new(0.27f, 1.22f, 0.56f), 0.006f, sides: 3, capped: false);
+        var mirror = Shapes.Lathe(12, Of((0f, 0f), (0.034f, 0f), (0.04f, 0.003f), (0f, 0.025f))).Coated(Chrome)
+            .CoatedWhere(Screen, (_, normal) => normal.Y < -0.99f).Turned(pitch: 90f).At(0.28f, 1.24f, 0.55f);
+        var yoke = Vector3.Lerp(FrontAxle, SteeringHead, 0.78f);
+        var brackets = Shapes.Tube([LampCentre - Vector3.UnitZ * 0.08f, yoke, Speedometer.Centre + Vector3.UnitZ * 0.03f], 0.014f, sides: 4)
+            .Coated(Chrome);
+        return ((bar + stalk).Coated(Chrome) + mirror).Mirrored() + Grips(Grip) + Speedometer.Housing(Chrome) + brackets;
     }
 
     /// <summary>A pipe from each cylinder, one down either side.</summary>

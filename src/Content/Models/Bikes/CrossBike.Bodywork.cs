@@ -22,9 +22,11 @@ public static partial class CrossBike
             1,
             Of((0f, 0.93f, 0.76f), (0.05f, 0.93f, 0.745f), (0.08f, 0.93f, 0.67f), (0f, 0.93f, 0.66f)),
             Of((0f, 1.08f, 0.72f), (0.085f, 1.08f, 0.69f), (0.13f, 1.08f, 0.59f), (0f, 1.08f, 0.6f)),
-            Of((0f, 1.23f, 0.6f), (0.06f, 1.22f, 0.59f), (0.09f, 1.19f, 0.56f), (0f, 1.2f, 0.57f)));
-        var lens = Region.FromFront(Of((-0.04f, 0.98f), (0.04f, 0.98f), (0.075f, 1.07f), (-0.075f, 1.07f))) & Region.Z(0.68f, 1f);
-        return mask.Coated(Coat.Secondary).CoatedIn(Headlamp, lens);
+            Of((0f, 1.2f, 0.64f), (0.06f, 1.19f, 0.625f), (0.09f, 1.16f, 0.59f), (0f, 1.17f, 0.61f)));
+        return mask.Coated(Coat.Secondary).CoatedIn(Black, Shield(0.96f, 1.095f, 0.1f)).CoatedIn(Headlamp, Shield(0.985f, 1.07f, 0.06f));
+
+        static Region Shield(float bottom, float top, float half) =>
+            Region.FromFront(Of((-half / 2f, bottom), (half / 2f, bottom), (half, top), (-half, top))) & Region.Z(0.665f, 1f);
     }
 
     private static Shape Tank() => Loft(
@@ -59,7 +61,8 @@ public static partial class CrossBike
             Of((0.11f, 0.91f, -0.12f), (0.11f, 0.93f, -0.42f), (0.11f, 0.98f, -0.74f)),
             Of((0.14f, 0.83f, -0.14f), (0.2f, 0.85f, -0.42f), (0.19f, 0.93f, -0.72f)),
             Of((0.14f, 0.7f, -0.2f), (0.205f, 0.73f, -0.4f), (0.215f, 0.86f, -0.64f)))
-        .Coated(Coat.Secondary).Mirrored();
+        .Coated(Coat.Secondary).Mirrored()
+        + Text("27", 0.085f).Coated(Coat.Primary).OnBothSides(0.2f, 0.81f, -0.43f);
 
     private static Shape Tail() => Hull(
             2,
@@ -78,6 +81,6 @@ public static partial class CrossBike
         var edge = Tube(Of((0.203f, 0.93f, 0.65f), (0.188f, 0.91f, 0.38f), (0.148f, 0.86f, 0.1f)), 0.007f, sides: 3, capped: false);
         var brow = Rod(new(0f, 1.1f, 0.708f), new(0.085f, 1.12f, 0.665f), 0.008f, sides: 3, capped: false);
         var tail = Rod(new(0.12f, 0.972f, -0.72f), new(0.07f, 1.062f, -1.02f), 0.007f, sides: 3, capped: false);
-        return (edge + brow + tail).Mirrored();
+        return (edge + brow + tail).Mirrored() + Speedometer.Markings();
     }
 }

@@ -12,10 +12,11 @@ public static partial class CrossBike
 
     private static readonly Vector3 FrontAxle = new(0f, 0.375f, 0.93f);
     private static readonly Vector3 RearAxle = new(0f, 0.355f, -0.6f);
-    private static readonly Vector3 SteeringHead = new(0f, 1.12f, 0.54f);
-    private static readonly Vector3 Grip = new(0.35f, 1.22f, 0.42f);
+    private static readonly Vector3 SteeringHead = new(0f, 1.09f, 0.55f);
+    private static readonly Vector3 Grip = new(0.34f, 1.18f, 0.44f);
     private static readonly Vector3 Peg = new(0.22f, 0.43f, -0.03f);
     private static readonly Vector3 ExhaustMouth = new(0.15f, 0.9f, -0.86f);
+    private static readonly Dial Speedometer = new(new Vector3(0f, 1.185f, 0.575f), 0.034f);
 
     public static BikeModel Model => field ??= new()
     {
@@ -28,10 +29,10 @@ public static partial class CrossBike
         RearAxle = RearAxle,
         Headlamp = new(0f, 1.04f, 0.76f),
         Exhausts = [ExhaustMouth],
-        Seat = new(0f, 1.06f, -0.08f),
+        Seat = new(0f, 1.05f, -0.1f),
         Grip = Grip,
         Peg = Peg,
-        RiderStoop = 22f,
+        RiderStoop = 36f,
     };
 
     private static Shape Wheel(float radius, float rimRadius, float width) => Shape.Merge(
@@ -76,13 +77,14 @@ public static partial class CrossBike
 
     private static Shape Handlebar()
     {
-        var bar = Shapes.Tube(Of((0f, 1.16f, 0.51f), (0.09f, 1.16f, 0.51f), (0.19f, 1.22f, 0.46f), (Grip.X, Grip.Y, Grip.Z)), 0.013f, 4, false);
-        var pad = Drum(0.028f, 0.2f, segments: 6).Coated(Coat.Secondary).At(0f, 1.19f, 0.5f);
+        Vector3[] path = [new(0f, 1.12f, 0.53f), new(0.09f, 1.12f, 0.53f), new(0.19f, 1.18f, 0.48f), Grip];
+        var bar = Shapes.Tube(path, 0.012f, sides: 6, capped: false);
+        var pad = Drum(0.022f, 0.17f, segments: 6).Coated(Coat.Primary).At(0f, 1.125f, 0.53f);
         var handGuard = Shapes.Fairing(
             1,
-            Of((0.25f, 1.245f, 0.53f), (0.36f, 1.27f, 0.53f), (0.44f, 1.245f, 0.45f)),
-            Of((0.25f, 1.21f, 0.54f), (0.36f, 1.18f, 0.54f), (0.44f, 1.2f, 0.45f)));
-        return (bar.Coated(Alloy) + handGuard.Coated(Coat.Primary)).Mirrored() + pad + Grips(Grip);
+            Of((0.19f, 1.19f, 0.5f), (0.27f, 1.22f, 0.55f), (0.37f, 1.22f, 0.54f), (0.42f, 1.195f, 0.44f)),
+            Of((0.19f, 1.17f, 0.5f), (0.27f, 1.16f, 0.56f), (0.37f, 1.145f, 0.55f), (0.42f, 1.165f, 0.44f)));
+        return (bar.Coated(Alloy) + handGuard.Coated(Coat.Primary)).Mirrored() + pad + Grips(Grip) + Speedometer.Housing(Graphite);
     }
 
     private static Shape RearEnd()

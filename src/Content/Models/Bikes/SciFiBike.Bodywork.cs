@@ -70,6 +70,6 @@ public static partial class SciFiBike
     {
         var chine = Tube(Spline([.. ShellRibs.Select(rib => rib[Chine])], ShellSteps), 0.01f, sides: 3, capped: false);
         var keel = Tube(Of((0.142f, 0.14f, 0.68f), (0.212f, 0.24f, 0.52f), (0.202f, 0.25f, 0.05f)), 0.009f, sides: 3, capped: false);
-        return (chine + keel).Mirrored() + Panel(0.13f, 0.06f).At(0f, 0.98f, 0.617f);
+        return (chine + keel).Mirrored() + Gauge.Markings();
     }
 }

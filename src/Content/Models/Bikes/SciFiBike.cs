@@ -20,6 +20,7 @@ public static partial class SciFiBike
     private static readonly Vector3 Reactor = new(0f, 0.42f, 0.2f);
     private static readonly Vector3 ThrusterInlet = new(0.2f, 0.7f, -0.42f);
     private static readonly Vector3 ThrusterMouth = new(0.23f, 0.78f, -1f);
+    private static readonly Dial Gauge = new(new Vector3(0f, 0.995f, 0.585f), 0.05f);
 
     public static BikeModel Model => field ??= new()
     {
@@ -49,21 +50,22 @@ public static partial class SciFiBike
     {
         var half = width * 0.41f;
         var ring = Of((RimRadius, -half), (BoreRadius + 0.02f, -half), (BoreRadius, 0f), (BoreRadius + 0.02f, half), (RimRadius, half));
-        return BikeWheels.FacingAway(Shapes.LatheAroundX(24, ring), new Vector2(BoreRadius, 0f)).Coated(Graphite);
+        return Shapes.LatheAroundX(24, ring).InsideOut().Coated(Graphite);
     });
 
     private static Shape WheelGlow() =>
-        AtBothWheels(width => BikeWheels.Band(BoreRadius + 0.026f, RimRadius - 0.004f, width * 0.41f + 0.002f).Mirrored());
+        AtBothWheels(width => BikeWheels.Band(BoreRadius + 0.026f, RimRadius - 0.004f, width * 0.41f + 0.002f).Mirrored()
+            + Shapes.LatheAroundX(24, Of((WheelRadius + 0.002f, -0.012f), (WheelRadius + 0.002f, 0.012f))));
 
     private static Shape AtBothWheels(Func<float, Shape> part) => part(FrontWidth).At(FrontAxle) + part(RearWidth).At(RearAxle);
 
     /// <summary>The fork and the swingarm are blades that hold the bearings by their rims.</summary>
     private static Shape Arms()
     {
-        var fork = Of((0.52f, 0.72f), (0.8f, 0.74f), (1.02f, 0.62f), (0.86f, 0.58f), (0.76f, 0.44f), (0.66f, 0.5f));
-        var swingarm = Of((-0.1f, 0.44f), (-0.48f, 0.42f), (-0.56f, 0.22f), (-0.8f, 0.14f), (-0.5f, 0.13f), (-0.1f, 0.24f));
+        var fork = Of((0.5f, 0.7f), (0.9f, 0.76f), (1.16f, 0.6f), (0.9f, 0.62f), (0.77f, 0.52f), (0.72f, 0.34f));
+        var swingarm = Of((0.02f, 0.36f), (-0.47f, 0.44f), (-0.55f, 0.21f), (-0.84f, 0.14f), (-0.5f, 0.12f), (-0.34f, 0.25f));
         return (Shapes.ExtrudeSide(fork, 0.05f, bevel: 0.015f).At(FrontWidth / 2f + 0.025f, 0f, 0f)
-            + Shapes.ExtrudeSide(swingarm, 0.05f, bevel: 0.015f).At(RearWidth / 2f + 0.02f, 0f, 0f)).Coated(Coat.Secondary).Mirrored();
+            + Shapes.ExtrudeSide(swingarm, 0.05f, bevel: 0.015f).At(RearWidth / 2f + 0.02f, 0f, 0f)).Coated(Coat.Primary).Mirrored();
     }
 
     private static Shape Engine() =>
@@ -81,6 +83,6 @@ public static partial class SciFiBike
 
     private static Shape Controls() =>
         Shapes.Rod(new(0.1f, 0.88f, 0.62f), Grip, 0.016f, sides: 4, capped: false).Coated(Steel).Mirrored()
-        + Grips(Grip)
+        + Grips(Grip) + Gauge.Housing(Graphite)
         + Pegs(Peg, new Vector3(0.17f, 0.38f, -0.24f));
 }

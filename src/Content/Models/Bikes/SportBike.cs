@@ -9,6 +9,7 @@ public static partial class SportBike
 {
     private const float WheelRadius = 0.325f;
     private const float RimRadius = 0.235f;
+    private const float RearTyreWidth = 0.23f;
 
     private static readonly Vector3 FrontAxle = new(0f, WheelRadius, 0.87f);
     private static readonly Vector3 RearAxle = new(0f, WheelRadius, -0.6f);
@@ -16,12 +17,13 @@ public static partial class SportBike
     private static readonly Vector3 Grip = new(0.28f, 0.95f, 0.46f);
     private static readonly Vector3 Peg = new(0.23f, 0.4f, -0.22f);
     private static readonly Vector3 ExhaustMouth = new(0.215f, 0.62f, -0.8f);
+    private static readonly Dial RevCounter = new(new Vector3(0f, 1.005f, 0.64f), 0.052f);
 
     public static BikeModel Model => field ??= new()
     {
         Body = Shape.Merge(Bodywork(), Engine(), Frame(), FrontEnd(), RearEnd(), Exhausts()).ToMesh("Sport body"),
-        FrontWheel = (Wheel(0.135f) + BikeWheels.Disc(0.16f, 0.055f).Coated(Alloy).Mirrored()).ToMesh("Sport front wheel"),
-        RearWheel = (Wheel(0.23f) + BikeWheels.Disc(0.11f, 0.1f).Coated(Alloy).Mirrored()).ToMesh("Sport rear wheel"),
+        FrontWheel = (Wheel(0.135f) + BikeWheels.Disc(0.15f, 0.055f).Coated(Steel).Mirrored()).ToMesh("Sport front wheel"),
+        RearWheel = (Wheel(RearTyreWidth) + BikeWheels.Tread(WheelRadius, RimRadius, RearTyreWidth)).ToMesh("Sport rear wheel"),
         LampGlass = NeonTrim().Coated(Neon).ToMesh("Sport lamps"),
         BrakeLamp = TailLamps(0.018f).Coated(BrakeLamp).ToMesh("Sport brake lamp"),
         FrontAxle = FrontAxle,
@@ -44,7 +46,7 @@ public static partial class SportBike
     {
         var block = Shapes.ExtrudeSide(Of((-0.22f, 0.22f), (0.46f, 0.2f), (0.48f, 0.55f), (0.62f, 0.78f), (-0.16f, 0.76f)), 0.27f);
         var clutch = Drum(0.085f, 0.38f, bevel: 0.02f).Coated(Steel).At(0f, 0.43f, 0.02f);
-        return block.Coated(Black) + clutch + Drum(0.04f, 0.39f, segments: 6).Coated(Gold).At(0f, 0.43f, 0.02f);
+        return block.Coated(Black) + clutch + Drum(0.03f, 0.39f, segments: 6).Coated(Gold).At(0f, 0.43f, 0.02f);
     }
 
     private static Shape Frame()
@@ -63,7 +65,7 @@ public static partial class SportBike
         return Forks(FrontAxle, SteeringHead, halfWidth: 0.1f, Gold, Chrome)
             + Mudguard(FrontAxle, WheelRadius + 0.025f, 0.165f, 48f, 135f).Coated(Coat.Primary)
             + (clipOn + caliper).Mirrored()
-            + Grips(Grip);
+            + Grips(Grip) + RevCounter.Housing(Steel);
     }
 
     private static Shape RearEnd()
@@ -73,6 +75,7 @@ public static partial class SportBike
         return Shapes.ExtrudeSide(arm, 0.04f, bevel: 0.01f).Coated(Graphite).At(0.145f, 0f, 0f).Mirrored()
             + Drum(0.022f, 0.35f, segments: 6).Coated(Gold).At(RearAxle)
             + Chain(new Vector3(0f, 0.42f, -0.15f), RearAxle, 0.11f, x: 0.12f)
+            + BikeWheels.Disc(0.11f, -0.12f).Coated(Steel).At(RearAxle)
             + Shock(new Vector3(0f, 0.5f, -0.28f), new Vector3(0f, 0.78f, -0.24f), Gold)
             + hanger + NumberPlate(new Vector3(0f, 0.77f, -0.91f));
     }

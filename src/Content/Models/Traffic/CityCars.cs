@@ -69,8 +69,8 @@ internal static class CityCars
         Corner = 0.26f,
         Droop = 0.08f,
         Bumpers = Plastic,
-        Load = Shapes.ExtrudeSide(Outlines.Of((-0.12f, 0f), (0.12f, 0f), (0f, 0.24f)), 0.62f).Coated(Coat.Lamp(0xFFE9A0)).At(0f, 1.53f, -0.2f),
-        Details = CarDecals.Chequers(6, 0.11f).Coated(Trim).OnBothSides(0.88f, 0.47f, 0.02f) + TaxiLettering(),
+        Load = Shapes.ExtrudeSide(Outlines.Of((-0.12f, 0f), (0.12f, 0f), (0f, 0.24f)), 0.62f).Coated(Coat.Lamp(0xFFD860, 0.55f)).At(0f, 1.53f, -0.2f),
+        Details = Decals.Chequers(6, 0.11f).Coated(Trim).OnBothSides(0.88f, 0.47f, 0.02f) + TaxiLettering(),
     };
 
     private static Shape TaxiLettering() =>

@@ -30,7 +30,7 @@ internal static class ToyCars
     };
 
     public static Coachwork Bus =>
-        Toy(6.2f, Bubble(2.5f, foot: (-2.92f, 2.6f), roof: (-2.82f, 2.35f), (-1.5f, -1.3f), (-0.15f, 0.05f), (1.15f, 1.35f))) with
+        Toy(6.2f, Bubble(2.5f, foot: (-2.85f, 2.6f), roof: (-2.78f, 2.35f), (-1.5f, -1.3f), (-0.15f, 0.05f), (1.15f, 1.35f))) with
         {
             Width = 2f,
             Waist = 1.35f,
@@ -38,9 +38,9 @@ internal static class ToyCars
             Details = Toppings.Gumdrop().At(0f, 2.48f, -1.7f).Row(3, Vector3.UnitZ * 1.45f),
         };
 
-    public static Coachwork Ambulance => Toy(4.3f, Bubble(2.2f, foot: (-1.95f, 1.35f), roof: (-1.85f, 1f), (-1.5f, 0.1f))) with
+    public static Coachwork Ambulance => Toy(4.3f, Bubble(2.2f, foot: (-1.95f, 1.35f), roof: (-1.85f, 1f), (-1.6f, 0.1f))) with
     {
-        Details = Toppings.Cherry(0.36f).At(0f, 2.48f, -0.2f) + CarDecals.Star(0.5f).Coated(Coat.Secondary).OnBothSides(0.78f, 1.5f, -0.7f),
+        Details = Toppings.Cherry(0.36f).At(0f, 2.48f, -0.2f) + Decals.Star(0.5f).Coated(Coat.Secondary).OnBothSides(0.78f, 1.5f, -0.7f),
     };
 
     private static Cabin Bubble(float height, (float, float) foot, (float, float) roof, params (float, float)[] pillars) =>
@@ -48,7 +48,7 @@ internal static class ToyCars
         {
             Lean = 0.1f,
             Dome = 0.22f,
-            Corner = 0.3f,
+            Corner = 0.4f,
             RoofCoat = Coat.Secondary,
             Glass = Coat.Lacquer(0x3F86C8).WithGloss(1.05f),
         };

@@ -65,7 +65,7 @@ internal static class WorkVehicles
     {
         var post = Shapes.Box(0.1f, 0.66f, 0.05f).Turned(pitch: 4f).Coated(Coat.Primary).At(0f, 1.55f, -2.345f);
         var seam = Shapes.Panel(0.025f, 0.52f).Coated(Trim).At(0f, 0.96f, -2.408f);
-        var stripe = CarDecals.OnSide(0.92f, 0.86f, 0.08f, length: 2.1f, height: 0.14f).Coated(Coat.Secondary);
+        var stripe = Decals.OnSide(0.92f, 0.86f, 0.08f, length: 2.1f, height: 0.14f).Coated(Coat.Secondary);
         return post + seam + stripe.Mirrored();
     }
 
@@ -73,7 +73,7 @@ internal static class WorkVehicles
 
     private static Shape RescueMarkings()
     {
-        var star = CarDecals.Star(0.62f).Coated(Coat.Lacquer(0x1B6CF2));
+        var star = Decals.Star(0.62f).Coated(Coat.Lacquer(0x1B6CF2));
         var side = Shapes.Panel(3.1f, 0.24f).Coated(Red).At(0f, -0.6f, 0f) + star;
         var window = Shapes.Panel(0.6f, 0.46f).Coated(Window).At(0.4f, 1.85f, 0f).Mirrored();
         var doors = Shapes.Panel(1.76f, 0.24f).Coated(Red).At(0f, 1.28f, 0f) + Shapes.Panel(0.025f, 0.85f).Coated(Plastic).At(0f, 1.83f, 0f);
@@ -88,7 +88,7 @@ internal static class WorkVehicles
         var airConditioner = Shapes.Box(1.3f, 0.18f, 2f).Coated(White).At(0f, 3.03f, -0.8f);
         var board = Shapes.Box(1.4f, 0.3f, 0.24f).Coated(Shade) + Shapes.Text("7 CITY", 0.18f).Coated(Display).At(0f, 0f, -0.128f);
         var louvres = Shapes.Panel(0.9f, 0.05f).Coated(Trim).At(0f, 0.9f, -3.96f).Row(4, Vector3.UnitY * 0.11f);
-        var doors = CarDecals.OnSide(1.1f, 0.85f, 0.05f, length: 0.5f, height: 0.9f).Row(2, Vector3.UnitZ * 0.56f).Coated(Window);
+        var doors = Decals.OnSide(1.1f, 0.85f, 0.05f, length: 0.5f, height: 0.9f).Row(2, Vector3.UnitZ * 0.56f).Coated(Window);
         var placed = board.At(0f, 2.62f, -3.78f);
         return airConditioner + placed + placed.Turned(yaw: 180f).At(0f, 0f, -0.06f) + louvres + doors;
     }

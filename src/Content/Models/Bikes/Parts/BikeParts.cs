@@ -50,8 +50,8 @@ internal static class BikeParts
         var across = Of((-0.5f, -0.26f), (-0.32f, -0.06f), (0f, 0f), (0.32f, -0.06f), (0.5f, -0.26f));
         return Shapes.Sheet([.. arc.Select((direction, i) => Array.ConvertAll(across, point =>
         {
-            var taper = i == 0 || i == steps ? 0.62f : 1f;
-            var reach = direction * (radius + point.Y * width * taper);
+            var taper = i == 0 || i == steps ? 0.8f : 1f;
+            var reach = direction * (radius + point.Y * width);
             return axle + new Vector3(point.X * width * taper, reach.Y, reach.X);
         }))]);
     }
@@ -59,10 +59,10 @@ internal static class BikeParts
     /// <summary>A damper in its coil spring.</summary>
     public static Shape Shock(Vector3 bottom, Vector3 top, Coat spring)
     {
-        const int Coils = 4;
+        const int Coils = 6;
         var length = Vector3.Distance(bottom, top);
-        var coils = Enumerable.Range(0, Coils * 2 + 1).Select(i => new Vector2(i % 2 == 0 ? 0.018f : 0.042f, length * i / (Coils * 2)));
-        return Shapes.Lathe(6, [.. coils]).Flat().Coated(spring).Aimed(bottom, top);
+        var coils = Enumerable.Range(0, Coils * 2 + 1).Select(i => new Vector2(i % 2 == 0 ? 0.022f : 0.038f, length * i / (Coils * 2)));
+        return Shapes.Lathe(5, [.. coils]).Flat().Coated(spring).Aimed(bottom, top);
     }
 
     /// <summary>The chain's two runs on the left side, from the gearbox to the rear sprocket.</summary>
@@ -74,7 +74,7 @@ internal static class BikeParts
             Shapes.Rod(gearbox + Vector3.UnitY * (up * 0.04f), axle + Vector3.UnitY * (up * sprocketRadius), 0.011f, sides: 4, capped: false);
     }
 
-    /// <summary>A can that widens towards its mouth, with a dark end cap and a hollow outlet.</summary>
+    /// <summary>A can that widens towards its mouth, with an end cap and a hollow outlet.</summary>
     public static Shape Silencer(Vector3 inlet, Vector3 mouth, float radius, Coat can, Coat cap)
     {
         var length = Vector3.Distance(inlet, mouth);

@@ -9,16 +9,19 @@ internal static class BikeWheels
     private const int Segments = 24;
     private const float RimDepth = 0.028f;
 
+    /// <summary>How far out from the rim to the crown a tyre's shoulder lies.</summary>
+    private const float ShoulderShare = 0.86f;
+
     /// <summary>A round-shouldered tyre on its rim.</summary>
     public static Shape TyreOnRim(float radius, float rimRadius, float width, Coat rim, int segments = Segments)
     {
         var (half, wall) = (width / 2f, radius - rimRadius);
-        var (flank, shoulder) = (rimRadius + wall * 0.45f, rimRadius + wall * 0.86f);
+        var (flank, shoulder) = (rimRadius + wall * 0.45f, rimRadius + wall * ShoulderShare);
         var tyre = Shapes.LatheAroundX(segments, Of(
             (rimRadius, -half * 0.78f), (flank, -half), (shoulder, -half * 0.6f), (radius, 0f),
             (shoulder, half * 0.6f), (flank, half), (rimRadius, half * 0.78f)));
         var bed = Shapes.LatheAroundX(segments, Of((rimRadius, -half * 0.78f), (rimRadius - RimDepth, 0f), (rimRadius, half * 0.78f)));
-        return tyre.Smooth(70f).Coated(Tyre) + FacingAway(bed, new Vector2(rimRadius, 0f)).Coated(rim);
+        return tyre.Smooth(70f).Coated(Tyre) + bed.InsideOut().Coated(rim);
     }
 
     /// <summary>A flat ring, or a part of one, that faces +x.</summary>
@@ -32,6 +35,18 @@ internal static class BikeWheels
     /// <summary>Two streaks on each tyre wall. Spokes blur into a pattern that seems to stand; these show the turning.</summary>
     public static Shape WallStreaks(float rimRadius, float width) =>
         Band(rimRadius + 0.012f, rimRadius + 0.032f, width * 0.485f, degrees: 90f, steps: 6).Around(Vector3.UnitX, 2).Mirrored();
+
+    /// <summary>Pale vee grooves across the crown, which flicker by in the view from behind.</summary>
+    public static Shape Tread(float radius, float rimRadius, float width)
+    {
+        const float Lift = 0.002f;
+        var crown = new Vector3(0.008f, radius + Lift, 0f);
+        var shoulder = new Vector3(width * 0.3f, Maths.Lerp(rimRadius, radius, ShoulderShare) + Lift, 0f);
+        var groove = Shapes.Face(crown, Rolled(crown, 3f), Rolled(shoulder, -11f), Rolled(shoulder, -15f));
+        return groove.Coated(Tyre.Scaled(2.1f)).Mirrored().Around(Vector3.UnitX, 8);
+
+        static Vector3 Rolled(Vector3 point, float degrees) => Rotations.Euler(degrees, 0f, 0f).Rotate(point);
+    }
 
     /// <summary>Cast spokes, each forked towards the rim.</summary>
     public static Shape ForkedSpokes(float rimRadius, int count) =>
@@ -50,13 +65,5 @@ internal static class BikeWheels
     public static Shape Hub(float radius, float width) => BikeParts.Drum(radius, width, segments: 8);
 
     /// <summary>A brake disc or a sprocket, open in the middle.</summary>
-    public static Shape Disc(float radius, float x) => Band(radius * 0.68f, radius, x, steps: 16).TwoSided();
-
-    /// <summary>Turns an open lathed strip so that it faces away from a (radius, x) point inside the solid it belongs to.</summary>
-    public static Shape FacingAway(Shape strip, Vector2 inside)
-    {
-        var corner = strip.Corners[0];
-        var core = (corner.Position with { X = 0f }).Normalized() * (inside.X + RimDepth) + Vector3.UnitX * inside.Y;
-        return Vector3.Dot(corner.Normal, corner.Position - core) < 0f ? strip.InsideOut() : strip;
-    }
+    public static Shape Disc(float radius, float x) => Band(radius * 0.76f, radius, x, steps: 16).TwoSided();
 }

@@ -5,9 +5,11 @@ namespace Torvanne.Content.Models;
 // The small things on the right half of the body.
 internal sealed partial record Coachwork
 {
+    private const float DoorLength = 1.35f;
+
     private float BumperMiddle => (BumperFoot.Y + BumperTop) / 2f;
 
-    private Shape Fittings() => Mirror() + Intake() + RearIndicator() + DoorHandle() + TailPipe();
+    private Shape Fittings() => Mirror() + Intake() + RearIndicator() + Door() + TailPipe();
 
     private Shape Mirror() => Shapes.Box(0.17f, 0.11f, 0.08f).Coated(Coat.Primary)
         .CoatedWhere(Silver, (_, normal) => normal.Z < -0.5f)
@@ -26,10 +28,17 @@ internal sealed partial record Coachwork
         return Shapes.Face(outer, inner, inner + up, outer + up).At(0f, 0f, -0.006f).Coated(Indicator);
     }
 
-    private Shape DoorHandle() =>
-        CarDecals.OnSide(Width / 2f, LampTop.Y - 0.05f, Cabin.Foot.Front - 1.05f, length: 0.18f, height: 0.04f).Coated(Trim);
+    private Shape Door()
+    {
+        var latch = Cabin.Foot.Front - DoorLength;
+        var seam = Decals.OnSide(Width / 2f, (BumperFoot.Y + LampTop.Y) / 2f, latch, length: 0.018f, LampTop.Y - BumperFoot.Y);
+        var handle = Decals.OnSide(Width / 2f, LampTop.Y - 0.05f, latch + 0.16f, length: 0.18f, height: 0.04f);
+        return (seam + handle).Coated(Lining);
+    }
 
-    private Shape TailPipe() => Shapes.Panel(0.16f, 0.07f).Coated(Silver).At(Width * 0.28f, Sill + SkirtHeight / 2f, -Length / 2f);
+    private Shape TailPipe() => Shapes.Box(0.14f, 0.06f, 0.2f).Coated(Silver)
+        .CoatedWhere(Shade, (_, normal) => normal.Z < -0.5f)
+        .At(Width * 0.24f, Sill + SkirtHeight / 2f, 0.09f - Length / 2f);
 
     private Shape NumberPlates()
     {

@@ -4,8 +4,8 @@ namespace Torvanne.Content.Models;
 
 internal sealed partial record Coachwork
 {
-    private const int WheelSegments = 10;
-    private const int ArchSegments = 5;
+    private const int WheelSegments = 12;
+    private const int ArchSegments = 8;
     private const float TyreWidth = 0.26f;
 
     /// <summary>How far wheels and arches stand out from the side, which is not cut away for them.</summary>

@@ -1,7 +1,7 @@
 namespace Torvanne.Content.Models;
 
 /// <summary>Flat markings that lie just clear of a vehicle's sides.</summary>
-internal static class CarDecals
+internal static class Decals
 {
     private const float Clearance = 0.008f;
 
