@@ -26,7 +26,9 @@ public static class BikeChassis
         bike.Add(new Body
         {
             Mass = MassKilograms,
-            Inertia = new Vector3(1200f, 1200f, 400f),
+
+            // Nothing but its weight brings a bike's nose down again, and that against the angular drag: keep pitch light.
+            Inertia = new Vector3(600f, 1200f, 400f),
             AngularDrag = 15f,
             Drag = 0.1f,
             Friction = 0.2f,
