@@ -19,8 +19,7 @@ internal sealed class ImageEffects(GpuAssets assets) : IDisposable
     private readonly GpuProgram pickGlow = new(ScreenVertices, "glow-pick.frag");
     private readonly GpuProgram blur = new(ScreenVertices, "blur.frag");
     private readonly GpuProgram streak = new(ScreenVertices, "streak.frag");
-    private readonly GpuProgram present = new(ScreenVertices, "present.frag");
-    private readonly GpuProgram presentFast = new(ScreenVertices, "present.frag", "STREAKS");
+    private readonly Dictionary<(bool Streaks, bool Graded), GpuProgram> presenters = [];
     private readonly RenderTarget glow = new();
     private readonly RenderTarget bloomAcross = new();
     private readonly RenderTarget bloom = new();
@@ -49,7 +48,8 @@ internal sealed class ImageEffects(GpuAssets assets) : IDisposable
             DrawStreaks(scene, vignette!);
 
         RenderTarget.BeginWindow(width, height);
-        var program = hasStreaks ? presentFast : present;
+        var grade = Running<ColorGrade>(camera) is { IsNeutral: false } found ? found : null;
+        var program = PresenterFor(hasStreaks, grade is not null);
         program.Use();
         program.SetTexture("uScene", 0, scene.Texture);
         program.SetTexture("uBloom", 1, bloom.Texture);
@@ -59,13 +59,15 @@ internal sealed class ImageEffects(GpuAssets assets) : IDisposable
         program.Set("uBloomStrength", bloomStrength);
         program.Set("uVignette", vignette?.Intensity ?? 0f);
         program.Set("uBlur", (vignette?.Blur ?? 0f) - MinVisibleBlur);
-        SetGrade(program, Running<ColorGrade>(camera));
+        if (grade is not null)
+            SetGrade(program, grade);
+
         assets.FillScreen();
     }
 
     public void Dispose()
     {
-        IDisposable[] owned = [pickGlow, blur, streak, present, presentFast, glow, bloomAcross, bloom, streaks, smeared];
+        IDisposable[] owned = [pickGlow, blur, streak, glow, bloomAcross, bloom, streaks, smeared, .. presenters.Values];
         foreach (var resource in owned)
             resource.Dispose();
     }
@@ -78,6 +80,16 @@ internal sealed class ImageEffects(GpuAssets assets) : IDisposable
         Rlgl.DisableDepthTest();
         Gl.SetBlending(Blending.Opaque);
         Gl.SetCulling(false);
+    }
+
+    /// <summary>A program for each mix of effects, because a software rasteriser runs both sides of every branch.</summary>
+    private GpuProgram PresenterFor(bool hasStreaks, bool isGraded)
+    {
+        if (presenters.TryGetValue((hasStreaks, isGraded), out var program))
+            return program;
+
+        string[] variants = [hasStreaks ? "STREAKS" : "SHARP", isGraded ? "GRADED" : "UNGRADED"];
+        return presenters[(hasStreaks, isGraded)] = new GpuProgram(ScreenVertices, "present.frag", variants);
     }
 
     private void DrawBloom(RenderTarget scene)
@@ -112,16 +124,16 @@ internal sealed class ImageEffects(GpuAssets assets) : IDisposable
         assets.FillScreen();
     }
 
-    private void SetGrade(GpuProgram program, ColorGrade? grade)
+    private void SetGrade(GpuProgram program, ColorGrade grade)
     {
         for (var i = 0; i < CurveKeys; i++)
         {
             var level = i / (CurveKeys - 1f);
-            curves[i] = new Vector4(Map(grade?.Red, level), Map(grade?.Green, level), Map(grade?.Blue, level), 0f);
+            curves[i] = new Vector4(Map(grade.Red, level), Map(grade.Green, level), Map(grade.Blue, level), 0f);
         }
 
         program.Set("uCurves", curves);
-        program.Set("uSaturation", grade?.Saturation ?? 1f);
+        program.Set("uSaturation", grade.Saturation);
 
         static float Map(Curve? curve, float level) => curve?.Evaluate(level) ?? level;
     }

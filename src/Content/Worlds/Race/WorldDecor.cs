@@ -51,6 +51,11 @@ public static class WorldDecor
     private static Shape Flag(Livery livery, Coat cloth)
     {
         var feather = Outlines.Of((0f, 1.3f), (-0.75f, 1.7f), (-0.85f, 4.2f), (-0.7f, 4.9f), (-0.25f, 4.8f), (0f, 4.3f));
-        return Walls.Beam(Vector3.Zero, Vector3.UnitY * 4.4f, 0.07f, livery.Frame) + Shapes.Extrude(feather, 0.02f).Coated(cloth);
+        var banner = Shapes.Extrude(feather, 0.02f).Coated(livery.Board).CoatedIn(cloth, Slash(4.3f, 5.6f));
+        var pole = Walls.Beam(Vector3.Zero, Vector3.UnitY * 4.4f, 0.07f, livery.Frame);
+        return pole + banner.CoatedIn(cloth, Slash(3.6f, 3.9f)).CoatedIn(cloth, Slash(3.1f, 3.25f));
+
+        static Region Slash(float from, float to) =>
+            Region.FromFront(Outlines.Of((1f, from + 0.7f), (1f, to + 0.7f), (-1f, to - 0.7f), (-1f, from - 0.7f)));
     }
 }

@@ -9,13 +9,13 @@ internal sealed unsafe class GpuProgram : IDisposable
     private readonly Raylib_cs.Shader shader;
     private readonly Dictionary<string, int> locations = [];
 
-    /// <param name="variant">A name to define in both files.</param>
-    public GpuProgram(string vertexFile, string fragmentFile, string variant = "PLAIN")
+    /// <param name="variants">The names to define in both files.</param>
+    public GpuProgram(string vertexFile, string fragmentFile, params string[] variants)
     {
-        var header = $"#version 330\n#define {variant}\n{Source("common.glsl")}\n";
+        var header = "#version 330\n" + string.Concat(variants.Select(name => $"#define {name}\n")) + Source("common.glsl");
         shader = Raylib_cs.Raylib.LoadShaderFromMemory(header + Source(vertexFile), header + Source(fragmentFile));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
-            throw new InvalidOperationException($"The shader {vertexFile} + {fragmentFile} ({variant}) does not compile");
+            throw new InvalidOperationException($"The shader {vertexFile} + {fragmentFile} ({string.Join(' ', variants)}) does not compile");
     }
 
     /// <summary>The pass whose shared values the program already holds.</summary>

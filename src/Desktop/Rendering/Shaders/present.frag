@@ -68,5 +68,8 @@ void main()
 
     vec3 bloom = min(textureLod(uBloom, vUv, 0.0).rgb * (uBloomStrength * 1.5), 1.0);
     color += bloom * (1.0 - color * 0.6);
-    pixel = vec4(graded(color) * (1.0 - uVignette * edge * (0.35 + edge * 0.7)), 1.0);
+#ifdef GRADED
+    color = graded(color);
+#endif
+    pixel = vec4(color * (1.0 - uVignette * edge * (0.35 + edge * 0.7)), 1.0);
 }

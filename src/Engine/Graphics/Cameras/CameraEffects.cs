@@ -24,9 +24,11 @@ public sealed class ColorGrade : Component
 {
     public float Saturation { get; set; } = 1f;
 
-    /// <summary>Maps 0..1 to 0..1; none leaves the channel as it is. Assign a new curve to change it.</summary>
+    /// <summary>Maps 0..1 to 0..1; none leaves the channel as it is.</summary>
     public Curve? Red { get; set; }
 
     public Curve? Green { get; set; }
     public Curve? Blue { get; set; }
+
+    public bool IsNeutral => Saturation == 1f && Red is null && Green is null && Blue is null;
 }

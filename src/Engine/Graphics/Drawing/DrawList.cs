@@ -8,6 +8,8 @@ public sealed class DrawList
     private static readonly Comparison<DrawItem> DrawingOrder = DrawItem.Compare;
 
     private readonly List<DrawItem> items = [];
+    private readonly List<Mesh> scratchMeshes = [];
+    private int scratchInUse;
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
 
@@ -24,7 +26,7 @@ public sealed class DrawList
     public void Fill(Camera? camera)
     {
         items.Clear();
-        Triangles = 0;
+        Triangles = scratchInUse = 0;
         if (camera is null)
             return;
 
@@ -43,6 +45,17 @@ public sealed class DrawList
 
     /// <summary>From the camera to the nearest point of a box, in metres.</summary>
     internal float DistanceTo(in Bounds box) => Vector3.Distance(Eye, Vector3.Clamp(Eye, box.Min, box.Max));
+
+    /// <summary>An empty mesh that lasts until the next fill, so that effects need none of their own.</summary>
+    internal Mesh ScratchMesh()
+    {
+        if (scratchInUse == scratchMeshes.Count)
+            scratchMeshes.Add(new Mesh("Effect"));
+
+        var mesh = scratchMeshes[scratchInUse++];
+        mesh.Clear();
+        return mesh;
+    }
 
     internal void Add(Mesh mesh, Material material, in Matrix4x4 toWorld, float distance, int layer)
     {

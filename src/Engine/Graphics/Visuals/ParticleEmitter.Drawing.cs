@@ -2,8 +2,6 @@ namespace Torvanne.Engine.Graphics;
 
 public sealed partial class ParticleEmitter
 {
-    [NotCopied] private Mesh? quads;
-
     public override Bounds Bounds
     {
         get
@@ -31,8 +29,7 @@ public sealed partial class ParticleEmitter
         if (!list.Frustum.Touches(bounds))
             return;
 
-        quads ??= new Mesh("Particles");
-        quads.Clear();
+        var quads = list.ScratchMesh();
         foreach (ref var particle in particles.AsSpan(0, ParticleCount))
             AddQuad(quads, particle, list);
 

@@ -8,7 +8,6 @@ public sealed class Trail : Visual
     [NotCopied] private (Vector3 Position, float Time)[]? points;
     private int newest;
     [NotCopied] private int count;
-    [NotCopied] private Mesh? ribbon;
 
     /// <summary>How long a point of the path stays, in seconds.</summary>
     public float Lifetime { get; set; } = 0.3f;
@@ -54,8 +53,7 @@ public sealed class Trail : Visual
         if (count < 2 || !list.Frustum.Touches(bounds))
             return;
 
-        ribbon ??= new Mesh("Trail");
-        ribbon.Clear();
+        var ribbon = list.ScratchMesh();
         var halfWidth = Width * MathF.Abs(Owner.Scale.X) / 2f;
         for (var i = 0; i < count; i++)
             AddRung(ribbon, i, halfWidth, list.Eye);
