@@ -49,15 +49,19 @@ public static partial class ChopperBike
 
     private static Shape Backrest()
     {
-        var hoop = Tube(Of((0.18f, 0.36f, -0.73f), (0.17f, 0.66f, -0.8f), (0.07f, 0.96f, -0.88f), (0f, 1.02f, -0.895f)), 0.012f, 4, false);
-        var pad = Extrude(Of((-0.11f, -0.08f), (0.11f, -0.08f), (0.06f, 0.08f), (-0.06f, 0.08f)), 0.05f, bevel: 0.018f).Coated(Hide);
-        return hoop.Smooth(100f).Coated(Chrome).Mirrored() + pad.Turned(pitch: -15f).At(0f, 0.87f, -0.845f);
+        var hoop = Of((0.18f, 0.36f, -0.73f), (0.17f, 0.66f, -0.8f), (0.07f, 0.96f, -0.88f), (0f, 1.02f, -0.895f));
+        var pad = Extrude(Of((-0.11f, -0.08f), (0.11f, -0.08f), (0.06f, 0.08f), (-0.06f, 0.08f)), 0.05f, bevel: 0.018f)
+            .Coated(Hide);
+        return Tube(hoop, 0.012f, sides: 4, capped: false).Smooth(100f).Coated(Chrome).Mirrored()
+            + pad.Turned(pitch: -15f).At(0f, 0.87f, -0.845f);
     }
 
     private static Shape Lamp()
     {
-        var bowl = Lathe(10, Of((0f, -0.16f), (LampRadius * 0.7f, -0.1f), (LampRadius, 0f), (LampRadius * 0.85f, 0.012f), (0f, 0.035f)));
-        return bowl.Coated(Coat.Primary).CoatedWhere(Headlamp, (centre, _) => centre.Y > 0.012f).Turned(pitch: 90f).At(LampCentre);
+        var bowl = Lathe(
+            10, Of((0f, -0.16f), (LampRadius * 0.7f, -0.1f), (LampRadius, 0f), (LampRadius * 0.85f, 0.012f), (0f, 0.035f)));
+        return bowl.Coated(Coat.Primary).CoatedWhere(Headlamp, (centre, _) => centre.Y > 0.012f)
+            .Turned(pitch: 90f).At(LampCentre);
     }
 
     private static Shape TailLens(float scale) =>

@@ -54,7 +54,8 @@ public static partial class ChopperBike
     private static Shape Engine()
     {
         var front = FinnedCylinder(Crank + new Vector3(0f, 0.08f, 0.05f), Crank + new Vector3(0f, 0.37f, 0.19f), 0.105f, fins: 5);
-        var rear = FinnedCylinder(Crank + new Vector3(0f, 0.08f, -0.05f), Crank + new Vector3(0f, 0.34f, -0.19f), 0.105f, fins: 5);
+        var rear = FinnedCylinder(
+            Crank + new Vector3(0f, 0.08f, -0.05f), Crank + new Vector3(0f, 0.34f, -0.19f), 0.105f, fins: 5);
         var airCleaner = Drum(0.075f, 0.06f, bevel: 0.018f).Coated(Chrome).At(0.13f, 0.58f, Crank.Z);
         var gearbox = Shapes.Box(0.22f, 0.17f, 0.32f, bevel: 0.025f).Coated(Steel).At(0f, 0.31f, -0.17f);
         var oilTank = Drum(0.075f, 0.3f, segments: 8, bevel: 0.025f).Coated(Coat.Secondary).At(0f, 0.47f, -0.27f);
@@ -63,11 +64,10 @@ public static partial class ChopperBike
 
     private static Shape Frame()
     {
-        var cradle = Shapes.Tube(
-            Of((0.02f, 0.92f, 0.6f), (0.1f, 0.28f, 0.42f), (0.11f, 0.19f, 0.3f), (0.13f, 0.19f, -0.3f)), 0.02f, sides: 5, capped: false);
-        var swingarm = Shapes.Tube(
-            Of((0.13f, 0.19f, -0.3f), (0.18f, RearAxle.Y, RearAxle.Z), (0.16f, 0.54f, -0.38f), (0.03f, 0.66f, -0.08f)), 0.02f, 5, false);
-        return (cradle + swingarm).Smooth(100f).Coated(Coat.Primary).Mirrored()
+        var cradle = Of((0.02f, 0.92f, 0.6f), (0.1f, 0.28f, 0.42f), (0.11f, 0.19f, 0.3f), (0.13f, 0.19f, -0.3f));
+        var swingarm = Of((0.13f, 0.19f, -0.3f), (0.18f, RearAxle.Y, RearAxle.Z), (0.16f, 0.54f, -0.38f), (0.03f, 0.66f, -0.08f));
+        var tubes = Shapes.Tube(cradle, 0.02f, sides: 5, capped: false) + Shapes.Tube(swingarm, 0.02f, sides: 5, capped: false);
+        return tubes.Smooth(100f).Coated(Coat.Primary).Mirrored()
             + Drum(0.032f, 0.42f, segments: 6).Coated(Chrome).At(RearAxle)
             + Pegs(Peg, new Vector3(0.1f, 0.28f, 0.42f));
     }
@@ -78,12 +78,14 @@ public static partial class ChopperBike
 
     private static Shape Handlebar()
     {
-        var bar = Pipe(0.015f, (0.05f, 1.03f, 0.51f), (0.14f, 1.11f, 0.51f), (0.21f, 1.17f, 0.38f), (Grip.X - 0.04f, Grip.Y, Grip.Z + 0.01f));
+        var end = (Grip.X - 0.04f, Grip.Y, Grip.Z + 0.01f);
+        var bar = Pipe(0.015f, (0.05f, 1.03f, 0.51f), (0.14f, 1.11f, 0.51f), (0.21f, 1.17f, 0.38f), end);
         var stalk = Shapes.Rod(new(0.19f, 1.16f, 0.43f), new(0.27f, 1.22f, 0.56f), 0.006f, sides: 3, capped: false);
         var mirror = Shapes.Lathe(12, Of((0f, 0f), (0.034f, 0f), (0.04f, 0.003f), (0f, 0.025f))).Coated(Chrome)
             .CoatedWhere(Screen, (_, normal) => normal.Y < -0.99f).Turned(pitch: 90f).At(0.28f, 1.24f, 0.55f);
         var yoke = Vector3.Lerp(FrontAxle, SteeringHead, 0.78f);
-        var brackets = Shapes.Tube([LampCentre - Vector3.UnitZ * 0.08f, yoke, Speedometer.Centre + Vector3.UnitZ * 0.03f], 0.014f, sides: 4)
+        var brackets = Shapes.Tube(
+            [LampCentre - Vector3.UnitZ * 0.08f, yoke, Speedometer.Centre + Vector3.UnitZ * 0.03f], 0.014f, sides: 4)
             .Coated(Chrome);
         return ((bar + stalk).Coated(Chrome) + mirror).Mirrored() + Grips(Grip) + Speedometer.Housing(Chrome) + brackets;
     }
@@ -93,7 +95,8 @@ public static partial class ChopperBike
     {
         var inlet = new Vector3(0.23f, 0.26f, -0.3f);
         var right = Pipe(0.028f, (0.06f, 0.6f, 0.27f), (0.17f, 0.5f, 0.34f), (0.2f, 0.28f, 0.2f), (inlet.X, inlet.Y, inlet.Z));
-        var left = Pipe(0.028f, (-0.06f, 0.58f, -0.04f), (-0.17f, 0.5f, 0.03f), (-0.2f, 0.29f, -0.06f), (-inlet.X, inlet.Y, inlet.Z));
+        var left = Pipe(
+            0.028f, (-0.06f, 0.58f, -0.04f), (-0.17f, 0.5f, 0.03f), (-0.2f, 0.29f, -0.06f), (-inlet.X, inlet.Y, inlet.Z));
         return (right + left).Coated(Chrome) + Silencer(inlet, ExhaustMouth, 0.058f, Chrome, Chrome).Mirrored();
     }
 }

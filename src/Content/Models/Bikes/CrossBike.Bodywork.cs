@@ -23,7 +23,8 @@ public static partial class CrossBike
             Of((0f, 0.93f, 0.76f), (0.05f, 0.93f, 0.745f), (0.08f, 0.93f, 0.67f), (0f, 0.93f, 0.66f)),
             Of((0f, 1.08f, 0.72f), (0.085f, 1.08f, 0.69f), (0.13f, 1.08f, 0.59f), (0f, 1.08f, 0.6f)),
             Of((0f, 1.2f, 0.64f), (0.06f, 1.19f, 0.625f), (0.09f, 1.16f, 0.59f), (0f, 1.17f, 0.61f)));
-        return mask.Coated(Coat.Secondary).CoatedIn(Black, Shield(0.96f, 1.095f, 0.1f)).CoatedIn(Headlamp, Shield(0.985f, 1.07f, 0.06f));
+        return mask.Coated(Coat.Secondary).CoatedIn(Black, Shield(0.96f, 1.095f, 0.1f))
+            .CoatedIn(Headlamp, Shield(0.985f, 1.07f, 0.06f));
 
         static Region Shield(float bottom, float top, float half) =>
             Region.FromFront(Of((-half / 2f, bottom), (half / 2f, bottom), (half, top), (-half, top))) & Region.Z(0.665f, 1f);
@@ -74,11 +75,13 @@ public static partial class CrossBike
         + BikeParts.NumberPlate(new Vector3(0f, 0.87f, -1.01f))
         + TailLampBar(0.017f).Coated(TailLamp);
 
-    private static Shape TailLampBar(float thickness) => BikeParts.Drum(thickness, 0.1f + thickness, segments: 6).At(0f, 1.048f, -1.035f);
+    private static Shape TailLampBar(float thickness) =>
+        BikeParts.Drum(thickness, 0.1f + thickness, segments: 6).At(0f, 1.048f, -1.035f);
 
     private static Shape NeonTrim()
     {
-        var edge = Tube(Of((0.203f, 0.93f, 0.65f), (0.188f, 0.91f, 0.38f), (0.148f, 0.86f, 0.1f)), 0.007f, sides: 3, capped: false);
+        var edge = Tube(
+            Of((0.203f, 0.93f, 0.65f), (0.188f, 0.91f, 0.38f), (0.148f, 0.86f, 0.1f)), 0.007f, sides: 3, capped: false);
         var brow = Rod(new(0f, 1.1f, 0.708f), new(0.085f, 1.12f, 0.665f), 0.008f, sides: 3, capped: false);
         var tail = Rod(new(0.12f, 0.972f, -0.72f), new(0.07f, 1.062f, -1.02f), 0.007f, sides: 3, capped: false);
         return (edge + brow + tail).Mirrored() + Speedometer.Markings();

@@ -45,7 +45,8 @@ public static partial class CrossBike
     /// <summary>A row along the crown, and one on each shoulder in its gaps.</summary>
     private static Shape Knobs(float radius, float width)
     {
-        var knob = Shapes.Box(width * 0.36f, KnobHeight * 2.4f, 0.06f).Without((_, normal) => normal.Y < -0.5f).Coated(Tyre.Scaled(1.25f));
+        var knob = Shapes.Box(width * 0.36f, KnobHeight * 2.4f, 0.06f)
+            .Without((_, normal) => normal.Y < -0.5f).Coated(Tyre.Scaled(1.25f));
         var shoulder = knob.Turned(roll: -38f).At(width * 0.34f, radius - 0.026f, 0f).Turned(pitch: 180f / KnobsInARow);
         return (knob.At(0f, radius - 0.004f, 0f) + shoulder.Mirrored()).Around(Vector3.UnitX, KnobsInARow);
     }
@@ -66,13 +67,15 @@ public static partial class CrossBike
         var cradle = Pipe(0.019f, (0.02f, 0.98f, 0.56f), (0.06f, 0.56f, 0.42f), (0.08f, 0.35f, 0.3f), (0.11f, 0.35f, -0.08f));
         var spar = Pipe(0.026f, (0.11f, 0.35f, -0.08f), (0.125f, 0.6f, -0.11f), (0.11f, 0.78f, 0.06f), (0.04f, 1f, 0.55f));
         var stay = Shapes.Rod(new(0.12f, 0.56f, -0.12f), new(0.09f, 0.9f, -0.58f), 0.014f, sides: 4, capped: false);
-        return ((cradle + spar).Coated(Coat.Primary) + stay.Coated(Alloy)).Mirrored() + Pegs(Peg, new Vector3(0.11f, 0.42f, -0.08f));
+        return ((cradle + spar).Coated(Coat.Primary) + stay.Coated(Alloy)).Mirrored()
+            + Pegs(Peg, new Vector3(0.11f, 0.42f, -0.08f));
     }
 
     private static Shape FrontEnd()
     {
         var guard = Shapes.Box(0.05f, 0.26f, 0.03f).At(0.095f, 0.17f, 0.025f).Aimed(FrontAxle, SteeringHead);
-        return Forks(FrontAxle, SteeringHead, halfWidth: 0.09f, Gold, Chrome, radius: 0.03f) + guard.Coated(Coat.Secondary).Mirrored();
+        return Forks(FrontAxle, SteeringHead, halfWidth: 0.09f, Gold, Chrome, radius: 0.03f)
+            + guard.Coated(Coat.Secondary).Mirrored();
     }
 
     private static Shape Handlebar()
@@ -84,7 +87,8 @@ public static partial class CrossBike
             1,
             Of((0.19f, 1.19f, 0.5f), (0.27f, 1.22f, 0.55f), (0.37f, 1.22f, 0.54f), (0.42f, 1.195f, 0.44f)),
             Of((0.19f, 1.17f, 0.5f), (0.27f, 1.16f, 0.56f), (0.37f, 1.145f, 0.55f), (0.42f, 1.165f, 0.44f)));
-        return (bar.Coated(Alloy) + handGuard.Coated(Coat.Primary)).Mirrored() + pad + Grips(Grip) + Speedometer.Housing(Graphite);
+        return (bar.Coated(Alloy) + handGuard.Coated(Coat.Primary)).Mirrored() + pad + Grips(Grip)
+            + Speedometer.Housing(Graphite);
     }
 
     private static Shape RearEnd()
@@ -100,8 +104,11 @@ public static partial class CrossBike
     private static Shape Exhaust()
     {
         var inlet = new Vector3(0.15f, 0.76f, -0.36f);
-        var path = Spline(Of((0f, 0.68f, 0.3f), (0.04f, 0.56f, 0.46f), (0.15f, 0.55f, 0.42f), (0.16f, 0.66f, 0.22f), (0.15f, 0.7f, -0.1f)), 2);
-        var chamber = Shapes.Tube([.. path, inlet], share => 0.022f + 0.04f * MathF.Max(0f, 1f - MathF.Abs(share - 0.42f) * 2.6f), 6, false);
+        var path = Of(
+            (0f, 0.68f, 0.3f), (0.04f, 0.56f, 0.46f), (0.15f, 0.55f, 0.42f), (0.16f, 0.66f, 0.22f), (0.15f, 0.7f, -0.1f));
+        var chamber = Shapes.Tube([.. Spline(path, steps: 2), inlet], Radius, capped: false);
         return chamber.Smooth(100f).Coated(Coat.Metal(0xC9A27E)) + Silencer(inlet, ExhaustMouth, 0.06f, Chrome, Graphite);
+
+        static float Radius(float share) => 0.022f + 0.04f * MathF.Max(0f, 1f - MathF.Abs(share - 0.42f) * 2.6f);
     }
 }

@@ -23,7 +23,8 @@ public static partial class SciFiBike
         Rib(-1.12f, 0.99f, [(0.06f, 0.985f), (0.13f, 0.96f), (0.08f, 0.92f)], 0.91f),
     ];
 
-    private static Shape Bodywork() => Shape.Merge(Shell(), Keel(), Canopy(), Saddle(), Fins(), Eyes(), TailLamps(0.014f).Coated(TailLamp));
+    private static Shape Bodywork() =>
+        Shape.Merge(Shell(), Keel(), Canopy(), Saddle(), Fins(), Eyes(), TailLamps(0.014f).Coated(TailLamp));
 
     private static Shape Shell() => Hull(ShellSteps, ShellRibs).Coated(Coat.Primary)
         .CoatedWhere(Black, (centre, normal) => normal.Z < -0.95f || (normal.Y < -0.6f && MathF.Abs(centre.X) < 0.12f));
@@ -60,7 +61,8 @@ public static partial class SciFiBike
     }
 
     private static Shape Eyes() =>
-        Tube(Of((0f, 0.738f, 1.362f), (0.055f, 0.745f, 1.32f), (0.125f, 0.8f, 1.12f)), 0.013f, sides: 4).Coated(Headlamp).Mirrored();
+        Tube(Of((0f, 0.738f, 1.362f), (0.055f, 0.745f, 1.32f), (0.125f, 0.8f, 1.12f)), 0.013f, sides: 4)
+            .Coated(Headlamp).Mirrored();
 
     private static Shape TailLamps(float thickness) =>
         Tube(Of((0f, 0.945f, -1.128f), (0.125f, 0.96f, -1.125f), (0.255f, 1.075f, -1.155f)), thickness, sides: 4).Mirrored();
@@ -69,7 +71,8 @@ public static partial class SciFiBike
     private static Shape ShellGlow()
     {
         var chine = Tube(Spline([.. ShellRibs.Select(rib => rib[Chine])], ShellSteps), 0.01f, sides: 3, capped: false);
-        var keel = Tube(Of((0.142f, 0.14f, 0.68f), (0.212f, 0.24f, 0.52f), (0.202f, 0.25f, 0.05f)), 0.009f, sides: 3, capped: false);
+        var keel = Tube(
+            Of((0.142f, 0.14f, 0.68f), (0.212f, 0.24f, 0.52f), (0.202f, 0.25f, 0.05f)), 0.009f, sides: 3, capped: false);
         return (chine + keel).Mirrored() + Gauge.Markings();
     }
 }

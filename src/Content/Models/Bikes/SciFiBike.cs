@@ -43,13 +43,15 @@ public static partial class SciFiBike
     private static Shape Wheel(float width)
     {
         var vanes = BikeWheels.Band(BoreRadius + 0.015f, RimRadius + 0.004f, width * 0.41f + 0.004f, degrees: 15f, steps: 1);
-        return BikeWheels.TyreOnRim(WheelRadius, RimRadius, width, Black) + vanes.Around(Vector3.UnitX, 3).Mirrored().Coated(Black);
+        return BikeWheels.TyreOnRim(WheelRadius, RimRadius, width, Black)
+            + vanes.Around(Vector3.UnitX, 3).Mirrored().Coated(Black);
     }
 
     private static Shape Bearings() => AtBothWheels(width =>
     {
         var half = width * 0.41f;
-        var ring = Of((RimRadius, -half), (BoreRadius + 0.02f, -half), (BoreRadius, 0f), (BoreRadius + 0.02f, half), (RimRadius, half));
+        var ring = Of(
+            (RimRadius, -half), (BoreRadius + 0.02f, -half), (BoreRadius, 0f), (BoreRadius + 0.02f, half), (RimRadius, half));
         return Shapes.LatheAroundX(24, ring).InsideOut().Coated(Graphite);
     });
 
@@ -64,8 +66,10 @@ public static partial class SciFiBike
     {
         var fork = Of((0.5f, 0.7f), (0.9f, 0.76f), (1.16f, 0.6f), (0.9f, 0.62f), (0.77f, 0.52f), (0.72f, 0.34f));
         var swingarm = Of((0.02f, 0.36f), (-0.47f, 0.44f), (-0.55f, 0.21f), (-0.84f, 0.14f), (-0.5f, 0.12f), (-0.34f, 0.25f));
-        return (Shapes.ExtrudeSide(fork, 0.05f, bevel: 0.015f).At(FrontWidth / 2f + 0.025f, 0f, 0f)
-            + Shapes.ExtrudeSide(swingarm, 0.05f, bevel: 0.015f).At(RearWidth / 2f + 0.02f, 0f, 0f)).Coated(Coat.Primary).Mirrored();
+        return (Blade(fork, FrontWidth) + Blade(swingarm, RearWidth)).Coated(Coat.Primary).Mirrored();
+
+        static Shape Blade(Vector2[] outline, float tyreWidth) =>
+            Shapes.ExtrudeSide(outline, 0.05f, bevel: 0.015f).At(tyreWidth / 2f + 0.022f, 0f, 0f);
     }
 
     private static Shape Engine() =>

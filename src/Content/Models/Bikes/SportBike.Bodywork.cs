@@ -6,9 +6,11 @@ namespace Torvanne.Content.Models;
 
 public static partial class SportBike
 {
-    private static Vector3[] FlankCrease => Of((0.205f, 0.72f, 0.8f), (0.28f, 0.7f, 0.55f), (0.265f, 0.65f, 0.32f), (0.19f, 0.6f, 0.06f));
+    private static Vector3[] FlankCrease =>
+        Of((0.205f, 0.72f, 0.8f), (0.28f, 0.7f, 0.55f), (0.265f, 0.65f, 0.32f), (0.19f, 0.6f, 0.06f));
 
-    private static Shape Bodywork() => Shape.Merge(Nose(), Windscreen(), Mirrors(), Flanks(), BellyPan(), Tank(), Saddle(), Tail());
+    private static Shape Bodywork() =>
+        Shape.Merge(Nose(), Windscreen(), Mirrors(), Flanks(), BellyPan(), Tank(), Saddle(), Tail());
 
     private static Shape Nose()
     {

@@ -44,14 +44,16 @@ public static partial class SportBike
 
     private static Shape Engine()
     {
-        var block = Shapes.ExtrudeSide(Of((-0.22f, 0.22f), (0.46f, 0.2f), (0.48f, 0.55f), (0.62f, 0.78f), (-0.16f, 0.76f)), 0.27f);
+        var block = Shapes.ExtrudeSide(
+            Of((-0.22f, 0.22f), (0.46f, 0.2f), (0.48f, 0.55f), (0.62f, 0.78f), (-0.16f, 0.76f)), 0.27f);
         var clutch = Drum(0.085f, 0.38f, bevel: 0.02f).Coated(Steel).At(0f, 0.43f, 0.02f);
         return block.Coated(Black) + clutch + Drum(0.03f, 0.39f, segments: 6).Coated(Gold).At(0f, 0.43f, 0.02f);
     }
 
     private static Shape Frame()
     {
-        var spar = Of((0.4f, 0.82f), (-0.08f, 0.7f), (-0.22f, 0.56f), (-0.22f, 0.33f), (-0.12f, 0.33f), (-0.08f, 0.54f), (0.4f, 0.68f));
+        var spar = Of(
+            (0.4f, 0.82f), (-0.08f, 0.7f), (-0.22f, 0.56f), (-0.22f, 0.33f), (-0.12f, 0.33f), (-0.08f, 0.54f), (0.4f, 0.68f));
         var subframe = Shapes.Rod(new(0.13f, 0.58f, -0.18f), new(0.08f, 0.84f, -0.56f), 0.016f, sides: 4, capped: false);
         return Shapes.ExtrudeSide(spar, 0.345f, bevel: 0.018f).Coated(Alloy)
             + subframe.Coated(Alloy).Mirrored()
@@ -61,7 +63,8 @@ public static partial class SportBike
     private static Shape FrontEnd()
     {
         var clipOn = Shapes.Rod(SteeringHead + new Vector3(0.1f, 0f, 0f), Grip, 0.013f, sides: 4, capped: false).Coated(Alloy);
-        var caliper = Shapes.Box(0.035f, 0.11f, 0.05f).Turned(pitch: -20f).Coated(Gold).At(FrontAxle + new Vector3(0.07f, 0.02f, -0.135f));
+        var caliper = Shapes.Box(0.035f, 0.11f, 0.05f)
+            .Turned(pitch: -20f).Coated(Gold).At(FrontAxle + new Vector3(0.07f, 0.02f, -0.135f));
         return Forks(FrontAxle, SteeringHead, halfWidth: 0.1f, Gold, Chrome)
             + Mudguard(FrontAxle, WheelRadius + 0.025f, 0.165f, 48f, 135f).Coated(Coat.Primary)
             + (clipOn + caliper).Mirrored()

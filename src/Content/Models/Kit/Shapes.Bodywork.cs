@@ -5,7 +5,7 @@ public static partial class Shapes
     /// <summary>Low, so that the lines along a body show as creases while it curves smoothly between them.</summary>
     private const float BodyworkCreaseDegrees = 30f;
 
-    /// <summary>A symmetrical body over the right halves of its ribs, which begin and end at x = 0; more steps curve it.</summary>
+    /// <summary>A symmetrical body over the right halves of its ribs, from x = 0 to x = 0; more steps curve it.</summary>
     public static Shape Hull(int steps, params Vector3[][] halfRibs) =>
         Loft(Curved([.. halfRibs.Select(WholeRib)], steps)).Smooth(BodyworkCreaseDegrees);
 
@@ -14,7 +14,7 @@ public static partial class Shapes
         new Shape([.. Skin([.. lines.Select(line => Outlines.Spline(line, steps))], closed: false)])
             .Smooth(BodyworkCreaseDegrees).TwoSided();
 
-    /// <summary>An upright half rib for <see cref="Hull"/>: its heights in the middle, and the (x, y) points between them.</summary>
+    /// <summary>An upright half rib for <see cref="Hull"/>: its heights at x = 0, and the (x, y) points between.</summary>
     public static Vector3[] Rib(float z, float top, (float X, float Y)[] flank, float bottom) =>
         [new(0f, top, z), .. flank.Select(point => new Vector3(point.X, point.Y, z)), new(0f, bottom, z)];
 

@@ -40,7 +40,8 @@ internal static class ToyCars
 
     public static Coachwork Ambulance => Toy(4.3f, Bubble(2.2f, foot: (-1.95f, 1.35f), roof: (-1.85f, 1f), (-1.6f, 0.1f))) with
     {
-        Details = Toppings.Cherry(0.36f).At(0f, 2.48f, -0.2f) + Decals.Star(0.5f).Coated(Coat.Secondary).OnBothSides(0.78f, 1.5f, -0.7f),
+        Details = Toppings.Cherry(0.36f).At(0f, 2.48f, -0.2f)
+            + Decals.Star(0.5f).Coated(Coat.Secondary).OnBothSides(0.78f, 1.5f, -0.7f),
     };
 
     private static Cabin Bubble(float height, (float, float) foot, (float, float) roof, params (float, float)[] pillars) =>
@@ -64,12 +65,12 @@ internal static class ToyCars
         Corner = 0.48f,
         Chamfer = 0.14f,
         WheelRadius = 0.42f,
-        WheelProud = 0.12f,
+        WheelProud = 0.08f,
         Overhang = (0.85f, 0.85f),
         Bumpers = Coat.Secondary,
         Arches = Coat.Secondary,
         Lining = Coat.Satin(0x6B3A22),
-        Tyres = Coat.Satin(0x4A2818),
+        Tyres = Coat.Satin(0x2A140C),
         Hubs = (CarCoats.White, Coat.Lacquer(0xF0304E)),
     };
 }

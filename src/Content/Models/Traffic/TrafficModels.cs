@@ -14,8 +14,10 @@ public static class TrafficModels
     private static TrafficModel[] CityFleet()
     {
         // Nothing dark: a car has to stand out from the road at night.
-        var bright = Paints((0xD7263D, White), (0x1B6CF2, White), (White, Black), (0xFF8A1E, Black), (0x19B38A, White), (0x9A5CF0, White));
-        var sober = Paints((0xB4BECC, Black), (White, 0x1B6CF2), (0x2F7FD8, White), (0xC42A3A, White), (0x4FA35A, White), (0xE0B878, Black));
+        var bright = Paints(
+            (0xD7263D, White), (0x1B6CF2, White), (White, Black), (0xFF8A1E, Black), (0x19B38A, White), (0x9A5CF0, White));
+        var sober = Paints(
+            (0xB4BECC, Black), (White, 0x1B6CF2), (0x2F7FD8, White), (0xC42A3A, White), (0x4FA35A, White), (0xE0B878, Black));
         Material[] metallic = [.. bright.Select(paint => paint.Copy().SetFloat(MaterialKeys.Gloss, 1.25f))];
         return
         [
@@ -33,7 +35,8 @@ public static class TrafficModels
 
     private static TrafficModel[] CandyFleet()
     {
-        var flavours = Paints((0xFF6FAE, Cream), (0x4FC8FF, Cream), (0xFFD93D, Cream), (0x5FE0A0, Cream), (0xB48AFF, Cream), (0xFF9550, Cream));
+        var flavours = Paints(
+            (0xFF6FAE, Cream), (0x4FC8FF, Cream), (0xFFD93D, Cream), (0x5FE0A0, Cream), (0xB48AFF, Cream), (0xFF9550, Cream));
         return
         [
             ToyCars.WindUp.ToModel("WindUp", 4f, flavours),

@@ -59,7 +59,8 @@ internal static class WorkVehicles
         Details = BusFittings(),
     };
 
-    private static (float, float)[] BusPillars() => [.. Enumerable.Range(0, 4).Select(i => (i * 1.45f - 2.3f, i * 1.45f - 2.18f))];
+    private static (float, float)[] BusPillars() =>
+        [.. Enumerable.Range(0, 4).Select(i => (i * 1.45f - 2.3f, i * 1.45f - 2.18f))];
 
     private static Shape VanDoors()
     {
@@ -69,14 +70,17 @@ internal static class WorkVehicles
         return post + seam + stripe.Mirrored();
     }
 
-    private static Shape PatientBox() => Shapes.Box(1.96f, 1.45f, 3.3f, bevel: 0.09f).Coated(Coat.Primary).At(0f, 1.7f, -1.02f);
+    private static Shape PatientBox() =>
+        Shapes.Extrude(Outlines.Rounded(Outlines.Rectangle(1.96f, 1.45f), 0.11f, steps: 1), 3.3f)
+            .Coated(Coat.Primary).At(0f, 1.7f, -1.02f);
 
     private static Shape RescueMarkings()
     {
         var star = Decals.Star(0.62f).Coated(Coat.Lacquer(0x1B6CF2));
         var side = Shapes.Panel(3.1f, 0.24f).Coated(Red).At(0f, -0.6f, 0f) + star;
         var window = Shapes.Panel(0.6f, 0.46f).Coated(Window).At(0.4f, 1.85f, 0f).Mirrored();
-        var doors = Shapes.Panel(1.76f, 0.24f).Coated(Red).At(0f, 1.28f, 0f) + Shapes.Panel(0.025f, 0.85f).Coated(Plastic).At(0f, 1.83f, 0f);
+        var doors = Shapes.Panel(1.76f, 0.24f).Coated(Red).At(0f, 1.28f, 0f)
+            + Shapes.Panel(0.025f, 0.85f).Coated(Plastic).At(0f, 1.83f, 0f);
         return side.OnBothSides(0.98f, 1.88f, -1.02f) + (window + doors).At(0f, 0f, -2.68f);
     }
 
@@ -86,7 +90,8 @@ internal static class WorkVehicles
     private static Shape BusFittings()
     {
         var airConditioner = Shapes.Box(1.3f, 0.18f, 2f).Coated(White).At(0f, 3.03f, -0.8f);
-        var board = Shapes.Box(1.4f, 0.3f, 0.24f).Coated(Shade) + Shapes.Text("7 CITY", 0.18f).Coated(Display).At(0f, 0f, -0.128f);
+        var board = Shapes.Box(1.4f, 0.3f, 0.24f).Coated(Shade)
+            + Shapes.Text("7 CITY", 0.18f).Coated(Display).At(0f, 0f, -0.128f);
         var louvres = Shapes.Panel(0.9f, 0.05f).Coated(Trim).At(0f, 0.9f, -3.96f).Row(4, Vector3.UnitY * 0.11f);
         var doors = Decals.OnSide(1.1f, 0.85f, 0.05f, length: 0.5f, height: 0.9f).Row(2, Vector3.UnitZ * 0.56f).Coated(Window);
         var placed = board.At(0f, 2.62f, -3.78f);

@@ -5,6 +5,7 @@ internal static class BikeCoats
 {
     public static readonly Coat Tyre = Coat.Satin(0x26272D).WithGloss(0.3f);
     public static readonly Coat Black = Coat.Satin(0x17181D);
+    public static readonly Coat Soot = Coat.Matt(0x050506);
     public static readonly Coat Leather = Coat.Satin(0x2A2A32);
     public static readonly Coat Graphite = Coat.Lacquer(0x3A3E49).WithGloss(0.7f);
     public static readonly Coat Steel = Coat.Metal(0x7F8794).WithGloss(1.2f);

@@ -31,7 +31,8 @@ internal static class BikeParts
     {
         var along = new Vector3(0.065f, -0.004f, -0.01f);
         var rubber = Shapes.Rod(-along, along, 0.018f).Coated(Black);
-        var lever = Shapes.Tube(Of((-0.08f, 0f, 0.02f), (-0.05f, 0f, 0.07f), (0.07f, -0.01f, 0.06f)), 0.007f, sides: 3, capped: false);
+        var lever = Shapes.Tube(
+            Of((-0.08f, 0f, 0.02f), (-0.05f, 0f, 0.07f), (0.07f, -0.01f, 0.06f)), 0.007f, sides: 3, capped: false);
         return (rubber + lever.Coated(Alloy)).At(grip).Mirrored();
     }
 
@@ -39,8 +40,8 @@ internal static class BikeParts
     public static Shape Pegs(Vector3 peg, Vector3 mount)
     {
         var root = peg + new Vector3(-0.06f, -0.014f, 0f);
-        return (Shapes.Rod(root, root + Vector3.UnitX * 0.12f, 0.015f, sides: 4) + Shapes.Rod(mount, root, 0.016f, sides: 4, capped: false))
-            .Coated(Alloy).Mirrored();
+        var rest = Shapes.Rod(root, root + Vector3.UnitX * 0.12f, 0.015f, sides: 4);
+        return (rest + Shapes.Rod(mount, root, 0.016f, sides: 4, capped: false)).Coated(Alloy).Mirrored();
     }
 
     /// <summary>A guard that hugs a wheel between two angles: 0 is ahead of the axle and 90 above it.</summary>
@@ -61,17 +62,17 @@ internal static class BikeParts
     {
         const int Coils = 6;
         var length = Vector3.Distance(bottom, top);
-        var coils = Enumerable.Range(0, Coils * 2 + 1).Select(i => new Vector2(i % 2 == 0 ? 0.022f : 0.038f, length * i / (Coils * 2)));
+        var coils = Enumerable.Range(0, Coils * 2 + 1)
+            .Select(i => new Vector2(i % 2 == 0 ? 0.022f : 0.038f, length * i / (Coils * 2)));
         return Shapes.Lathe(5, [.. coils]).Flat().Coated(spring).Aimed(bottom, top);
     }
 
     /// <summary>The chain's two runs on the left side, from the gearbox to the rear sprocket.</summary>
     public static Shape Chain(Vector3 gearbox, Vector3 axle, float sprocketRadius, float x)
     {
-        return (Run(1f) + Run(-1f)).At(-x, 0f, 0f).Coated(Gold.Scaled(0.7f));
+        return (Run(Vector3.UnitY) + Run(-Vector3.UnitY)).At(-x, 0f, 0f).Coated(Gold.Scaled(0.7f));
 
-        Shape Run(float up) =>
-            Shapes.Rod(gearbox + Vector3.UnitY * (up * 0.04f), axle + Vector3.UnitY * (up * sprocketRadius), 0.011f, sides: 4, capped: false);
+        Shape Run(Vector3 side) => Shapes.Rod(gearbox + side * 0.04f, axle + side * sprocketRadius, 0.011f, sides: 4, capped: false);
     }
 
     /// <summary>A can that widens towards its mouth, with an end cap and a hollow outlet.</summary>
@@ -84,8 +85,10 @@ internal static class BikeParts
             (bore, length), (0f, length - 0.02f));
         return Shapes.Lathe(8, profile).Smooth(50f).Coated(can)
             .CoatedWhere(cap, (centre, _) => centre.Y > length * 0.84f)
-            .CoatedWhere(Coat.Matt(0x050506), (centre, _) => centre.Y > length * 0.9f && (centre with { Y = 0f }).Length() < bore * 0.9f)
+            .CoatedWhere(Soot, (centre, _) => IsInBore(centre))
             .Aimed(inlet, mouth);
+
+        bool IsInBore(Vector3 point) => point.Y > length * 0.9f && (point with { Y = 0f }).Length() < bore * 0.9f;
     }
 
     /// <summary>An air-cooled cylinder with its fins and rocker cover.</summary>
@@ -96,7 +99,8 @@ internal static class BikeParts
         var fin = Shapes.Cylinder(radius, pitch * 0.45f, segments: 6).Flat().Without((_, normal) => normal.Y < -0.5f)
             .Coated(Alloy).CoatedWhere(Graphite, (_, normal) => normal.Y > 0.5f);
         var barrel = Shapes.Rod(Vector3.Zero, Vector3.UnitY * length * 0.8f, radius * 0.72f, capped: false).Coated(Black);
-        var cover = Shapes.Cylinder(radius * 0.95f, length * 0.2f, segments: 6, bevel: 0.018f).Coated(Chrome).At(0f, length * 0.9f, 0f);
+        var cover = Shapes.Cylinder(radius * 0.95f, length * 0.2f, segments: 6, bevel: 0.018f)
+            .Coated(Chrome).At(0f, length * 0.9f, 0f);
         return (barrel + fin.At(0f, pitch / 2f, 0f).Row(fins, Vector3.UnitY * pitch) + cover).Aimed(foot, top);
     }
 
@@ -107,9 +111,10 @@ internal static class BikeParts
     /// <summary>A number plate that faces backwards and a little up, with an indicator on either side.</summary>
     public static Shape NumberPlate(Vector3 centre)
     {
-        var plate = Shapes.Box(0.15f, 0.09f, 0.008f).Coated(Black) + Shapes.Panel(0.135f, 0.075f).Coated(Coat.Satin(0xE8E6D8)).At(0f, 0f, -0.006f);
+        var plate = Shapes.Box(0.15f, 0.09f, 0.008f).Coated(Black)
+            + Shapes.Panel(0.135f, 0.075f).Coated(Coat.Satin(0xE8E6D8)).At(0f, 0f, -0.006f);
         var figures = Shapes.Panel(0.018f, 0.04f).Coated(Black).At(-0.042f, 0f, -0.008f).Row(4, Vector3.UnitX * 0.028f);
-        var indicator = Shapes.Tube(Of((0.05f, 0.06f, 0f), (0.115f, 0.06f, 0f), (0.14f, 0.06f, 0f)), share => share == 0.5f ? 0.017f : 0.005f, 4, false);
+        var indicator = Shapes.LatheAroundX(4, Of((0.005f, 0.05f), (0.017f, 0.115f), (0f, 0.145f))).At(0f, 0.06f, 0f);
         return (plate + figures + indicator.Coated(Amber).Mirrored()).Turned(pitch: 25f).At(centre);
     }
 }

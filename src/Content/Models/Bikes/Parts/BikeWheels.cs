@@ -20,7 +20,8 @@ internal static class BikeWheels
         var tyre = Shapes.LatheAroundX(segments, Of(
             (rimRadius, -half * 0.78f), (flank, -half), (shoulder, -half * 0.6f), (radius, 0f),
             (shoulder, half * 0.6f), (flank, half), (rimRadius, half * 0.78f)));
-        var bed = Shapes.LatheAroundX(segments, Of((rimRadius, -half * 0.78f), (rimRadius - RimDepth, 0f), (rimRadius, half * 0.78f)));
+        var bed = Shapes.LatheAroundX(
+            segments, Of((rimRadius, -half * 0.78f), (rimRadius - RimDepth, 0f), (rimRadius, half * 0.78f)));
         return tyre.Smooth(70f).Coated(Tyre) + bed.InsideOut().Coated(rim);
     }
 
@@ -50,7 +51,8 @@ internal static class BikeWheels
 
     /// <summary>Cast spokes, each forked towards the rim.</summary>
     public static Shape ForkedSpokes(float rimRadius, int count) =>
-        Shapes.Tube(Of((0f, 0.02f, 0f), (0f, rimRadius - 0.015f, 0.035f)), share => 0.022f - share * 0.01f, sides: 4, capped: false)
+        Shapes.Tube(
+            Of((0f, 0.02f, 0f), (0f, rimRadius - 0.015f, 0.035f)), share => 0.022f - share * 0.01f, sides: 4, capped: false)
             .Mirrored(Vector3.UnitZ).Around(Vector3.UnitX, count);
 
     /// <summary>Pairs of wires that cross on their way from the hub's two flanges.</summary>

@@ -19,7 +19,8 @@ internal sealed record Dial(Vector3 Centre, float Radius)
     public Shape Markings()
     {
         var tick = Shapes.Panel(Radius * 0.1f, Radius * 0.24f).At(0f, Radius * 0.76f, -0.002f);
-        return Placed(Shape.Merge(Enumerable.Range(0, Ticks).Select(i => tick.Turned(roll: SweepDegrees * (i / (Ticks - 1f) - 0.5f)))));
+        return Placed(
+            Shape.Merge(Enumerable.Range(0, Ticks).Select(i => tick.Turned(roll: SweepDegrees * (i / (Ticks - 1f) - 0.5f)))));
     }
 
     private Shape Placed(Shape upright) => upright.Turned(pitch: LeanDegrees).At(Centre);

@@ -18,7 +18,8 @@ internal sealed partial record Coachwork
     private Shape Intake()
     {
         var (low, high, z) = (BumperFoot.Y + 0.02f, BumperMiddle, Length / 2f + 0.004f);
-        return Shapes.Face(Outlines.Of((0f, low, z), (Width * 0.26f, low, z), (Width * 0.22f, high, z), (0f, high, z))).Coated(Shade);
+        return Shapes.Face(Outlines.Of((0f, low, z), (Width * 0.26f, low, z), (Width * 0.22f, high, z), (0f, high, z)))
+            .Coated(Shade);
     }
 
     private Shape RearIndicator()
@@ -42,7 +43,8 @@ internal sealed partial record Coachwork
 
     private Shape NumberPlates()
     {
-        var plate = Shapes.Panel(0.46f, 0.12f).Coated(Coat.Satin(0xF2F0E0)) + Shapes.Panel(0.34f, 0.05f).Coated(Plastic).At(0f, 0f, -0.006f);
+        var plate = Shapes.Panel(0.46f, 0.12f).Coated(Coat.Satin(0xF2F0E0))
+            + Shapes.Panel(0.34f, 0.05f).Coated(Plastic).At(0f, 0f, -0.006f);
         return plate.At(0f, BumperMiddle, -Length / 2f - 0.01f).Mirrored(Vector3.UnitZ);
     }
 }

@@ -29,13 +29,15 @@ internal sealed partial record Coachwork
             .Without((_, normal) => normal.X < -0.5f || MathF.Abs(normal.Y) > 0.5f).Coated(Tyres);
 
     private Shape OnBothAxles(Shape part) =>
-        part.At(Width / 2f, WheelRadius, Overhang.Back - Length / 2f) + part.At(Width / 2f, WheelRadius, Length / 2f - Overhang.Front);
+        part.At(Width / 2f, WheelRadius, Overhang.Back - Length / 2f)
+            + part.At(Width / 2f, WheelRadius, Length / 2f - Overhang.Front);
 
     private Shape Wheel()
     {
         var hubRadius = WheelRadius * 0.64f;
         var profile = Outlines.Of(
-            (WheelRadius, WheelProud - TyreWidth), (WheelRadius, WheelProud - 0.02f), (hubRadius, WheelProud), (0f, WheelProud + 0.02f));
+            (WheelRadius, WheelProud - TyreWidth), (WheelRadius, WheelProud - 0.02f),
+            (hubRadius, WheelProud), (0f, WheelProud + 0.02f));
         return Shapes.LatheAroundX(WheelSegments, profile).Coated(Tyres)
             .CoatedWhere(Hubs.Spokes, (centre, _) => IsHub(centre))
             .CoatedWhere(Hubs.Gaps, (centre, _) => IsHub(centre) && Sectors.IsOdd(centre.Y, centre.Z, WheelSegments))

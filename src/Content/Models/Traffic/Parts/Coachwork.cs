@@ -2,7 +2,7 @@ using static Torvanne.Content.Models.CarCoats;
 
 namespace Torvanne.Content.Models;
 
-/// <summary>A vehicle's measures, in metres, from which its near and far bodies are made. The defaults are a family car's.</summary>
+/// <summary>The measures in metres from which a vehicle's near and far bodies are made; by default a family car's.</summary>
 internal sealed partial record Coachwork(float Length, Cabin Cabin)
 {
     private const float CreaseDegrees = 48f;
@@ -102,31 +102,39 @@ internal sealed partial record Coachwork(float Length, Cabin Cabin)
     private Shape Glasshouse()
     {
         var panels = Panelling.Fine;
-        var glass = panels.Band(GlassFoot, GlassTop, facet => facet is Facet.FrontCorner or Facet.RearCorner ? Coat.Primary : Cabin.Glass);
-        var roofRim = GlassTop.Inset(MathF.Min(Cabin.Dome * 1.6f, 0.25f), MathF.Min(Cabin.Dome, 0.2f)) with { Y = Cabin.Height };
-        var roof = panels.Band(GlassTop, roofRim, Cabin.RoofCoat) + panels.Lid(roofRim, crown: 0.025f).Coated(Cabin.RoofCoat);
+        var glass = panels.Band(
+            GlassFoot, GlassTop, facet => facet is Facet.FrontCorner or Facet.RearCorner ? Coat.Primary : Cabin.Glass);
         var whole = Cabin.Pillars.Aggregate(
-            WithSkyInGlass(SmoothHalf(glass)), (sides, pillar) => sides.CoatedIn(Coat.Primary, Region.Z(pillar.Back, pillar.Front)));
-        return whole + SmoothHalf(roof);
+            WithSkyInGlass(SmoothHalf(glass)),
+            (sides, pillar) => sides.CoatedIn(Coat.Primary, Region.Z(pillar.Back, pillar.Front)));
+        return whole + SmoothHalf(Roof(panels));
+    }
+
+    private Shape Roof(Panelling panels)
+    {
+        var rim = GlassTop.Inset(MathF.Min(Cabin.Dome * 1.6f, 0.25f), MathF.Min(Cabin.Dome, 0.2f)) with { Y = Cabin.Height };
+        return panels.Band(GlassTop, rim, Cabin.RoofCoat) + panels.Lid(rim, crown: 0.025f).Coated(Cabin.RoofCoat);
     }
 
     private Shape FarBody()
     {
         var panels = Panelling.Coarse;
-        var roof = GlassTop with { Y = Cabin.Height };
         return Shape.Merge(
             panels.Band(Level(Sill), LampFoot, Coat.Primary),
             panels.Band(LampFoot, LampTop, InLampRow),
             panels.Band(LampTop, Deck, Coat.Primary),
             panels.Lid(Deck, crown: 0f).Coated(Coat.Primary),
-            WithSkyInGlass(panels.Band(GlassFoot, roof, Cabin.Glass)),
-            panels.Lid(roof, crown: 0f).Coated(Cabin.RoofCoat));
+            WithSkyInGlass(panels.Band(GlassFoot, GlassTop, Cabin.Glass)),
+            Roof(panels));
     }
 
     /// <summary>Glass grows paler towards the roof, which keeps it from reading as a hole.</summary>
-    private Shape WithSkyInGlass(Shape cabin) => cabin.Map(corner => corner.Finish == Cabin.Glass.Finish
-        ? corner with { Color = Color.Lerp(corner.Color, SkyInGlass, 0.4f * Maths.InverseLerp(Waist, Cabin.Height, corner.Position.Y)) }
-        : corner);
+    private Shape WithSkyInGlass(Shape cabin) => cabin.Map(corner =>
+    {
+        var height = Maths.InverseLerp(Waist, Cabin.Height, corner.Position.Y);
+        var isGlass = corner.Finish == Cabin.Glass.Finish;
+        return isGlass ? corner with { Color = Color.Lerp(corner.Color, SkyInGlass, 0.4f * height) } : corner;
+    });
 
     /// <summary>Smooths a right half as if the left were there, so that no seam runs down the middle.</summary>
     private static Shape SmoothHalf(Shape half) => half.Mirrored().Smooth(CreaseDegrees).Without((centre, _) => centre.X < 0f);

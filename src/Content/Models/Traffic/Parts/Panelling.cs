@@ -11,7 +11,8 @@ internal sealed class Panelling(params Facet[] facets)
     public Shape Band(Contour lower, Contour upper, Func<Facet, Coat> coatOf)
     {
         var (below, above) = (Points(lower), Points(upper));
-        return Shape.Merge(facets.Select((facet, i) => Shapes.Face(below[i], below[i + 1], above[i + 1], above[i]).Coated(coatOf(facet))));
+        return Shape.Merge(
+            facets.Select((facet, i) => Shapes.Face(below[i], below[i + 1], above[i + 1], above[i]).Coated(coatOf(facet))));
     }
 
     public Shape Band(Contour lower, Contour upper, Coat coat) => Band(lower, upper, _ => coat);

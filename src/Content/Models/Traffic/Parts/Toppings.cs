@@ -34,13 +34,14 @@ internal static class Toppings
     {
         const float Radius = 0.47f;
         const float Thickness = 0.26f;
-        var ring = Shapes.Torus(Radius, Thickness, segments: 11, sides: 6).Coated(Dough).CoatedWhere(Icing, (centre, _) => centre.Y > 0f);
+        var ring = Shapes.Torus(Radius, Thickness, segments: 11, sides: 6)
+            .Coated(Dough).CoatedWhere(Icing, (centre, _) => centre.Y > 0f);
         var sprinkle = Shapes.Panel(0.14f, 0.045f).Turned(pitch: 90f, yaw: 40f).At(0f, Thickness * 0.9f, Radius);
         return ring + sprinkle.Coated(Cream).Around(Vector3.UnitY, 5)
             + sprinkle.Coated(Coat.Satin(0x4FD8F0)).Turned(yaw: 36f).Around(Vector3.UnitY, 5);
     }
 
-    public static Shape SwissRoll(float length) => Shapes.Cylinder(RollRadius, length, segments: 12).Turned(pitch: 90f)
+    public static Shape SwissRoll(float length) => Shapes.Cylinder(RollRadius, length, segments: 10).Turned(pitch: 90f)
         .Coated(Dough).CoatedWhere(Cream, (_, normal) => MathF.Abs(normal.Z) > 0.9f);
 
     /// <summary>The filling, as it shows on the roll's rear end.</summary>
@@ -48,7 +49,8 @@ internal static class Toppings
     {
         const int Steps = 24;
         var turn = Arc(1f, 0f, 760f, Steps);
-        return Shape.Merge(Enumerable.Range(0, Steps).Select(i => Shapes.Face(At(i, 0f), At(i + 1, 0f), At(i + 1, 0.12f), At(i, 0.12f))))
+        return Shape.Merge(
+            Enumerable.Range(0, Steps).Select(i => Shapes.Face(At(i, 0f), At(i + 1, 0f), At(i + 1, 0.12f), At(i, 0.12f))))
             .Coated(Jam);
 
         Vector3 At(int step, float outwards) => new(turn[step] * (RollRadius * 0.76f * step / Steps + outwards), 0f);
@@ -62,5 +64,6 @@ internal static class Toppings
         return cone + scoop.Coated(Icing) + Cherry(0.11f).At(0f, 1.27f, 0f);
     }
 
-    public static Shape Gumdrop() => Shapes.Lathe(7, Of((0.42f, 0f), (0.34f, 0.32f), (0.2f, 0.47f), (0f, 0.5f))).Smooth(90f).Coated(Jam);
+    public static Shape Gumdrop() =>
+        Shapes.Lathe(7, Of((0.42f, 0f), (0.34f, 0.32f), (0.2f, 0.47f), (0f, 0.5f))).Smooth(90f).Coated(Jam);
 }
