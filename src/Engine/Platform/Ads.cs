@@ -6,9 +6,9 @@ public static class Ads
     private static readonly Queue<Action<bool>> Waiting = [];
 
     /// <param name="completed">Told whether the ad was watched to its end.</param>
-    public static void ShowRewarded(string placement, Action<bool> completed)
+    public static void ShowRewarded(string placement, Action<bool> completed, bool isSkippable = false)
     {
-        Log.Info($"Ads: rewarded placement \"{placement}\"");
+        Log.Info($"Ads: rewarded placement \"{placement}\"{(isSkippable ? ", skippable" : "")}");
         Waiting.Enqueue(completed);
     }
 

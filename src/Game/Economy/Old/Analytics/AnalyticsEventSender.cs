@@ -1,0 +1,16 @@
+namespace Torvanne.Old.Economy;
+
+/// <summary>Writes the older modes' events to the log; they reach no service.</summary>
+public static partial class AnalyticsEventSender
+{
+    public static void Send(IAnalyticsEvent analyticsEvent) => Log.Info(Information(analyticsEvent));
+
+    public static string Information(IAnalyticsEvent analyticsEvent) =>
+        $"Analytics: event-{analyticsEvent.Name} [{string.Concat(analyticsEvent.Args.Select(arg => $"{arg.Key}={arg.Value}, "))}]";
+
+    /// <summary>One line for each entry; a nested map follows its key on lines of its own.</summary>
+    public static string DisplayDictionary(Dictionary<string, object> map) => string.Concat(map.Select(entry =>
+        entry.Value is Dictionary<string, object> nested
+            ? $"{entry.Key}\n{DisplayDictionary(nested)}\n"
+            : $"{entry.Key} {entry.Value}\n"));
+}

@@ -1,0 +1,47 @@
+namespace Torvanne.Old.Economy;
+
+/// <summary>Turns the reports of the in-world banner service into events, once a frame at most.</summary>
+/// <remarks>No service is connected, so the billboards get no fill.</remarks>
+public sealed class SayolloListener : Component
+{
+    // Set by the service's callbacks, which may come on any thread.
+    internal volatile bool _isAdsStateChanged;
+    internal volatile bool _isSkdStateChanged;
+
+    public event Action? SdkStateChanged;
+
+    public event Action? AdsStateChanged;
+
+    public static SayolloListener? Instance { get => field.OrNull(); private set; }
+
+    public bool SDKActive { get; internal set; }
+
+    public bool HaveAdsToPlay { get; internal set; }
+
+    protected override void OnWake()
+    {
+        if (Instance is not null)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        Instance = this;
+        Owner.KeepAcrossLoads();
+    }
+
+    protected override void OnFrame()
+    {
+        if (_isAdsStateChanged)
+        {
+            _isAdsStateChanged = false;
+            AdsStateChanged?.Invoke();
+        }
+
+        if (_isSkdStateChanged)
+        {
+            _isSkdStateChanged = false;
+            SdkStateChanged?.Invoke();
+        }
+    }
+}
