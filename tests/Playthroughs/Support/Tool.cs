@@ -42,13 +42,13 @@ public static partial class Tool
     }
 
     /// <summary>Starts one of the programs beside the tests; null in <paramref name="environment"/> removes a variable.</summary>
-    public static Process Start(string program, string[] arguments, params (string Name, string? Value)[] environment)
+    public static Process Start(string program, string[] arguments, params (string Name, string? Value)[] environment) =>
+        Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments]), environment);
+
+    public static Process Start(ProcessStartInfo start, params (string Name, string? Value)[] environment)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments])
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         return Process.Start(start)!;
