@@ -72,7 +72,8 @@ internal static class BikeParts
     {
         return (Run(Vector3.UnitY) + Run(-Vector3.UnitY)).At(-x, 0f, 0f).Coated(Gold.Scaled(0.7f));
 
-        Shape Run(Vector3 side) => Shapes.Rod(gearbox + side * 0.04f, axle + side * sprocketRadius, 0.011f, sides: 4, capped: false);
+        Shape Run(Vector3 side) =>
+            Shapes.Rod(gearbox + side * 0.04f, axle + side * sprocketRadius, 0.011f, sides: 4, capped: false);
     }
 
     /// <summary>A can that widens towards its mouth, with an end cap and a hollow outlet.</summary>
