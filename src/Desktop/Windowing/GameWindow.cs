@@ -20,9 +20,7 @@ public sealed class GameWindow : IDisposable
     private readonly CanvasPainter canvas = new();
     private readonly InputReader input = new();
 
-    private GameWindow()
-    {
-    }
+    private GameWindow() => Screenshot.Source = CapturePng;
 
     public bool IsClosing => Raylib.WindowShouldClose();
 
@@ -70,11 +68,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the game as it stands and shows it; with a path, also saves the picture there as a PNG file.</summary>
     public void Draw(string? screenshotPath = null)
     {
-        var (width, height) = (Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
-        Raylib.BeginDrawing();
-        scene.Draw(width, height);
-        canvas.Paint(width, height);
-        Rlgl.DrawRenderBatchActive();
+        Render();
         if (screenshotPath is not null)
             SaveScreen(screenshotPath);
 
@@ -84,6 +78,7 @@ public sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Screenshot.Source = null;
         canvas.Dispose();
         scene.Dispose();
         Raylib.CloseWindow();
@@ -96,5 +91,29 @@ public sealed class GameWindow : IDisposable
         Raylib.UnloadImage(image);
         if (!saved)
             throw new IOException($"The picture could not be saved as {path}");
+    }
+
+    private void Render()
+    {
+        var (width, height) = (Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+        Raylib.BeginDrawing();
+        scene.Draw(width, height);
+        canvas.Paint(width, height);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private unsafe byte[] CapturePng()
+    {
+        Render();
+        var image = Raylib.LoadImageFromScreen();
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+
+        using var extension = ".png".ToUtf8Buffer();
+        var length = 0;
+        var encoded = Raylib.ExportImageToMemory(image, extension.AsPointer(), &length);
+        var png = new ReadOnlySpan<byte>(encoded, length).ToArray();
+        Raylib.MemFree(encoded);
+        Raylib.UnloadImage(image);
+        return png;
     }
 }

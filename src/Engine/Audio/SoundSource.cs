@@ -35,6 +35,9 @@ public sealed partial class SoundSource : Component
     /// <summary>For sounds of the world: they play on unheard while game time stands still.</summary>
     public bool MutesInPause { get; set; }
 
+    /// <summary>Silences the source, which plays on.</summary>
+    public bool IsMuted { get; set; }
+
     public SoundGroup? Group { get; set; }
 
     public bool IsPlaying => main.HasValue || oneShots.Count > 0;
@@ -121,7 +124,7 @@ public sealed partial class SoundSource : Component
     private void SendTo(MixStream output, float seconds)
     {
         var hearing = Hear(seconds);
-        if (MutesInPause && Time.Scale == 0f)
+        if (IsMuted || (MutesInPause && Time.Scale == 0f))
             hearing = hearing with { Gain = Vector2.Zero };
 
         if (main is { } voice)

@@ -21,5 +21,11 @@ public sealed record ButtonLook(Color Face, Color Ink, Color Light)
     /// <summary>No face and no glow, for a button that brings a picture of its own.</summary>
     public static readonly ButtonLook Clear = new(Color.Clear, Theme.Text, Color.Black);
 
+    /// <summary>Whether the click sounds through <see cref="UISound"/>, which needs no services.</summary>
+    public bool IsOlder { get; private init; }
+
+    /// <summary>The same look for the older screens.</summary>
+    public ButtonLook Older() => this with { IsOlder = true };
+
     public bool IsBright => Face == Light;
 }

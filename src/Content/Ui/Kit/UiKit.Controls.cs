@@ -34,7 +34,7 @@ public static partial class UiKit
     /// <summary>Makes an existing rectangle, such as a template's root, a blank button.</summary>
     public static UiButton AsButton(this UiRect rect, ButtonLook look, out UiImage face)
     {
-        var button = rect.Owner.Add(new UiButton()).Does(new PlaySoundButton());
+        var button = rect.Owner.Add(new UiButton()).Does(look.IsOlder ? new ButtonSimpleSound() : new PlaySoundButton());
         var body = rect.Box("Body");
         var halo = body.Halo("Halo", look.Light.WithAlpha(0f));
         face = body.Plate("Face", look.Face);

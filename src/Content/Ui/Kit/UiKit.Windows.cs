@@ -32,6 +32,6 @@ public static partial class UiKit
     }
 
     /// <summary>The "Close" button in a dialog's corner, which Escape presses too.</summary>
-    public static UiButton CloseButton(this Component dialog) =>
-        dialog.IconButton("Close", Icons.Close, size: 76f).At(Align.TopRight, 24f, 22f).On(Shortcut.Back);
+    public static UiButton CloseButton(this Component dialog, ButtonLook? look = null) =>
+        dialog.IconButton("Close", Icons.Close, look, size: 76f).At(Align.TopRight, 24f, 22f).On(Shortcut.Back);
 }

@@ -10,6 +10,9 @@ public sealed class UiButton : UiControl
     /// <summary>The image on the button's own object, if any.</summary>
     public UiImage? Image => Get<UiImage>();
 
+    /// <summary>Makes this action the only listener.</summary>
+    public void SetAction(Action action) => Clicked = action;
+
     protected override void OnClicked()
     {
         foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
