@@ -3,8 +3,10 @@ namespace Torvanne.Engine.Platform;
 /// <summary>The social platform in use.</summary>
 public static class Social
 {
-    /// <summary>Not authenticated until a platform has signed the player in.</summary>
-    public static LocalUser LocalUser { get; set; } = new();
+    public static ISocialPlatform Active { get; set; } = new AbsentSocialPlatform();
 
-    internal static void Reset() => LocalUser = new LocalUser();
+    /// <summary>Not authenticated until a platform has signed the player in.</summary>
+    public static LocalUser LocalUser => Active.LocalUser;
+
+    internal static void Reset() => Active = new AbsentSocialPlatform();
 }

@@ -7,11 +7,11 @@ public struct LeagueIDs
     public string Silver;
     public string Bronze;
 
-    public readonly string GetId(LeagueType league) => league switch
+    public readonly string GetId(ILeague league) => league.Type switch
     {
         LeagueType.Gold => Gold,
         LeagueType.Silver => Silver,
         LeagueType.Bronze => Bronze,
-        _ => throw new InvalidOperationException($"There is no league {league}"),
+        _ => throw new InvalidOperationException($"There is no league {league.Type}"),
     };
 }

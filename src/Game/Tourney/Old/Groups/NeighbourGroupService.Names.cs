@@ -1,0 +1,34 @@
+namespace Torvanne.Old._scripts.TourneyRoot.RecordService;
+
+// The members' display names, which are pulled once for each group.
+public abstract partial class NeighbourGroupService
+{
+    private Routine? _pullNameCoroutine;
+
+    private void PullNamesIfMissing()
+    {
+        if (!Group.HasName && _pullNameCoroutine is not { IsRunning: true })
+            _pullNameCoroutine = runner.StartRoutine(PullNames());
+    }
+
+    private IEnumerator<Wait> PullNames()
+    {
+        GroupLog.Write("Start Names got");
+        var asked = Group.Records.ToHashSet();
+        IUserProfile[]? profiles = null;
+        Social.Active.LoadUsers(GroupIDs, loaded => profiles = loaded);
+        yield return Wait.Until(() => profiles is not null);
+
+        // No profiles is how the platform fails. The next load asks again, as it does for a group rebuilt meanwhile.
+        if (profiles is not { Length: > 0 })
+            yield break;
+
+        foreach (var profile in profiles)
+            Group.Records.Find(member => member.ID == profile.id)?.Name = profile.userName;
+
+        Group.HasName = Group.Records.Count > 0 && asked.IsSupersetOf(Group.Records);
+        SaveGroup();
+        GroupUpdated?.Invoke();
+        GroupLog.Write("Names got");
+    }
+}

@@ -1,0 +1,50 @@
+namespace Torvanne.Old._scripts.TourneyRoot.TournayBonus;
+
+/// <summary>What a tourney pays, by place.</summary>
+public interface ILeagueReward
+{
+    IReadOnlyList<ITournayBonusCollection> AllCollections { get; }
+
+    /// <summary>The last rewarded place.</summary>
+    int MinRewardPlace { get; }
+
+    /// <summary>Null for a place that receives nothing.</summary>
+    IReadOnlyList<SubscriptionBonus>? GetReward(int rank);
+}
+
+/// <summary>One reward variant of a league: its tiers, best places first.</summary>
+public sealed class LeagueReward : ILeagueReward
+{
+    internal List<TournayBonusCollection> _allCollections = [];
+
+    public IReadOnlyList<ITournayBonusCollection> AllCollections => PrepareCollections(_allCollections);
+
+    public int MinRewardPlace => AllCollections.Max(tier => tier.RewardRange.Max);
+
+    /// <summary>Works out the tiers' places from their thresholds, and drops the items that are owned.</summary>
+    public static List<TournayBonusCollection> PrepareCollections(List<TournayBonusCollection> tiers)
+    {
+        var lastPlace = 0;
+        foreach (var tier in tiers)
+        {
+            tier.SetRewardRange(new RewardRange(lastPlace + 1, tier.MinRankToRecive));
+            tier.RemoveCollectedReward();
+            lastPlace = tier.MinRankToRecive;
+        }
+
+        return tiers;
+    }
+
+    public IReadOnlyList<SubscriptionBonus>? GetReward(int rank)
+    {
+        foreach (var tier in AllCollections)
+        {
+            var (min, max) = tier.RewardRange;
+            Log.Info($"rank {rank} Max {max} Min {min}");
+            if (min <= rank && rank <= max)
+                return tier.Bonuses;
+        }
+
+        return null;
+    }
+}
