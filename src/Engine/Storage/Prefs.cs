@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Torvanne.Engine.Storage;
 
 /// <summary>The key-value store of texts, whole numbers and floats; every change is written to the disk at once.</summary>
@@ -20,6 +22,24 @@ public static class Prefs
     public static int GetInt(string key, int fallback = 0) => Values.Ints.GetValueOrDefault(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0f) => Values.Floats.GetValueOrDefault(key, fallback);
+
+    /// <summary>The record stored as JSON under a key, or null. Unreadable text is kept aside and counts as absent.</summary>
+    public static T? ReadJson<T>(string key) where T : class
+    {
+        var text = GetString(key);
+        try
+        {
+            return text == "" ? null : Json.Read<T>(text);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"Storage: the preference \"{key}\" is unreadable: {error.Message}");
+            if (DataFolder.KeepAside(key, text))
+                Delete(key);
+
+            return null;
+        }
+    }
 
     public static void SetString(string key, string value) => Set(Values.Strings, key, value);
 
