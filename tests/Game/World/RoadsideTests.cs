@@ -88,7 +88,7 @@ public sealed class RoadsideTests : BootedGameTest
     [Fact]
     public void TheLevelCutKeepsWhatReachesIntoItsRangeAndMirroringSkipsTheRest()
     {
-        SceneObject[] chunks = [.. ((float[])[-1401f, 1399f, 1401f]).Select(z => Post.Create(Vector3.UnitZ * z, Quaternion.Identity))];
+        var chunks = Array.ConvertAll([-1401f, 1399f, 1401f], z => Post.Create(Vector3.UnitZ * z, Quaternion.Identity));
         var level = SceneObject.Create("Chunks");
         var cutter = level.Add(new NotUsedChunksDestroyer { _chunks = chunks, _chunkLenght = 400f });
         var flipper = level.Add(new ObjectFlipper { ForFlip = [.. chunks] });

@@ -13,11 +13,12 @@ public sealed class SpawnerTests : TrafficTest
     {
         BootToEmptyRoad(level);
         Spawner.IsCanSpawn = true;
-        Spawner.TrafficToggle(-1f, 1f, 0, spawnRateCoefficient: 4f, rightSpeed: 20f, leftSpeed: 15f, minDistanceFromLastSpawnPos: 60f);
+        Spawner.TrafficToggle(-1f, 1f, 0, 4f, rightSpeed: 20f, leftSpeed: 15f, minDistanceFromLastSpawnPos: 60f);
 
         SpawnAlong(metres: 1500);
 
-        var cars = Spawner.ActiveEnemies.ToLookup(car => MathF.Abs(car.Position.X) > 3f ? "far" : car.Position.X > 0f ? "own" : "other");
+        var cars = Spawner.ActiveEnemies
+            .ToLookup(car => MathF.Abs(car.Position.X) > 3f ? "far" : car.Position.X > 0f ? "own" : "other");
         Assert.True(cars["own"].Any() && cars["other"].Any());
         Assert.All(cars["own"], car => Assert.Equal((Direction.Forward, 20f), (car.MoveDirection, car.Speed)));
         Assert.All(cars["other"], car => Assert.Equal((direction, 15f), (car.MoveDirection, car.Speed)));

@@ -30,7 +30,8 @@ public sealed class SkillTests
     [Fact]
     public void HoldingThroughoutMeetsAnOncomingCarAndTheBikeComesBack()
     {
-        var reports = Play(Launch + "autopilot off\nhold\nuntil state DeathLevelSate 40\nreport\nuntil state ReviveLevelState 20\nreport", TwoWayLevel);
+        const string Crash = "autopilot off\nhold\nuntil state DeathLevelSate 40\nreport\n";
+        var reports = Play(Launch + Crash + "until state ReviveLevelState 20\nreport", TwoWayLevel);
 
         Assert.True(reports[1].Flag("player.dead"));
         Assert.False(reports[2].Flag("player.dead"));

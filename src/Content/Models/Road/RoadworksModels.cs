@@ -23,7 +23,8 @@ public static class RoadworksModels
         const float StripeWidth = BarrierWidth / Stripes;
         var board = Shape.Merge(Enumerable.Range(0, Stripes).Select(i =>
             Shapes.Box(StripeWidth, 0.28f, 0.05f).Coated(i % 2 == 0 ? Orange : Reflector).At((i + 0.5f) * StripeWidth, 0f, 0f)));
-        var leg = Shapes.Rod(new(0f, 0f, -0.3f), new(0f, 1.15f, 0.04f), 0.04f) + Shapes.Rod(new(0f, 0f, 0.4f), new(0f, 1.15f, 0.04f), 0.04f);
+        var apex = new Vector3(0f, 1.15f, 0.04f);
+        var leg = Shapes.Rod(new(0f, 0f, -0.3f), apex, 0.04f) + Shapes.Rod(new(0f, 0f, 0.4f), apex, 0.04f);
         var beacon = Shapes.Sphere(0.11f, 6).Coated(Coat.Lamp(0xFFB01A)).At(0f, 1.25f, 0.04f);
         return board.At(-BarrierWidth / 2f, 0.55f, -0.16f).Row(2, new Vector3(0f, 0.42f, 0.11f))
             + (leg.Coated(Coat.Matt(0xB8BCC4)) + beacon).At(BarrierWidth * 0.42f, 0f, 0f).Mirrored();

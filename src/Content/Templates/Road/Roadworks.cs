@@ -23,14 +23,15 @@ public static class Roadworks
             Centre = new Vector3(0f, RoadworksModels.ConeHeight / 2f, 0f),
             Size = new Vector3(ConeWidth, RoadworksModels.ConeHeight, ConeWidth),
         });
-        var body = root.Add(new Body { Mass = ConeKilograms, Drag = 1.2f, UsesGravity = false, Interpolates = true, MaxAngularSpeed = 20f });
+        var body = root.Add(new Body { Mass = ConeKilograms, Drag = 1.2f, UsesGravity = false, Interpolates = true });
         root.Add(new RigidbodyInitials());
         root.Add(new DynamicObject { _rigidbody = body, _boxCollider = box });
         root.Add(new CollisionEvents { destroy_value_type = ValueType.ManmadeCheap });
         root.Add(new CollisionSound { sounds = Sfx.Bumps });
     });
 
-    public static RoadObstaclePack Roadblocks => field ??= new() { _leftside = Roadblock(LaneCentre), _rightside = Roadblock(-LaneCentre) };
+    public static RoadObstaclePack Roadblocks =>
+        field ??= new() { _leftside = Roadblock(LaneCentre), _rightside = Roadblock(-LaneCentre) };
 
     /// <summary>A row of cones on the centre line, which a bike changing lanes sends flying.</summary>
     public static void AddConeRow(SceneObject level, float z)
@@ -53,7 +54,8 @@ public static class Roadworks
             car.Add(new CarVisualFlipper());
             root.Add(new RoadObstacle { _car = car });
 
-            root.AddMesh("Barrier", RoadworksModels.Barrier, SharedMaterials.Lit, new Vector3(x, 0f, -5f)).Owner.Tag = ObjectFlipper.MirrorTag;
+            var barrier = root.AddMesh("Barrier", RoadworksModels.Barrier, SharedMaterials.Lit, new Vector3(x, 0f, -5f));
+            barrier.Owner.Tag = ObjectFlipper.MirrorTag;
             for (var i = 0; i < ConesInARow; i++)
                 Cone.BuildUnder(root).LocalPosition = new Vector3(x + MathF.CopySign(0.6f, x) * (i - 2), 0f, -8f - 4f * i);
 

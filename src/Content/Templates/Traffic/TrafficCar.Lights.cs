@@ -15,7 +15,8 @@ public sealed partial class TrafficCar
 
     private static readonly Color Amber = Color.Hex(0xFFA31A);
     private static readonly Mesh IndicatorLamp = Shapes.Halo(Vector3.Zero, 0.5f, Amber).ToMesh("Indicator");
-    private static readonly Mesh IndicatorGlow = Shapes.Halo(Vector3.Zero, 0.8f, Amber, minAngle: IndicatorAngle).ToMesh("IndicatorGlow");
+    private static readonly Mesh IndicatorGlow =
+        Shapes.Halo(Vector3.Zero, 0.8f, Amber, minAngle: IndicatorAngle).ToMesh("IndicatorGlow");
 
     private Vector3 HeadHalo => _model.HeadLamp + ToRoad + Vector3.UnitZ * HaloStandOff;
 

@@ -26,7 +26,7 @@ public sealed partial class TrafficCar
 
     private static readonly Vector3 ToRoad = new(0f, -RideHeight, 0f);
 
-    /// <summary>A car is recycled when this box leaves the view, which must not happen while the car is still ahead of the bike.</summary>
+    /// <summary>A car is recycled when this box leaves the view, which must not happen before the bike has passed.</summary>
     private static readonly Mesh SightBox = new("Sight", [new(new Vector3(-2f, 0f, -30f)), new(new Vector3(2f, 3f, 30f))], []);
 
     private readonly TrafficModel _model;
@@ -134,6 +134,6 @@ public sealed partial class TrafficCar
         // Far longer than a car: the lanes differ in speed, and the test is not repeated after indicating.
         var tester = root.Add(new SwitchLineTester { _enemy = car, _halfSize = new Vector3(1.2f, 1f, 22f) });
         var switcher = root.Add(new CarLineSwitcher { _enemy = car, _light = car._carLights!, _switchLineTester = tester });
-        root.Add(new CarLineSwitchInitor { _enemy = car, _lineSwitcher = switcher, _reactionDistance = 230f, _delayTime = 0.33f });
+        root.Add(new CarLineSwitchInitor { _enemy = car, _lineSwitcher = switcher, _delayTime = 0.3f });
     }
 }

@@ -79,7 +79,9 @@ public partial class CarEnemy
         // A car that stands still has no heading to take; it would otherwise rear up as it settles on its height.
         var travel = position - oldest;
         var rotation = Straightened(Rotation);
-        Rotation = travel.Z * CarDirection > 0f ? Rotations.Lerp(rotation, Rotations.Look(travel), Time.Step * TurnRate) : rotation;
+        if (travel.Z * CarDirection > 0f)
+            rotation = Rotations.Lerp(rotation, Rotations.Look(travel), Time.Step * TurnRate);
+        Rotation = rotation;
     }
 
     private Quaternion Straightened(Quaternion rotation)

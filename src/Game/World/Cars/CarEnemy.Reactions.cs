@@ -103,7 +103,8 @@ public partial class CarEnemy
 
     protected virtual void RaycastTest()
     {
-        if (!PhysicsWorld.Raycast(Position + Vector3.UnitY, Vector3.UnitZ * CarDirection, LookAheadMetres, raycast_test_layer_mask, out _))
+        var ahead = Vector3.UnitZ * CarDirection;
+        if (!PhysicsWorld.Raycast(Position + Vector3.UnitY, ahead, LookAheadMetres, raycast_test_layer_mask, out _))
             return;
 
         SteerAway(Draw(DodgeSwerve));

@@ -1,6 +1,6 @@
 namespace Torvanne.Scripts.World;
 
-/// <summary>A traffic car. It is pushed along its lane until a swerve or a hit hands it to the physics for the rest of its life.</summary>
+/// <summary>A traffic car, pushed along its lane until a swerve or a hit hands it to the physics for good.</summary>
 public partial class CarEnemy : TrafficUnit
 {
     private const float UnknownDistanceMetres = 1000f;

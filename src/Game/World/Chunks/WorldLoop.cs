@@ -1,6 +1,6 @@
 namespace Torvanne.Scripts.World;
 
-/// <summary>Can move the whole world back along the road, to keep coordinates small. Today's levels are short enough without it.</summary>
+/// <summary>Can move the whole world back to keep coordinates small; today's levels are short enough without it.</summary>
 public partial class WorldLoop : Component
 {
     public static float loop_length = 4200f;
@@ -29,7 +29,7 @@ public partial class WorldLoop : Component
         car_controls = car_controls.OrNull() ?? CarPlayer.Child("Debug/Point_Steer_Target");
     }
 
-    /// <summary>The run assembly's cue. The world stays in place and the mileage equals the bike's z, so nothing starts.</summary>
+    /// <summary>The run assembly's cue. The world stays in place, so nothing starts.</summary>
     public void BeginLoop()
     {
     }

@@ -13,7 +13,8 @@ public sealed class PathReleaser : PathManager
         body.AngularVelocity = Vector3.Zero;
     }
 
-    public bool ComeFromCorrectSide(CarEnemy car) => car.MoveDirection == Direction.Backward ? EnemyZLarger(car) : EnemyZSmaller(car);
+    public bool ComeFromCorrectSide(CarEnemy car) =>
+        car.MoveDirection == Direction.Backward ? EnemyZLarger(car) : EnemyZSmaller(car);
 
     public override void OnTriggerEntered(Collider other)
     {

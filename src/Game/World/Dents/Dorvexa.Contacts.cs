@@ -40,5 +40,7 @@ public sealed partial class Dorvexa : IContactListener, IContactEndListener
 
     /// <summary>A contact is reported after the step, by when a fast car has left the point of it behind.</summary>
     private Vector3 OnBody(Vector3 point) =>
-        MeshHolder?.Mesh?.Bounds is { } box ? Owner.PointToWorld(Vector3.Clamp(Owner.PointToLocal(point), box.Min, box.Max)) : point;
+        MeshHolder?.Mesh?.Bounds is { } box
+            ? Owner.PointToWorld(Vector3.Clamp(Owner.PointToLocal(point), box.Min, box.Max))
+            : point;
 }

@@ -25,32 +25,33 @@ public sealed partial class Hull
 
         void Collect(int triangle)
         {
-            var shape = new TriangleShape(Corner(triangle).Position, Corner(triangle + 1).Position, Corner(triangle + 2).Position);
+            var shape = new TriangleShape(Corner(triangle), Corner(triangle + 1), Corner(triangle + 2));
             if (shape.TouchesSphere(centre, radius))
                 touched.Add((triangle, shape.Area));
         }
     }
 
-    private Vertex Corner(int position) => m_Vertices[m_Triangles[position]];
+    private Vector3 Corner(int position) => m_Vertices[m_Triangles[position]].Position;
 
+    /// <summary>Splits a triangle into four that share no new vertex, and returns them.</summary>
     private int[] BreakDownTriangle(int triangle)
     {
         var (a, b, c) = (m_Triangles[triangle], m_Triangles[triangle + 1], m_Triangles[triangle + 2]);
         m_Triangles[triangle + 1] = AddMidpoint(a, b);
         m_Triangles[triangle + 2] = AddMidpoint(a, c);
-        return [triangle, AddPart((a, c), (b, c), (c, c), flip: false), AddPart((a, b), (b, c), (b, b), flip: true),
-            AddPart((a, b), (b, c), (a, c), flip: false)];
+        var (ac2, bc2, c2) = (AddMidpoint(a, c), AddMidpoint(b, c), AddCopy(c));
+        var (ab3, bc3, b3) = (AddMidpoint(a, b), AddMidpoint(b, c), AddCopy(b));
+        var (ab4, bc4, ac4) = (AddMidpoint(a, b), AddMidpoint(b, c), AddMidpoint(a, c));
+        return [triangle, AddTriangle(bc2, c2, ac2), AddTriangle(b3, bc3, ab3), AddTriangle(bc4, ac4, ab4)];
     }
 
-    /// <summary>Appends a triangle of three new vertices, each midway between two old ones.</summary>
-    private int AddPart((int, int) first, (int, int) second, (int, int) third, bool flip)
+    private int AddTriangle(int first, int second, int third)
     {
-        var one = AddMidpoint(first.Item1, first.Item2);
-        var two = AddMidpoint(second.Item1, second.Item2);
-        var three = AddMidpoint(third.Item1, third.Item2);
-        m_Triangles.AddRange(flip ? [three, two, one] : [two, three, one]);
+        m_Triangles.AddRange([first, second, third]);
         return m_Triangles.Count - 3;
     }
+
+    private int AddCopy(int vertex) => AddMidpoint(vertex, vertex);
 
     private int AddMidpoint(int from, int to)
     {

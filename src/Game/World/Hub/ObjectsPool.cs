@@ -1,6 +1,6 @@
 namespace Torvanne.Scripts.World;
 
-/// <summary>The hub of a level scene: where the game finds the bike, the camera and the run's factories. It pools nothing.</summary>
+/// <summary>The hub of a level scene: it leads to the bike, the camera and the run's factories, and pools nothing.</summary>
 public sealed partial class ObjectsPool : Component
 {
     public const string ObjectName = "MainScripts";

@@ -9,12 +9,14 @@ public sealed class ObjectFlipper : Component
 
     internal List<SceneObject> ForFlip = [];
 
-    public static Vector3 FlipFactor(SceneObject item) => item.Tag == MirrorTag ? new Vector3(-1f, 1f, 1f) : new Vector3(1f, 1f, -1f);
+    public static Vector3 FlipFactor(SceneObject item) =>
+        item.Tag == MirrorTag ? new Vector3(-1f, 1f, 1f) : new Vector3(1f, 1f, -1f);
 
     /// <summary>Adds a component of the source's type to the destination, with the same settings.</summary>
     public static T? CopyComponentImminently<T>(Component source, SceneObject destination) where T : Component
     {
-        const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Declared =
+            BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         var type = source.GetType();
         var copy = (Component)Activator.CreateInstance(type, nonPublic: true)!;
         foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public))

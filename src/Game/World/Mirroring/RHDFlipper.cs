@@ -10,7 +10,8 @@ public sealed class RHDFlipper : Component
     public static bool IsZeroLevel => SceneDirector.Current?.Name.Contains("first_game") == true;
     public static bool NeedFlip => IsZeroLevel && FirebaseParameters.UseRHD;
 
-    public static void FlipTexture(SceneObject bike) => bike.GetAllInChildren<MaterialFlipper>().ForEach(flipper => flipper.Flip());
+    public static void FlipTexture(SceneObject bike) =>
+        bike.GetAllInChildren<MaterialFlipper>().ForEach(flipper => flipper.Flip());
 
     public static void MoveTriggerOnCorrectPosition() =>
         SceneTree.FindAll<CarEnemyTrigger>().ForEach(trigger => trigger.lane_shift = -trigger.lane_shift);
@@ -57,7 +58,8 @@ public sealed class RHDFlipper : Component
 
     private static void FlipObstacle()
     {
-        foreach (var obstacle in SceneTree.Require("Level").GetAllInChildren<RoadObstacle>().Where(obstacle => !obstacle.IsMirrored))
+        var obstacles = SceneTree.Require("Level").GetAllInChildren<RoadObstacle>();
+        foreach (var obstacle in obstacles.Where(obstacle => !obstacle.IsMirrored))
         {
             obstacle.IsMirrored = true;
             FlipOnce(obstacle.GetInChildren<CarVisualFlipper>());

@@ -1,6 +1,6 @@
 namespace Torvanne.Scripts.World;
 
-/// <summary>How a prop or a traffic car answers being hit: it reports the damage, and may change layer or slow the vehicle.</summary>
+/// <summary>Reports the damage when a prop or a car is hit, and may change its layer or slow the vehicle.</summary>
 public class CollisionEvents : Component, IContactListener
 {
     private const int FullValue = 100;
@@ -60,7 +60,8 @@ public class CollisionEvents : Component, IContactListener
         }
 
         _layerToSet = layer_after_collision;
-        if (collisionSlowsDown && slowdownEvents == 0 && contact.OtherObject.Layer == Layers.Vehicle && contact.Other.Body is { } body)
+        var byVehicle = contact.OtherObject.Layer == Layers.Vehicle;
+        if (collisionSlowsDown && slowdownEvents == 0 && byVehicle && contact.Other.Body is { } body)
             SlowDown(body);
     }
 
@@ -110,7 +111,8 @@ public class CollisionEvents : Component, IContactListener
         }
     }
 
-    protected virtual void DamageResult(int amount) => _gameService.DamageDealtAdd((int)(amount * GameBoosts.property_damage_mul));
+    protected virtual void DamageResult(int amount) =>
+        _gameService.DamageDealtAdd((int)(amount * GameBoosts.property_damage_mul));
 
     /// <summary>Lets a freshly placed object settle before contacts count.</summary>
     private IEnumerator<Wait> WakeUp()
@@ -131,6 +133,7 @@ public class CollisionEvents : Component, IContactListener
         slowdownEvents++;
         var ahead = vehicle.Position + Vector3.UnitZ * upwards_force_front_offset;
         vehicle.AddForceAt(Vector3.UnitY * upwards_force, ahead, ForceKind.Impulse);
-        vehicle.Velocity = vehicle.Velocity with { Z = Maths.Lerp(vehicle.Velocity.Z, max_crushing_speed, Time.Delta * slowdown_mul) };
+        var slowed = Maths.Lerp(vehicle.Velocity.Z, max_crushing_speed, Time.Delta * slowdown_mul);
+        vehicle.Velocity = vehicle.Velocity with { Z = slowed };
     }
 }

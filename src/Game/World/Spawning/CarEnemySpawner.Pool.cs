@@ -35,7 +35,8 @@ public partial class CarEnemySpawner
     public void FlipHand() => _flipVisual = true;
 
     /// <summary>Puts a unit of the kind the segment asks for, car or coin, on the road.</summary>
-    public virtual TrafficUnit Spawn(Vector3 positon, Quaternion rotation) => Place(GetOrCreate(_isGenerateCoin), positon, rotation);
+    public virtual TrafficUnit Spawn(Vector3 positon, Quaternion rotation) =>
+        Place(GetOrCreate(_isGenerateCoin), positon, rotation);
 
     /// <summary>Takes back a unit that was switched off.</summary>
     public void Free(TrafficUnit trafficUnit)

@@ -1,3 +1,5 @@
+using ZoneType = Torvanne.Scripts.Modes.TachometerZonesController.ZoneType;
+
 namespace Torvanne.Playtest.Stages;
 
 /// <summary>Launches three races in a row, one in each zone of the tachometer, by "Tap" alone.</summary>
@@ -10,7 +12,7 @@ internal sealed class LaunchZonesStage : Stage
     protected override IEnumerator<Wait> Perform()
     {
         List<float> speeds = [];
-        foreach (var zone in Enum.GetValues<TachometerZonesController.ZoneType>())
+        foreach (var zone in Enum.GetValues<ZoneType>())
         {
             yield return Wait.Until(() => RunningGame.LevelState == nameof(DragRaceLevelState));
             yield return Wait.For(Launch(Factory.DragRaceHud!.Require<DragRace>(), zone));
@@ -25,13 +27,13 @@ internal sealed class LaunchZonesStage : Stage
         Check(speeds[0] > speeds[1] && speeds[1] > speeds[2], $"a better launch is faster, not {string.Join(", ", speeds)} m/s");
     }
 
-    private static IEnumerator<Wait> Launch(DragRace dragRace, TachometerZonesController.ZoneType wanted)
+    private static IEnumerator<Wait> Launch(DragRace dragRace, ZoneType wanted)
     {
         var zones = dragRace._playerTachometerZonesController;
         var revs = wanted switch
         {
-            TachometerZonesController.ZoneType.ExcellentZone => zones.ExcellentZone.StartPosition + zones.ExcellentZone.Range / 2f,
-            TachometerZonesController.ZoneType.GoodZone => (zones.GoodZone.StartPosition + zones.ExcellentZone.StartPosition) / 2f,
+            ZoneType.ExcellentZone => zones.ExcellentZone.StartPosition + zones.ExcellentZone.Range / 2f,
+            ZoneType.GoodZone => (zones.GoodZone.StartPosition + zones.ExcellentZone.StartPosition) / 2f,
             _ => float.MaxValue,
         };
         dragRace.DragRaceStopped += zone => Check(zone == wanted, $"the launch ends in {wanted}, not in {zone}");

@@ -1,6 +1,6 @@
 namespace Torvanne.Playtest.Stages;
 
-/// <summary>Watches every race that is played: the rival must know this race's bike and traffic, and traffic must keep coming.</summary>
+/// <summary>Checks in every race that the rival knows the live bike and traffic, and that traffic keeps coming.</summary>
 internal sealed class RaceWatchStage : Stage
 {
     private const float NothingAheadMetres = 500f;
