@@ -17,6 +17,7 @@ public static class GameContent
         CarCatalogue.Register();
         GarageTemplates.Register();
         BoosterCatalogue.Register();
+        Flags.Register();
         Assets.Register("Finish/Finish", FinishTemplate.Template);
         TrafficSpawners.Register();
         UiTemplates.Register();

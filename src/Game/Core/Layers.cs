@@ -39,4 +39,7 @@ public static class Layers
 
     /// <summary>Walls at the road's edge, which make no sparks.</summary>
     public const int Barrier = 27;
+
+    /// <summary>Marks the parts of a tunnel, which must stay when the road around a gate is cleared.</summary>
+    public const int TunnelWall = 28;
 }

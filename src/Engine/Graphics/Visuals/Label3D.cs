@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Torvanne.Engine.Graphics;
 
 /// <summary>A line of capitals in the world, centred on its object and readable when looking along its forward axis.</summary>
-public sealed class Label3D : Visual
+public sealed partial class Label3D : Visual
 {
     private static readonly Material Ink = new("Label", Shader.Transparent);
 
@@ -10,6 +12,7 @@ public sealed class Label3D : Visual
 
     public Label3D() => Material = Ink;
 
+    /// <summary>Size and colour tags are skipped: the line has one size and one colour.</summary>
     public string Text { get; set; } = "";
     public Color Color { get; set; } = Color.White;
 
@@ -25,6 +28,9 @@ public sealed class Label3D : Visual
             list.Add(Letters(), material, Owner.ToWorld, list.DistanceTo(bounds), Owner.Layer);
     }
 
+    [GeneratedRegex("</?(size|color)[^>]*>")]
+    private static partial Regex Tags();
+
     private Mesh Letters()
     {
         if (mesh is not null && written == (Text, Color, Height))
@@ -33,7 +39,7 @@ public sealed class Label3D : Visual
         written = (Text, Color, Height);
         mesh ??= new Mesh("Label");
         mesh.Clear();
-        StrokeFont.Write(mesh, Text, Height, Color);
+        StrokeFont.Write(mesh, Tags().Replace(Text, ""), Height, Color);
         return mesh;
     }
 }

@@ -37,6 +37,10 @@ public sealed class Sprite
     /// <summary>The rim that keeps its size when the picture is stretched (nine-slice); zero stretches all of it.</summary>
     public Insets Border { get; init; }
 
+    /// <summary>The picture at its natural size, for a surface in the world.</summary>
+    public Texture Texture =>
+        field ??= Texture.Paint(Name, Width, Height, uv => GetPixel((int)(uv.X * Width), (int)(uv.Y * Height)));
+
     /// <summary>Paints a picture from the colour of each pixel, counted from the bottom left.</summary>
     public static Sprite FromPixels(string name, int width, int height, Func<int, int, Color> colourAt)
     {

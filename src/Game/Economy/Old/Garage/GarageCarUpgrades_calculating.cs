@@ -1,7 +1,7 @@
 namespace Torvanne.Old.Economy;
 
 /// <summary>The price schedule of the older garage.</summary>
-public static class GarageCarUpgrades_calculating
+public static partial class GarageCarUpgrades_calculating
 {
     private const int PriceStepGems = 50;
     private const int LastCheapPoint = 4;

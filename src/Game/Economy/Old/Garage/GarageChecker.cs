@@ -1,26 +1,36 @@
 namespace Torvanne.Old.Economy;
 
-/// <summary>Finds out whether the player's gems would buy anything in the older garage.</summary>
+/// <summary>Finds out whether the player could do anything in the older garage, for the badge on its button.</summary>
 public static class GarageChecker
 {
+    public static bool CanTakeMissionReward => MissionManager.Instance.OrNull() is { ComplitedCount: > 0 };
+
+    private static int Gems => PlayerStats.Instance.RegularCurrency;
+
+    public static bool IsCanBuySomething() => CanDoSomething(0);
+
+    /// <param name="extraGems">A reward that is not in the profile yet.</param>
+    public static bool CanDoSomething(int extraGems) =>
+        CanTakeMissionReward || Assets.Load<CarStorage>(CarStorage.Path).Cars.Any(car =>
+            car.isActive ? CanUpgradeCurrentCar(car, extraGems) : !car.isBonus && car.carCost <= Gems + extraGems);
+
     /// <summary>Lists the parameters that have room for another point and whose price the player can pay.</summary>
     public static bool CanUpgradeCurrentCar(CarProps? car, out List<CarParametr> parameters)
     {
-        parameters = AffordableUpgrades(car, PlayerStats.Instance.RegularCurrency);
+        parameters = [.. AffordableUpgrades(car, Gems)];
         return parameters.Count > 0;
     }
 
-    private static List<CarParametr> AffordableUpgrades(CarProps? car, int gems) =>
-    [
-        .. Enum.GetValues<CarParametr>().Where(parameter =>
-            car is not null && HasRoom(car, parameter)
-            && gems >= GarageCarUpgrades_calculating.GetCurPropertyCost(car, parameter)),
-    ];
+    public static bool CanUpgradeCurrentCar(CarProps? car, int extraGems) => AffordableUpgrades(car, Gems + extraGems).Any();
 
-    private static bool HasRoom(CarProps car, CarParametr parameter) => parameter switch
+    private static IEnumerable<CarParametr> AffordableUpgrades(CarProps? car, int gems) =>
+        Enum.GetValues<CarParametr>().Where(parameter =>
+            car is not null && HasRoom(car, parameter)
+            && gems >= GarageCarUpgrades_calculating.GetCurPropertyCost(car, parameter));
+
+    private static bool HasRoom(CarProps car, CarParametr parameter)
     {
-        CarParametr.Speed => car.speedUP < car.speed_canUP - car.base_speed,
-        CarParametr.Handling => car.handlingUP < car.handling_canUP - car.base_handling,
-        _ => car.armorUP < car.armor_canUP - car.base_armor,
-    };
+        var (baseLevel, points, highest) = GarageCarUpgrades_calculating.Levels(car, parameter);
+        return points < highest - baseLevel;
+    }
 }
