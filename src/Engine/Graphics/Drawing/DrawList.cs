@@ -5,10 +5,14 @@ namespace Torvanne.Engine.Graphics;
 /// <summary>Everything that a camera sees in one frame, culled and in drawing order. Refill the same list every frame.</summary>
 public sealed class DrawList
 {
+    // Room for this many effects of this many quads is made at once, so that none has to be made during a race.
+    private const int UsualEffects = 24;
+    private const int UsualQuads = 256;
+
     private static readonly Comparison<DrawItem> DrawingOrder = DrawItem.Compare;
 
     private readonly List<DrawItem> items = [];
-    private readonly List<Mesh> scratchMeshes = [];
+    private readonly List<Mesh> scratchMeshes = [.. Enumerable.Range(0, UsualEffects).Select(_ => NewScratchMesh())];
     private int scratchInUse;
 
     public ReadOnlySpan<DrawItem> Items => CollectionsMarshal.AsSpan(items);
@@ -50,7 +54,7 @@ public sealed class DrawList
     internal Mesh ScratchMesh()
     {
         if (scratchInUse == scratchMeshes.Count)
-            scratchMeshes.Add(new Mesh("Effect"));
+            scratchMeshes.Add(NewScratchMesh());
 
         var mesh = scratchMeshes[scratchInUse++];
         mesh.Clear();
@@ -65,4 +69,7 @@ public sealed class DrawList
         items.Add(new DrawItem(mesh, material, toWorld, distance, layer, items.Count));
         Triangles += mesh.TriangleCount;
     }
+
+    private static Mesh NewScratchMesh() =>
+        new("Effect") { Vertices = { Capacity = UsualQuads * 4 }, Triangles = { Capacity = UsualQuads * 6 } };
 }
