@@ -35,22 +35,23 @@ public static class CameraRig
 
         // The camera's smoothing trails by 0.05 m for each m/s; this takes most of that back.
         chaseCamZSpeedCoeff = -0.044f,
-        chaseCamZOffset = 1.8f,
-        chaseCamYMax = 2.2f,
-        chaseCamYMin = 2.35f,
+        chaseCamZOffset = 3.1f,
+        chaseCamYMax = 2.45f,
+        chaseCamYMin = 2.6f,
         chaseCamMulX = 0.8f,
         lookatCarbodyXCoeff = 0.7f,
         lookatCarbodyXToZ = 0f,
-        lookatCarbodyYOffset = -1.5f,
+        lookatCarbodyYOffset = -0.75f,
         chaseCamXWheelie = 0.9f,
         chaseCamWheelieOffsetY = -0.35f,
         chaseCamWheelieOffsetZ = 0f,
         lookatXWheelieCoeff = -0.5f,
 
         // The wrong way round on purpose: the view widens with speed, and most of all under nitro.
-        fovMax = 48f,
-        fovMin = 68f,
-        fovMinNitro = 68f,
+        // Any wider, and a car one second ahead is a speck.
+        fovMax = 40f,
+        fovMin = 53f,
+        fovMinNitro = 56f,
     };
 
     /// <summary>Just ahead of the visor, with the bars at the foot of the picture.</summary>

@@ -8,7 +8,7 @@ public static class GarageBike
     /// <summary>Shadows float a little above their ground; this close up they must hug the podium.</summary>
     private const float ShadowGroundMetres = Showroom.PodiumHeightMetres - 0.02f;
 
-    private static Mesh Halo => field ??= Shapes.Halo(default, 0.3f, Color.White.WithAlpha(0.8f)).ToMesh("Showroom halo");
+    private static Mesh Halo => field ??= Shapes.Halo(default, 0.2f, Color.White.WithAlpha(0.45f)).ToMesh("Showroom halo");
 
     public static Template For(MotoTypeId id) => new($"{id} (garage)", root => Build(root, BikeModels.For(id)));
 

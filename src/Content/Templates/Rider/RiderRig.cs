@@ -23,9 +23,10 @@ internal sealed class RiderRig
         {
             Skin = model.Skin,
             Bones = bones,
-            Material = SharedMaterials.Paint,
+            Material = Livery.OfPlayer,
             DrawDistance = DrawDistanceMetres,
         });
+        Figure.Add(new Livery { View = view });
         Cloth = Figure.Add(new Cloth { View = view, Weave = model.Weave, Enabled = false });
 
         Solver = new FullBodyIk
