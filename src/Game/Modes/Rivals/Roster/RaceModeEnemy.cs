@@ -29,6 +29,8 @@ public sealed class RaceModeEnemy : IRivalPlayerInfo
     public Color RivalColor { get; private set; }
     public bool RaceWinner { get; private set; }
 
+    public RaceModeEnemy Copy() => (RaceModeEnemy)MemberwiseClone();
+
     public void SetName(string name) => _name = name;
 
     public void SetCountry(Country country) => _country = country;

@@ -1,0 +1,11 @@
+namespace Torvanne.Old._scripts.MissionsRoot;
+
+/// <summary>Notes what a mission has gained in the run; it draws nothing.</summary>
+public sealed class InGameMissionRenderer : Component
+{
+    public int Progress { get; private set; }
+
+    public void SetActive(Mission mission) => Progress = mission.Conditions[0].Progress;
+
+    public void SetComplited(Mission mission) => SetActive(mission);
+}
