@@ -7,6 +7,7 @@ global using Torvanne.Old.Vehicles;
 global using Torvanne.Old.World;
 global using Torvanne.Old._scripts.CarRoot;
 global using Torvanne.Old._scripts.GamePlay_UI;
+global using Torvanne.Old._scripts.Job;
 global using Torvanne.Old._scripts.MissionsRoot;
 global using Torvanne.Old._scripts.ShortRunWinConditions;
 global using Torvanne.Old._scripts.ShortRunWinConditions.Conditions;

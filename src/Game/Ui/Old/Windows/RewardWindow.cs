@@ -37,7 +37,7 @@ public sealed partial class RewardWindow : FinalWindow
         if (isPerfect && isFinished)
             AddLine("Patients not injured", perfectReward);
 
-        foreach (var money in completedConditions.Select(MoneyOf).Where(money => money > 0))
+        foreach (var money in completedConditions.Select(condition => condition.Money).Where(money => money > 0))
             AddLine("Rescued Patient", money);
 
         _alivePatientInfo.Show("Alive", $"X{alivePatients}", _alivePatientSprite);
@@ -66,8 +66,6 @@ public sealed partial class RewardWindow : FinalWindow
         HideDoubleButton();
         StartRoutine(DoubleValues());
     }
-
-    private static int MoneyOf(JobConditions condition) => condition.Rewards.OfType<RewardMoney>().Sum(reward => reward.Amount);
 
     private void AddLine(string description, int gems)
     {
