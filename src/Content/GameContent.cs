@@ -19,6 +19,7 @@ public static class GameContent
         BoosterCatalogue.Register();
         Flags.Register();
         Assets.Register("Finish/Finish", FinishTemplate.Template);
+        Data.LeagueCatalogue.Register();
         TrafficSpawners.Register();
         UiTemplates.Register();
         SceneList.Register();
