@@ -79,9 +79,14 @@ public sealed partial class SceneObject
 
     internal void WakeTree()
     {
+        var parentBefore = parent;
         for (var i = 0; i < ComponentList.Count; i++)
             ComponentList[i].WakeIfActive();
         VisitChildren(static child => child.WakeTree());
+
+        // It has left the tree that is being brought to life, so nobody else will enable it.
+        if (parent != parentBefore)
+            RefreshRunningTree();
     }
 
     internal void RefreshRunningTree()

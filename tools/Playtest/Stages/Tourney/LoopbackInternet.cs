@@ -8,16 +8,23 @@ namespace Torvanne.Playtest.Stages;
 internal sealed class LoopbackInternet : IDisposable
 {
     private readonly TcpListener server = new(IPAddress.Loopback, 0);
+    private readonly TestConnectionSettings check;
 
     public LoopbackInternet(TestConnectionSettings check)
     {
+        this.check = check;
         server.Start();
         check.Address = $"http://{server.LocalEndpoint}/ip";
         var body = check.AnswerMustContain;
         _ = Task.Run(() => Serve(Encoding.ASCII.GetBytes($"HTTP/1.1 200 OK\r\nContent-Length: {body.Length}\r\n\r\n{body}")));
     }
 
-    public void Dispose() => server.Dispose();
+    public void Dispose()
+    {
+        // Another run may be given the same port.
+        check.Address = "";
+        server.Dispose();
+    }
 
     // Disposing the server ends this with an exception that nobody waits for.
     private async Task Serve(byte[] response)

@@ -36,10 +36,12 @@ internal sealed class TourneyStage : Stage
 
     protected override IEnumerator<Wait> Perform()
     {
+        if (SceneTree.Find<Tourney>() is null)
+            new Template("Menu", root => TourneyMenu.Add(root, root.AddChild("Screen").AsCanvas())).Create();
+
         while (true)
         {
-            var connection = internet is null ? "offline" : "online";
-            Announce($"{Clock.UtcNow.DayOfWeek}, {connection}: {Profile.RegularCurrency} gems, {Profile.GoldCurrency} tickets");
+            Announce(string.Join(", ", Facts()));
             yield return Wait.Frame;
         }
     }
@@ -58,6 +60,21 @@ internal sealed class TourneyStage : Stage
         SceneTree.Find<Tourney>()!.TourneyEnter();
     }
 
+    private IEnumerable<string> Facts()
+    {
+        yield return Clock.UtcNow.DayOfWeek.ToString();
+        yield return $"{(internet is null ? "offline" : "online")}: {Profile.RegularCurrency} gems";
+        yield return $"{Profile.GoldCurrency} tickets";
+        if (GroupRecordService._group is { HasName: true })
+            yield return "ranking named";
+
+        if (EndlessRecordService._group is { HasName: true } && EndlessManager.PlayerRecord is not null)
+            yield return "endless board named";
+
+        if (ShareSheet.Last is { } post)
+            yield return $"shared {post.Text}";
+    }
+
     private void AddButtons(SceneObject root)
     {
         (string Caption, Action Action)[] operations =
@@ -73,7 +90,7 @@ internal sealed class TourneyStage : Stage
         ];
         var strip = root.AsCanvas(StripOrder).Row("Strip", 36f, spacing: 8f).At(Align.Top, 0f, -2f);
         foreach (var (caption, action) in operations)
-            strip.Button(caption, caption, ButtonLook.Quiet, width: 130f, height: 36f).Calls(action);
+            strip.Button(caption, caption, ButtonLook.Quiet.Older(), width: 130f, height: 36f).Calls(action);
     }
 
     private void SetOnline(bool isOnline)

@@ -13,7 +13,7 @@ internal static class EndlessBoardButton
     public static UiRect Add(UiRect screen)
     {
         var holder = screen.Box("EndlessBoard", TourneyMenu.ButtonWidth, Height);
-        var button = holder.BlankButton("EndlessPlace", Width, Height, ButtonLook.Plain, out var face).At(Align.TopLeft);
+        var button = holder.BlankButton("EndlessPlace", Width, Height, ButtonLook.Plain.Older(), out var face).At(Align.TopLeft);
         var endless = holder.Carrying(new Endless
         {
             _showWindowButton = button,
@@ -29,7 +29,7 @@ internal static class EndlessBoardButton
                 .Within(Width - 2f * Padding, Align.Left).At(Align.Left, Padding - 6f, -34f),
         });
 
-        var share = holder.IconButton("ShareEndless", Icons.Forward, size: ShareSize).At(Align.TopRight, 0f, 0f);
+        var share = holder.IconButton("ShareEndless", Icons.Forward, ButtonLook.Plain.Older(), size: ShareSize).At(Align.TopRight, 0f, 0f);
         share.Calls(share.Carrying(new EndlessWindowShareButton { _endless = endless }).ShareButton);
         return holder;
     }

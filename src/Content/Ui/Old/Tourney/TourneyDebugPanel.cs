@@ -14,11 +14,11 @@ internal static class TourneyDebugPanel
         {
             var line = lines.Row("Line", 80f, spacing: 20f);
             foreach (var (caption, action) in operations)
-                line.Button(caption, caption, ButtonLook.Plain, height: 80f).Calls(action);
+                line.Button(caption, caption, ButtonLook.Plain.Older(), height: 80f).Calls(action);
         }
 
-        dialog.CloseButton().Switches(view, on: false);
-        return screen.Button("TourneyDebug", "Tourney debug", ButtonLook.Quiet, width: 280f, height: 60f)
+        dialog.CloseButton(ButtonLook.Plain.Older()).Switches(view, on: false);
+        return screen.Button("TourneyDebug", "Tourney debug", ButtonLook.Quiet.Older(), width: 280f, height: 60f)
             .Switches(view, on: true)
             .Styled(button => button.Owner.Active = App.IsEditor);
     }

@@ -22,7 +22,7 @@ internal static class TourneyInfoPanels
             _arowAngle = arrow.Owner,
             _arow = arrow.Icon(Icons.Up, 120f),
             _sprites = [Icons.Up, Icons.Flag],
-            _tryAgainButton = panel.Button("TryAgain", "Try again", ButtonLook.Primary, Icons.Restart)
+            _tryAgainButton = panel.Button("TryAgain", "Try again", ButtonLook.Primary.Older(), Icons.Restart)
                 .At(0f, -160f).On(Shortcut.Confirm).Calls(tryAgain).Owner,
         });
     }
@@ -47,6 +47,6 @@ internal static class TourneyInfoPanels
             notice.Close();
             tourney.ShowPlayerLeagueOrReward();
         }).At(0f, 40f);
-        dialog.CloseButton().Calls(notice.Close);
+        dialog.CloseButton(ButtonLook.Plain.Older()).Calls(notice.Close);
     }
 }

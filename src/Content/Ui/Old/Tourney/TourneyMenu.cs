@@ -46,7 +46,7 @@ public static class TourneyMenu
     private static UiButton AddTourneyButton(UiRect screen, Tourney tourney)
     {
         const float TextLeft = 140f;
-        var button = screen.BlankButton("Tourney", ButtonWidth, ButtonHeight, ButtonLook.Plain, out var face);
+        var button = screen.BlankButton("Tourney", ButtonWidth, ButtonHeight, ButtonLook.Plain.Older(), out var face);
         face.Label("Tourney", TypeScale.Heading).At(Align.Left, TextLeft, 20f);
         button.Carrying(new TourneyButton
         {

@@ -13,8 +13,8 @@ internal static class TourneyResultScreen
         var dialog = view.Dialog("Tourney result", Icons.Trophy, 1400f, 800f);
         var cup = dialog.MainCup(size: 400f).At(-370f, 20f);
         var result = dialog.Box("Result");
-        var collect = result.Button("Collect", "Collect", ButtonLook.Gold, Icons.Gift);
-        var proceed = result.Button("Continue", "Continue", ButtonLook.Primary, Icons.Play);
+        var collect = result.Button("Collect", "Collect", ButtonLook.Gold.Older(), Icons.Gift);
+        var proceed = result.Button("Continue", "Continue", ButtonLook.Primary.Older(), Icons.Play);
         var window = holder.Carrying(new TourneyResultWindow
         {
             _view = view.Owner,
@@ -35,7 +35,7 @@ internal static class TourneyResultScreen
         foreach (var button in new[] { collect, proceed })
             button.At(ColumnX, ButtonY).On(Shortcut.Confirm).Calls(window.Close);
 
-        dialog.CloseButton().Calls(window.Close);
+        dialog.CloseButton(ButtonLook.Plain.Older()).Calls(window.Close);
         return window;
     }
 

@@ -40,7 +40,7 @@ internal static class TourneyScreen
                 tourney.ShowPlayerLeagueOrReward();
             }),
         });
-        dialog.CloseButton().Calls(window.Close);
+        dialog.CloseButton(ButtonLook.Plain.Older()).Calls(window.Close);
         return window;
     }
 
@@ -48,7 +48,7 @@ internal static class TourneyScreen
     private static SceneObject Tab(RowLayout tabs, LeagueType league, Tourney tourney)
     {
         var color = LeagueArt.Colors[(int)league];
-        tabs.BlankButton($"{league}Tab", 270f, 76f, ButtonLook.Plain, out var face).Calls(() => tourney.ShowLeagueOrReward(league));
+        tabs.BlankButton($"{league}Tab", 270f, 76f, ButtonLook.Plain.Older(), out var face).Calls(() => tourney.ShowLeagueOrReward(league));
         var mark = face.Plate("Selected", color.WithAlpha(0.28f));
         mark.Frame("Edge", color, thickness: 4f);
         var content = face.Row("Content", 76f, spacing: 4f);
