@@ -9,6 +9,7 @@ public static class Icons
     public static readonly Sprite Clock = Artwork.Get("Icons/clock");
     public static readonly Sprite Close = Artwork.Get("Icons/close");
     public static readonly Sprite Coin = Artwork.Get("Icons/coin");
+    public static readonly Sprite Down = Artwork.Get("Icons/down");
     public static readonly Sprite Flag = Artwork.Get("Icons/flag");
     public static readonly Sprite Flame = Artwork.Get("Icons/flame");
     public static readonly Sprite Forward = Artwork.Get("Icons/forward");

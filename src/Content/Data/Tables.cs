@@ -14,6 +14,7 @@ public static class Tables
         MissionTable.Register();
         RewardPackTable.Register();
         RegisterOlderTables();
+        OlderMissions.Register();
     }
 
     // The parameter set loads all of these on its first use, so the newer flow needs them too.

@@ -5,7 +5,9 @@ internal static class SceneList
 {
     public static void Register()
     {
-        foreach (var name in new[] { "Boot", "MainMenu", "Map1", "Map2", "Map3", "Map4" })
+        SceneDirector.Register("Boot", _ => { });
+        SceneDirector.Register(MenuScene.Name, MenuScene.Build);
+        foreach (var name in new[] { "Map1", "Map2", "Map3", "Map4" })
             SceneDirector.Register(name, _ => { });
 
         SceneDirector.Register(GameContent.StartScene, InitialScene.Build);

@@ -9,6 +9,7 @@ public static class UiTemplates
     {
         Font.Default = Fonts.Heavy;
         Assets.Register(UIFactory.UiRootPath, new Template("UiRoot", root => root.AsCanvas(WindowsOrder)));
+        Assets.Register(ProgressCleaner.BannerPath, OldScreens.ResetBanner);
         Assets.Register("Hud/GameHud", RaceHud.Template);
         Assets.Register("Hud/DragRaceHud", DragHud.Template);
         Assets.Register("StaticData/WindowsStaticData", () => new WindowStaticData

@@ -12,6 +12,9 @@ public static class OldKit
     /// <summary>Adds a component to an element's object and returns the component.</summary>
     public static T Carrying<T>(this Component element, T component) where T : Component => element.Owner.Add(component);
 
+    /// <summary>A picture of one colour, for widgets that change their look by swapping pictures.</summary>
+    public static Sprite Swatch(Color color) => Sprite.FromPixels("Swatch", 2, 2, (_, _) => color);
+
     /// <summary>The place for windows, in their own units, with the closed background panel in it.</summary>
     public static UiRect WindowLayer(this Component screen, out UIBackground background)
     {

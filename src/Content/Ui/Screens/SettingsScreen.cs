@@ -38,9 +38,9 @@ internal static class SettingsScreen
     });
 
     /// <summary>Adds a row and returns the place for its controls.</summary>
-    private static RowLayout Setting(ColumnLayout rows, string name, Sprite icon)
+    public static RowLayout Setting(ColumnLayout rows, string name, Sprite icon)
     {
-        var row = rows.Plate(name, RowWidth, RowHeight, Theme.Faint.WithAlpha(0.08f));
+        var row = rows.Plate(name, rows.Require<UiRect>().Width, RowHeight, Theme.Faint.WithAlpha(0.08f));
         row.Icon(icon, 56f, Theme.Accent).At(Align.Left, 44f, 0f);
         row.Label(name, TypeScale.Heading).At(Align.Left, 128f, 0f);
         return row.Row("Controls", RowHeight, spacing: 12f).At(Align.Right, -40f, 0f);

@@ -91,7 +91,6 @@ public sealed class OlderRecordTests : SavedDataTest
     [Fact]
     public void CleanModeWipesEverythingAndOutlastsTheCleanersScene()
     {
-        Assets.Register(ProgressCleaner.BannerPath, new Template("Banner", _ => { }));
         var cleaner = SceneObject.Create("Menu").AddChild("Reset").Add(new ProgressCleaner());
         Prefs.SetInt("Progress", 3);
         PlayerStats.Instance.AddCurrency(50, Currency.Regular);
@@ -102,7 +101,7 @@ public sealed class OlderRecordTests : SavedDataTest
         Relaunch();
 
         Assert.Null(SceneTree.Find("Menu"));
-        Assert.NotNull(SceneTree.Find("Banner"));
+        Assert.NotNull(SceneTree.Find(ProgressCleaner.BannerPath));
         Assert.False(Prefs.Has("Progress"));
         Assert.Empty(Folder.GetFiles("*.json"));
     }

@@ -1,0 +1,32 @@
+using System.Text.RegularExpressions;
+
+namespace Torvanne.Tests.Playthroughs;
+
+public sealed class OlderUiTests
+{
+    public static TheoryData<string> Scripts => Tool.ScriptsIn("OlderUi");
+
+    [Theory]
+    [MemberData(nameof(Scripts))]
+    public void TheScreensAnswerRealClicks(string script) => Tool.PlayFile(script);
+
+    [Fact]
+    public void ARaceMovesTheNitroAndDistanceGoalsAndTheirCountsSurviveARestart()
+    {
+        using var folder = new ScratchFolder();
+        string[] options = ["--scene", "MissionRace", "--data", folder.PathOf("data")];
+        const string Loaded = "until text \"Missions loaded\"\nwait 0.1\n";
+
+        var race = Tool.Play($"{Loaded}click Start\nautopilot on\nuntil window EndGame\nwait 3\nreport", options).Reports[0];
+        var restart = Tool.Play($"{Loaded}report", options).Reports[0];
+
+        foreach (var goal in new[] { @"USE NITRO\s(\d+)/", @"in a row (\d+)/\d+ meters" })
+        {
+            Assert.True(CountOf(goal, race) > 0, race.Json);
+            Assert.Equal(CountOf(goal, race), CountOf(goal, restart));
+        }
+    }
+
+    private static int CountOf(string pattern, Line report) =>
+        int.Parse(report.Texts("texts").Select(text => Regex.Match(text, pattern)).Single(match => match.Success).Groups[1].Value);
+}

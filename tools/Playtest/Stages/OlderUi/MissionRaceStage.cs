@@ -1,0 +1,30 @@
+using Torvanne.Content.Data;
+
+namespace Torvanne.Playtest.Stages;
+
+/// <summary>Puts a mission manager into the level scene, and shows its goals over whatever race is ridden.</summary>
+internal sealed class MissionRaceStage : Stage
+{
+    public override string Progress => """{"Progress":{"Level":1}}""";
+
+    protected override IEnumerator<Wait> Perform()
+    {
+        OlderMissions.Manager.Create();
+        List<MissionInfoCompact> lines = [];
+        new Template("Goals", root =>
+        {
+            var list = root.AsCanvas().Column("Lines", 700f, spacing: 10f).At(Align.Left, Theme.Margin, 120f);
+            lines.AddRange(Enumerable.Range(0, OlderMissions.ActiveAtOnce).Select(_ => list.GoalLine()));
+        }).Create();
+
+        yield return Wait.Until(() => MissionManager.Instance is not null);
+        Announce("Missions loaded");
+        while (true)
+        {
+            foreach (var (line, goal) in lines.Zip(MissionManager.MissionListStatic!.TrackingMissions))
+                line.Startup(goal);
+
+            yield return Wait.Frame;
+        }
+    }
+}
