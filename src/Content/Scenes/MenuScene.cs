@@ -15,5 +15,6 @@ internal static class MenuScene
 
         var screen = scene.AddChild("Menu").AsCanvas();
         MenuScreen.Add(screen, play: LevelManager.SetCurrentGameType);
+        TourneyMenu.Add(scene, screen);
     }
 }

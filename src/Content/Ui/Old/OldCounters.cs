@@ -3,9 +3,6 @@ namespace Torvanne.Content.Ui;
 /// <summary>The older balances and counters.</summary>
 public static class OldCounters
 {
-    // Gold, silver and bronze.
-    private static readonly uint[] CupColors = [0xFFC928, 0xC9D3F0, 0xD98A3D];
-
     public static CurrencyPanel GemBalance(this Component parent) =>
         parent.Amount("Gems", Icons.Gem, Theme.Accent, out var count).Carrying(new CurrencyPanel { CurrencyTXT = count });
 
@@ -31,7 +28,7 @@ public static class OldCounters
         {
             _currencyText = count,
             _currencyImage = panel.Owner.RequireChild("Icon").Require<UiImage>(),
-            _cupSprites = [.. CupColors.Select(color => Recolored(Icons.Trophy, Color.Hex(color)))],
+            _cupSprites = [.. LeagueArt.Cups],
         });
     }
 
@@ -51,7 +48,4 @@ public static class OldCounters
         displayer._animation.On(TickEvent, displayer.Tick);
         return displayer;
     }
-
-    private static Sprite Recolored(Sprite icon, Color color) =>
-        Sprite.FromPixels(icon.Name, icon.Width, icon.Height, (x, y) => color.WithAlpha(icon.GetPixel(x, y).A));
 }

@@ -7,6 +7,7 @@ internal sealed class OlderLoadingStage : GalleryStage
 
     protected override IEnumerator<Wait> Perform()
     {
+        yield return Wait.Until(() => MissionManager.Instance is not null);
         PlayerStats.Instance.ChangeNickName("Mara");
         LevelManager.SetAccidentAsCurrentStatic(Level);
         HeistManager.CurrentStage = 1;
