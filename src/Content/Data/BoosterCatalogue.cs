@@ -5,6 +5,12 @@ namespace Torvanne.Content.Data;
 /// <summary>The boosters of the older modes, in the order in which they unlock.</summary>
 public static class BoosterCatalogue
 {
+    /// <summary>The icon of every type from the shield on, the two instant effects included.</summary>
+    public static IEnumerable<Sprite> PickupIcons => Assets.Load<GameBoosters>(GameBoosters.Path).BoostersInfo
+        .OrderBy(booster => booster.BoosterType)
+        .Select(booster => booster.Image!)
+        .Concat([Icons.Plus, Icons.Clock]);
+
     public static void Register() => Assets.Register(GameBoosters.Path, Build);
 
     private static GameBoosters Build()

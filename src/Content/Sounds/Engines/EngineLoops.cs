@@ -12,6 +12,7 @@ public sealed class EngineLoops
     public const float HighShare = 0.85f;
 
     private const float LoopSeconds = 1.6f;
+    private const float RevSeconds = 0.9f;
     private const float CycleDegrees = 720f;
     private const float LimiterHertz = 15f;
 
@@ -39,6 +40,11 @@ public sealed class EngineLoops
 
     public Sound Limiter { get; }
 
+    /// <summary>Blips of the throttle, played once.</summary>
+    public Sound[] RevsUp => field ??= [Rev("RevUpShort", IdleShare, MediumShare), Rev("RevUpLong", LowShare, HighShare)];
+
+    public Sound[] RevsDown => field ??= [Rev("RevDownShort", MediumShare, IdleShare), Rev("RevDownLong", HighShare, LowShare)];
+
     public Sound[] All => [Idle, Low, Medium, High, Limiter];
 
     public static EngineLoops Of(EngineNote note) => Made.GetOrAdd(note, static key => new EngineLoops(key));
@@ -56,6 +62,26 @@ public sealed class EngineLoops
             take.Tremolo(LimiterHertz, cutDepth).Normalise(Maths.Lerp(0.6f, 0.85f, share));
         });
     }
+
+    private Sound Rev(string name, float fromShare, float toShare) => new(note.Name + name, RevSeconds, samples =>
+    {
+        // The pulses swell and die away before the end, so that the pipe has rung out by then.
+        var take = new Take(samples, 1);
+        var lastFrame = samples.Length * 0.85f;
+        for (var frame = 0f; frame < lastFrame;)
+        {
+            var progress = frame / lastFrame;
+            var cycleFrames = Sound.SampleRate * 120f / (note.RedlineRpm * Maths.Lerp(fromShare, toShare, MathF.Sqrt(progress)));
+            var strength = MathF.Sqrt(MathF.Sin(MathF.PI * progress));
+            foreach (var degrees in note.FiringDegrees)
+                AddPulse(take, frame + degrees / CycleDegrees * cycleFrames, note.PulseSeconds * Sound.SampleRate, strength);
+
+            frame += cycleFrames;
+        }
+
+        Resonate(take, MediumShare);
+        take.Normalise(0.35f);
+    });
 
     /// <summary>No two cylinders, and no two firings, are quite alike: that is the growl under the note.</summary>
     private void Fire(Take take, int cycles, float share)

@@ -16,6 +16,8 @@ public static class BikeTemplates
         [MotoTypeId.SiFiMoto] = Bike(MotoTypeId.SiFiMoto, EngineNote.Turbine),
     };
 
+    public static IEnumerable<MotoTypeId> Types => Templates.Keys;
+
     public static Template For(MotoTypeId type) => Templates[type];
 
     private static Template Bike(MotoTypeId type, EngineNote engine) => new($"{type}", bike =>

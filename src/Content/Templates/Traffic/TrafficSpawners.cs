@@ -28,6 +28,7 @@ public static class TrafficSpawners
     {
         _normalTrafficAsset = mix,
         _policeTrafficAsset = mix,
+        CoinPrototype = Pickups.Gem,
         _prespawnCount = PoolSize,
         _spawnDistance = SpawnAheadMetres,
 

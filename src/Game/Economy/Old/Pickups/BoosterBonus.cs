@@ -30,14 +30,13 @@ public sealed class BoosterBonus : RoadPickup
 
     internal LayerMask _layerMask;
 
-    public BoosterType Type { get; internal set; }
+    public BoosterType Type { get; private set; }
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
         _obj.Owner.Active = true;
-        Type = BoosterDraw.Next(GameModeRallyGate.Timer, ActiveBooster?.BoosterType);
-        ShowIcon();
+        Hold(BoosterDraw.Next(GameModeRallyGate.Timer, ActiveBooster?.BoosterType));
         StartRoutine(FollowWhatIsBelow());
     }
 
@@ -62,8 +61,9 @@ public sealed class BoosterBonus : RoadPickup
         Vibration.LightImpact();
     }
 
-    private void ShowIcon()
+    internal void Hold(BoosterType type)
     {
+        Type = type;
         var isWide =
             Type is BoosterType.FastAcceleration or BoosterType.DriftMaster or BoosterType.SpeedBoost or BoosterType.AddTime;
         var scale = isWide ? WideIconScale : IconScale;

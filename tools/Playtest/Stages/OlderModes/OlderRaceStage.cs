@@ -1,0 +1,39 @@
+using Torvanne.Content.Templates;
+
+namespace Torvanne.Playtest.Stages;
+
+/// <summary>An older race from its start, which the script revs and which ends in the green, to the fireworks at its finish.</summary>
+internal sealed class OlderRaceStage : OpenRoadStage
+{
+    private const float RaceMetres = 300f;
+
+    private static readonly ColorZoneRPMRange Yellow = new(0.45f, 0.85f);
+
+    protected override bool KeepsRival => true;
+
+    protected override IEnumerator<Wait> Ride()
+    {
+        var start = OlderRaceStart.Template.Create().RequireInChildren<RaceStartupMinigame>();
+        var rival = Factory.Rival!.Require<Rival>();
+        rival.SetRivalInfo(new RaceModeEnemy());
+        start.Begin(speed: 20, mass: 2500, Yellow, Hub);
+        yield return Wait.Seconds(1f);
+        Announce("Rev the engine");
+        yield return Expect(() => start._engine.RPM > 0.62f, "the revs climb into the green");
+        Check(rival.Require<CarControl>().AI_PreStartDrag && !Player.Require<CarControl>().AI_PreStartDrag, "only the rival revs itself");
+        Check(start.BoostFactor > 1f, "green boosts the launch");
+        start.End();
+        yield return Expect(() => !start._boosterBonusVisual.Exists(), "the banner runs down and goes");
+
+        var finish = PlaceAhead(GateTemplates.End, RaceMetres);
+        var (gate, finishers) = (finish.Require<Gate>(), 0);
+        gate.SetAsRaceGate();
+        gate.PlayerFinished += _ => finishers++;
+        yield return Approach(finish, 75f);
+        finish.Require<EndGate_Script>().StartFireWork();
+        yield return Approach(finish, 35f);
+        Announce("Fireworks");
+        yield return Expect(() => finishers == 1 && rival.RivalInfo!.RaceWinner, "the gate sees both bikes");
+        Announce("Race over");
+    }
+}
