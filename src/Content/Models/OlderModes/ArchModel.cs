@@ -5,14 +5,11 @@ namespace Torvanne.Content.Models;
 /// <summary>The trussed arch that all gates of the older modes share; its origin lies midway between the racing lanes.</summary>
 internal static class ArchModel
 {
-    public const float OpeningHeight = 6.4f;
-    public const float BoardHeight = 2.8f;
-    public const float BoardWidth = 12f;
-    public const float BoardY = OpeningHeight + BoardHeight / 2f;
-
-    /// <summary>Lettering at this z lies just in front of the board.</summary>
-    public const float FaceZ = -0.62f;
-
+    private const float OpeningHeight = 6.4f;
+    private const float BoardHeight = 2.8f;
+    private const float BoardWidth = 15f;
+    private const float BoardY = OpeningHeight + BoardHeight / 2f;
+    private const float FaceZ = -0.62f;
     private const float TrussSize = 0.9f;
 
     private static readonly float HalfSpan = Side.RoadWidth / 2f + 1.2f;
@@ -29,6 +26,9 @@ internal static class ArchModel
         .Map(corner => corner with { Color = Color.White.WithAlpha(corner.Position.Y < 1f ? 1f : 0.1f) })
         .ToMesh("Arch veil");
 
+    /// <summary>A place for lettering on the board's face, that far from its middle.</summary>
+    public static Vector3 OnBoard(float x) => new(Side.RoadCentre + x, BoardY, FaceZ);
+
     private static Shape BuildFrame()
     {
         var legHeight = BoardY + TrussSize / 2f;
@@ -36,7 +36,7 @@ internal static class ArchModel
         var beam = Truss(HalfSpan * 2f).Turned(roll: -90f).At(-HalfSpan, BoardY, 0f);
         var plate = Outlines.Rounded(Outlines.Rectangle(BoardWidth, BoardHeight), 0.4f);
         var board = Shapes.Extrude(plate, 1.1f, bevel: 0.08f).Coated(Board).At(0f, BoardY, 0f);
-        return (leg.At(HalfSpan, 0f, 0f).Mirrored() + beam).At(Side.RoadCentre, 0f, 0f) + board;
+        return (leg.At(HalfSpan, 0f, 0f).Mirrored() + beam + board).At(Side.RoadCentre, 0f, 0f);
     }
 
     private static Shape BuildLights()
@@ -44,7 +44,7 @@ internal static class ArchModel
         var posts = Shapes.Panel(0.45f, OpeningHeight).At(HalfSpan - 0.8f, OpeningHeight / 2f, -0.5f).Mirrored();
         var line = Shapes.Panel(Side.RoadWidth, 1.2f).Turned(pitch: 90f).At(0f, 0.03f, 0f);
         var rims = Shapes.Panel(BoardWidth - 0.8f, 0.16f).At(0f, BoardHeight / 2f - 0.2f, 0f).Mirrored(Vector3.UnitY);
-        return (posts + line).At(Side.RoadCentre, 0f, 0f) + rims.At(0f, BoardY, FaceZ);
+        return (posts + line + rims.At(0f, BoardY, FaceZ)).At(Side.RoadCentre, 0f, 0f);
     }
 
     /// <summary>An upright square lattice that stands on the origin.</summary>

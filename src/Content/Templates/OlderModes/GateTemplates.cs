@@ -6,7 +6,7 @@ namespace Torvanne.Content.Templates;
 public static class GateTemplates
 {
     private const float VeilAlpha = 0.4f;
-    private const float FireworkHeightMetres = 15f;
+    private const float FireworkHeightMetres = 13f;
 
     private static readonly Vector3 TriggerMetres = new(40f, 20f, 5f);
     private static readonly Color[] Party = [Theme.Accent, Theme.Good, Theme.Gold, Theme.Danger];
@@ -17,11 +17,11 @@ public static class GateTemplates
         AddTrigger(root);
         var veil = root.AddMesh("Veil", ArchModel.Veil, SharedMaterials.Transparent);
         veil.OwnMaterial.Color = Color.White.WithAlpha(VeilAlpha);
-        AddIcon(root, Icons.Clock, x: -4.7f);
-        var gems = AddLabel(root, "Gems", x: 3.1f, height: 1.2f, color: Theme.Accent);
+        AddIcon(root, Icons.Clock, x: -6f);
+        var gems = AddLabel(root, "Gems", x: 4.1f, height: 1.2f, color: Theme.Accent);
         root.Add(new EndlessGate
         {
-            _timerTXT = AddLabel(root, "Time", x: -1.6f, height: 1.2f),
+            _timerTXT = AddLabel(root, "Time", x: -2.2f, height: 1.2f),
             _MultipleTXT = gems,
             _glows = [veil, root.AddMesh("Lights", ArchModel.Lights, SharedMaterials.Transparent)],
             _gemsColor = Theme.Accent,
@@ -33,8 +33,8 @@ public static class GateTemplates
     {
         AddArch(root);
         AddTrigger(root);
-        AddIcon(root, Icons.Flag, x: -4.5f);
-        AddIcon(root, Icons.Flag, x: 4.5f);
+        AddIcon(root, Icons.Flag, x: -5.8f);
+        AddIcon(root, Icons.Flag, x: 5.8f);
         root.Add(new Knockouter
         {
             _number = AddLabel(root, "Number"),
@@ -56,7 +56,7 @@ public static class GateTemplates
         var banner = AddLabel(root, "Banner", color: Theme.Gold).Hidden();
         banner.Text = "FINISH";
         root.Add(new Gate { _canvas = banner.Owner });
-        root.Add(new EndGate_Script { FireWork = [.. Party.Select((color, i) => AddFirework(root, color, x: 8f * i - 12f))] });
+        root.Add(new EndGate_Script { FireWork = [.. Party.Select((color, i) => AddFirework(root, color, x: 10f * i - 18f))] });
     });
 
     /// <summary>The marker of a timed level; the timer measures the distance to it, so it needs no trigger.</summary>
@@ -67,7 +67,7 @@ public static class GateTemplates
         root.AddMesh("Lights", ArchModel.Lights, SharedMaterials.Transparent).OwnMaterial.Color = Theme.Danger;
         AddLabel(root, "Name", x: 1f, height: 1f).Text = "CHECKPOINT";
         timer.checkpoint = root;
-        timer.checkpoint_bonus_I = AddIcon(root, Icons.Clock, x: -4.7f);
+        timer.checkpoint_bonus_I = AddIcon(root, Icons.Clock, x: -6f);
         timer.checkpoint_bonus_images = [Icons.Clock.Texture, Icons.Plus.Texture];
     }
 
@@ -77,20 +77,18 @@ public static class GateTemplates
         root.Add(new BoxCollider { Centre = Vector3.UnitZ * TriggerMetres.Z / 2f, Size = TriggerMetres, IsTrigger = true });
 
     private static Label3D AddLabel(SceneObject root, string name, float x = 0f, float height = 1.5f, Color? color = null) =>
-        root.AddChild(name, OnBoard(x)).Add(new Label3D { Height = height, Color = color ?? Color.White });
+        root.AddChild(name, ArchModel.OnBoard(x)).Add(new Label3D { Height = height, Color = color ?? Color.White });
 
     private static MeshView AddIcon(SceneObject root, Sprite icon, float x)
     {
-        var view = root.AddMesh("Icon", PickupModels.Picture, SharedMaterials.Transparent, OnBoard(x));
+        var view = root.AddMesh("Icon", PickupModels.Picture, SharedMaterials.Transparent, ArchModel.OnBoard(x));
         view.Owner.LocalScale = new Vector3(1.7f);
         view.OwnMaterial.MainTexture = icon.Texture;
         return view;
     }
 
-    private static Vector3 OnBoard(float x) => new(x, ArchModel.BoardY, ArchModel.FaceZ);
-
     private static ParticleEmitter AddFirework(SceneObject root, Color color, float x) =>
-        root.AddChild("Firework", new Vector3(x, FireworkHeightMetres, 6f)).Add(new ParticleEmitter
+        root.AddChild("Firework", new Vector3(x, FireworkHeightMetres, -3f)).Add(new ParticleEmitter
         {
             Material = SharedMaterials.Spark,
             PlaysWhenEnabled = false,

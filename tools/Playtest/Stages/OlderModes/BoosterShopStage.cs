@@ -22,6 +22,7 @@ internal sealed class BoosterShopStage : OpenRoadStage
         {
             SetBoosterToGame(BoosterType.Nothing);
             shop.StartUP();
+            shop._allBoosters.ForEach(icon => icon.Owner.Name = icon.Type.ToString());
             Announce($"Visit {visit + 1}");
             yield return Expect(() => !shop.IsOpen, "the shop is closed");
             Check(ActiveBooster is { BoosterType: BoosterType.Shield } shield && shield.UsedTimes == visit + 1, "the shield starts once");

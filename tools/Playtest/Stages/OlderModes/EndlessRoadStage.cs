@@ -28,7 +28,7 @@ internal sealed class EndlessRoadStage : OpenRoadStage
         foreach (var (name, caption) in new[] { ("Marlow", "A ghost"), ("You", "Your record"), ("Vesna", "The leader") })
         {
             var ghost = SceneTree.Require($"User_{name}");
-            yield return Approach(ghost, 22f);
+            yield return Approach(ghost, 12f);
             Announce(caption);
         }
 

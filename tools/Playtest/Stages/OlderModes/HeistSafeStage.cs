@@ -16,14 +16,14 @@ internal sealed class HeistSafeStage : OpenRoadStage
         count.Text = $"{safe.CurrentGems}";
         safe.GemsLossed += (_, _) => count.Text = $"{safe.CurrentGems}";
 
+        SceneTree.Require<CameraFollower>().Enabled = false;
+        StartRoutine(Watch());
         yield return Wait.Seconds(5f);
         Announce("A full safe");
         yield return Wait.Seconds(6f);
         Check(safe.CurrentGems == safe.TotalGems, "riding alone costs nothing");
         Check(trailer.Owner.Up.Y > 0.9f && Vector3.Distance(trailer.Position, Player.Position) < 2f, "the trailer follows upright");
 
-        SceneTree.Require<CameraFollower>().Enabled = false;
-        StartRoutine(Watch());
         Health.ApplyDamage(60f);
         Check(safe.TotalGems - safe.CurrentGems == 300, "a point of damage costs five gems");
         yield return Wait.Seconds(1f);

@@ -5,7 +5,7 @@ namespace Torvanne.Playtest.Stages;
 /// <summary>An older race from its start, which the script revs and which ends in the green, to the fireworks at its finish.</summary>
 internal sealed class OlderRaceStage : OpenRoadStage
 {
-    private const float RaceMetres = 300f;
+    private const float RaceMetres = 420f;
 
     private static readonly ColorZoneRPMRange Yellow = new(0.45f, 0.85f);
 
@@ -29,9 +29,9 @@ internal sealed class OlderRaceStage : OpenRoadStage
         var (gate, finishers) = (finish.Require<Gate>(), 0);
         gate.SetAsRaceGate();
         gate.PlayerFinished += _ => finishers++;
-        yield return Approach(finish, 75f);
+        yield return Approach(finish, 125f);
         finish.Require<EndGate_Script>().StartFireWork();
-        yield return Approach(finish, 35f);
+        yield return Approach(finish, 50f);
         Announce("Fireworks");
         yield return Expect(() => finishers == 1 && rival.RivalInfo!.RaceWinner, "the gate sees both bikes");
         Announce("Race over");

@@ -34,7 +34,7 @@ internal abstract class OpenRoadStage : Stage
     {
         yield return Wait.Until(() => RunningGame.LevelState == nameof(RaceLoopLevelState));
         Factory.EnemySpawner.Owner.Active = false;
-        SceneTree.Require(CarEnemySpawner.Population).Active = false;
+        SceneTree.FindAll<TrafficUnit>().ForEach(unit => unit.Owner.Active = false);
         Factory.Finish!.Owner.Active = false;
         Factory.GameHud!.Active = false;
         Factory.DragRaceHud?.Active = false;

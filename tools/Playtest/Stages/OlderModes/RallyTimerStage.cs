@@ -14,8 +14,8 @@ internal sealed class RallyTimerStage : OpenRoadStage
 
     protected override IEnumerator<Wait> Ride()
     {
-        Hud.BombTimer(out time).At(Align.Top, 0f, -Theme.Margin);
-        distance = Hud.Label("", TypeScale.Heading).Outlined().MixedCase().At(Align.Top, 0f, -170f);
+        Hud.BombTimer(out time).At(Align.TopLeft, Theme.Margin, -Theme.Margin);
+        distance = Hud.Label("", TypeScale.Heading).Outlined().MixedCase().At(Align.TopLeft, Theme.Margin, -170f);
         LevelManager.SetAccidentAsCurrentStatic(new Accident
         {
             _type = LevelType.Time,

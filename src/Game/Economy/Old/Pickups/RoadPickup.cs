@@ -16,7 +16,7 @@ public abstract class RoadPickup : TrafficUnit, ITriggerListener
 
     public void OnTriggerEntered(Collider other)
     {
-        if (_activated || other.GetInParents<Car>() is not { } car || car.Get<CarControl>() is not { is_player: true })
+        if (_activated || !other.IsPlayersBody(out var car))
             return;
 
         _activated = true;

@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Torvanne.Old.Modes;
 
 /// <summary>A checkpoint of the endless run. It gives the player time, and a gem gate also raises the gems of the run.</summary>
@@ -20,9 +18,6 @@ public sealed class EndlessGate : Component, ITriggerListener
         FirebaseParameters.EndlessGemsGateIndex is > 0 and var period && _gateID % period == period - 1;
 
     public static void AddTime() => GameModeRallyGate.AddTime(FirebaseParameters.EndlessTimeAdditionOnGate);
-
-    public static bool TryGetCar(Collider collider, [NotNullWhen(true)] out Car? car) =>
-        (car = collider.Get<Car>() ?? collider.Owner.Parent?.Get<Car>()) is not null;
 
     /// <param name="gateNumber">0 for the first gate of a run.</param>
     public void Construct(int gemsPercent, int gateNumber, EndlessGateSafeZoneCleaner safeZoneCleaner)
@@ -56,7 +51,7 @@ public sealed class EndlessGate : Component, ITriggerListener
 
     public void OnTriggerEntered(Collider other)
     {
-        if (!_isActive || !TryGetCar(other, out var car) || car.Get<CarControl>() is not { is_player: true })
+        if (!_isActive || !other.IsPlayersBody(out var car))
             return;
 
         _isActive = false;
