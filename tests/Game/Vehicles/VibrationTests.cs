@@ -28,4 +28,19 @@ public sealed class VibrationTests : Core.SavedDataTest
 
         Assert.Equal([1f, 0.75f, 0.5f, 0.25f], felt.Select(haptic => haptic.Intensity));
     }
+
+    [Fact]
+    public void ImpactsPlayAtTheirAmplitudesAndNotAtAllWhenSwitchedOff()
+    {
+        Vibration.SetAmplitudes();
+
+        Vibration.SetVibration(true, change: true);
+        Vibration.RigidImpact();
+        Vibration.SetVibration(false, change: true);
+        Vibration.LightImpact();
+        Vibration.MediumImpact();
+
+        Assert.Equal([40f / 255f, 120f / 255f], felt.Select(haptic => haptic.Intensity));
+        Assert.Equal((80, 255), (Vibration.SetAmplitude(2f, 40), Vibration.SetAmplitude(2f, 255)));
+    }
 }

@@ -15,6 +15,9 @@ public sealed class AudioSpectrum : Component
     private readonly SpectrumAnalyser _analyser = new(sampleDataLength);
     private float _lastUpdateTime = _updateTime;
 
+    /// <summary>Stays 0; the bands below carry the measurement.</summary>
+    public float Spectrum { get; private set; }
+
     public void Construct(CarSound carSound) => _carSound = carSound;
 
     public float GetVolume() => Volume(.., sampleDataLength);

@@ -21,8 +21,12 @@ public sealed class ImpactAbsorber : Component
     {
         var strength = contact.Impulse.Length();
         if (strength > _deathImpulseThreshold && _receiveFrom.HasLayer(contact.OtherObject.Layer))
-            ReceivedCritical?.Invoke(contact.Impulse);
+            InformAboutCriticalImpact(contact.Impulse);
         else if (strength > _soundImpulseThreshold)
-            Received?.Invoke(contact.Impulse);
+            InformAboutImpact(contact.Impulse);
     }
+
+    private void InformAboutCriticalImpact(Vector3 impulse) => ReceivedCritical?.Invoke(impulse);
+
+    private void InformAboutImpact(Vector3 impulse) => Received?.Invoke(impulse);
 }

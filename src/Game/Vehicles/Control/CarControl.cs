@@ -51,6 +51,9 @@ public sealed partial class CarControl : Component
     private bool _disabledAccelerate;
     private float timeStarted;
 
+    /// <summary>Always false; <see cref="LevelManager.IsRace"/> tells an older race.</summary>
+    public static bool IsRace => false;
+
     public bool is_player { get; set; } = true;
     public bool is_npc { get; set; }
     public bool is_police { get; set; }
@@ -122,12 +125,11 @@ public sealed partial class CarControl : Component
         StartRoutine(SampleSpeed());
 
         GetShortcuts();
-        rb.CentreOfMass = CentreOfMass;
+        SetCOG();
         GetWheels();
         SetDefaultValues();
         ThrottleControl();
-        foreach (var wheel in wheels)
-            wheel.MotorTorque = FreeRollingTorque;
+        InitialImpulse();
 
         StartRoutine(PfxExhaust());
         carSound.PowerOn();
@@ -203,6 +205,8 @@ public sealed partial class CarControl : Component
         nitro_S = Get<NitroUseTracker>();
     }
 
+    private void SetCOG() => rb.CentreOfMass = CentreOfMass;
+
     private void GetWheels()
     {
         _driveLeft = new Wheel(_car.WheelsRear[1]);
@@ -224,6 +228,12 @@ public sealed partial class CarControl : Component
         rotation_damping_default = rb.AngularDrag;
         timeStarted = Time.Now;
         ScaleBrakeDive();
+    }
+
+    private void InitialImpulse()
+    {
+        foreach (var wheel in wheels)
+            wheel.MotorTorque = FreeRollingTorque;
     }
 
     private void Coast()

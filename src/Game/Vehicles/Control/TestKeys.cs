@@ -9,4 +9,6 @@ public static class TestKeys
     public const string Boost = "Boost";
     public const string Jump = "Jump";
     public const string Damage = "Damage";
+    public const string SteerLeft = "A";
+    public const string SteerRight = "D";
 }

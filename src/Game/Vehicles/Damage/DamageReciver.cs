@@ -10,10 +10,6 @@ public sealed class DamageReciver : Component, IContactListener
     private const float NitroPassMaxX = 0.7f;
     private const float NitroPassSideSpeedShare = 0.033f;
 
-    // In newton seconds.
-    private const float HardHitImpulse = 10_000f;
-    private const float ViolentHitImpulse = 50_000f;
-
     internal float trafficDamageMultiplier = 1f;
     internal bool slomoOnCollisions = true;
     internal bool is_monster_truck;
@@ -35,9 +31,21 @@ public sealed class DamageReciver : Component, IContactListener
     /// <summary>Carries the speed along the contact's normal, before any rule is applied.</summary>
     public event Action<float>? Damaged;
 
-    private bool IsInBurst => Time.Now - _lastDamageTime < FirebaseParameters.DamageEventDuration;
+    private static float DamageSensitivity => FirebaseParameters.DamageSensitivity;
 
-    private bool PassesUnderNitro => _control is { is_motorcycle: true, IsNitroRunning: true } && Position.X < NitroPassMaxX;
+    private static float OpponentDamageMax => FirebaseParameters.OpponentDamageMax;
+
+    private static float DamageLimitPerEvent => FirebaseParameters.DamageLimitPerEvent;
+
+    private static float DamageLimitPercentPerEvent => FirebaseParameters.DamageLimitPercentPerEvent;
+
+    private static float DamageEventDuration => FirebaseParameters.DamageEventDuration;
+
+    private bool nitroRunning => _control is { IsNitroRunning: true };
+
+    private bool IsInBurst => Time.Now - _lastDamageTime < DamageEventDuration;
+
+    private bool PassesUnderNitro => _control is { is_motorcycle: true } && nitroRunning && Position.X < NitroPassMaxX;
 
     private float PoliceDamageMax =>
         FirebaseParameters.PoliceSettingsList.GetPoliceSettings(_gameService.PoliceLevel).PoliceDamageImpulseMax;
@@ -80,7 +88,7 @@ public sealed class DamageReciver : Component, IContactListener
         if (collideLayer is Layers.Vehicle or Layers.VehicleToVehicle or Layers.Traffic or Layers.DistantVehicle)
             damage = LimitVehicleDamage(damage, collideLayer);
 
-        if (damage < FirebaseParameters.DamageSensitivity)
+        if (damage < DamageSensitivity)
             return;
 
         // The hit that opens a burst does not count toward its limit.
@@ -95,17 +103,9 @@ public sealed class DamageReciver : Component, IContactListener
 
     public void Effect(float actualImpulse, int collideLayer, SceneObject collideObject)
     {
-        if (!slomoOnCollisions || collideLayer != Layers.Traffic || actualImpulse <= HardHitImpulse)
-            return;
-
         // The camera belongs to the player: the rival's crashes leave it alone.
-        if (_control is not { is_player: true })
-            return;
-
-        var (slomoType, intensity) = actualImpulse > ViolentHitImpulse ? (2, 3f) : (1, 1f);
-        StartRoutine(_control.SlomoEffect(slomoType));
-        if (_camera is not null)
-            StartRoutine(_camera.CollisionEffects(intensity, collideObject));
+        if (slomoOnCollisions && collideLayer == Layers.Traffic && _control is { is_player: true })
+            HardHit.Show(this, _control, _camera, actualImpulse, collideObject);
     }
 
     protected override void OnStart()
@@ -114,8 +114,7 @@ public sealed class DamageReciver : Component, IContactListener
         _rb = Require<Body>();
         _control = Get<CarControl>();
         _steer = Get<CarSteer>();
-        var limitByHealth = FirebaseParameters.DamageLimitPercentPerEvent * _health.Max;
-        _maxDamageImpulse = MathF.Min(FirebaseParameters.DamageLimitPerEvent, limitByHealth);
+        _maxDamageImpulse = MathF.Min(DamageLimitPerEvent, DamageLimitPercentPerEvent * _health.Max);
     }
 
     private static bool IsHarmless(int layer) =>
@@ -129,7 +128,7 @@ public sealed class DamageReciver : Component, IContactListener
                 damage = MathF.Min(damage, PoliceDamageMax);
 
             if (LevelManager.IsRace)
-                damage = MathF.Min(damage, FirebaseParameters.OpponentDamageMax);
+                damage = MathF.Min(damage, OpponentDamageMax);
         }
         else if (layer == Layers.Traffic)
         {

@@ -12,6 +12,9 @@ public sealed class MotoRevive : Component
 
     public event Action? Revived;
 
+    /// <summary>The bike has slid on past the place of its crash.</summary>
+    private bool MotoContinueMove => Position.Z > _playerDeath.DeathPosition.Z;
+
     public void Revive()
     {
         MoveToRoad();
@@ -23,15 +26,15 @@ public sealed class MotoRevive : Component
 
     private void MoveToRoad()
     {
-        var deathZ = _playerDeath.DeathPosition.Z;
-        var metresSlid = Position.Z - deathZ;
-        if (metresSlid > 0f)
-            _odometer.Reduce(metresSlid);
+        if (MotoContinueMove)
+            RollbackOdometer();
 
         Rotation = Quaternion.Identity;
-        Position = new Vector3(ReviveX, ReviveHeightMetres, deathZ);
+        Position = new Vector3(ReviveX, ReviveHeightMetres, _playerDeath.DeathPosition.Z);
         var body = Require<Body>();
         body.Velocity = Vector3.Zero;
         body.AngularVelocity = Vector3.Zero;
     }
+
+    private void RollbackOdometer() => _odometer.Reduce(Position.Z - _playerDeath.DeathPosition.Z);
 }

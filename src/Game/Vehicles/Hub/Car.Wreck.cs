@@ -17,6 +17,8 @@ public sealed partial class Car
 
     public bool IsMonster => _garageVisual.props.carID == MonsterTruckId;
 
+    private Material Paint => Require<RendererProvider>().Component!.OwnMaterial;
+
     public void Explose()
     {
         SetDrivable(false, WreckDrag);
@@ -43,15 +45,16 @@ public sealed partial class Car
     public void SetActiveWheel(SceneObject wheel, bool state)
     {
         wheel.Require<WheelVisual>().Enabled = state;
-        wheel.Require<SoundSource>().Enabled = state;
+        // Of a bike's paired wheels only one makes a sound.
+        wheel.Get<SoundSource>()?.Enabled = state;
         wheel.Require<WheelCollider>().Radius = state ? _defaultWheelRadius : LostWheelRadiusMetres;
         foreach (var child in wheel.Children)
             child.Active = state;
     }
 
-    public void SetColor(Color color) => Require<RendererProvider>().Component!.OwnMaterial.SetColor(ColorID, color);
+    public void SetColor(Color color) => Paint.SetColor(ColorID, color);
 
-    public void SetBrighness(float brightness) => Require<MeshView>().OwnMaterial.SetFloat(Brightness, brightness);
+    public void SetBrighness(float brightness) => Paint.SetFloat(Brightness, brightness);
 
     /// <param name="value">The health share that is left.</param>
     public void OnDamaged(float value)

@@ -16,6 +16,8 @@ public sealed class DoubleTap : Component
 
     public void Disable() => _active = false;
 
+    public void InitDoubleTap() => Happend?.Invoke();
+
     protected override void OnFrame()
     {
         if (_active && IsTap)
@@ -31,7 +33,7 @@ public sealed class DoubleTap : Component
         while (!IsTap);
 
         if (IsTapEnoughFast(firstTapTime))
-            Happend?.Invoke();
+            InitDoubleTap();
     }
 
     private bool IsTapEnoughFast(float firstTapTime) => Time.RealNow - firstTapTime < _delayBetweenTap;

@@ -41,8 +41,8 @@ public sealed class NitroUseTracker : Component
         if (PlayerDead)
             yield break;
 
-        _carSound.Nitro(true);
-        _carControl.SetNitroBoost(FirebaseParameters.NitroBoost);
+        ActivateNitroFeedback();
+        SetCarControlNitroBoost(FirebaseParameters.NitroBoost);
         if (!_carControl.is_player)
             yield break;
 
@@ -66,9 +66,18 @@ public sealed class NitroUseTracker : Component
     public void DisableUseNitro()
     {
         ReportUse();
+        DisableNitroFeedback();
+        SetCarControlNitroBoost(DefaultBoost);
+    }
+
+    public void SetCarControlNitroBoost(float boost) => _carControl.SetNitroBoost(boost);
+
+    public void ActivateNitroFeedback() => _carSound.Nitro(true);
+
+    public void DisableNitroFeedback()
+    {
         _carControl.RetriggerSound();
         _carSound.Nitro(false);
-        _carControl.SetNitroBoost(DefaultBoost);
     }
 
     /// <summary>Hands the time and distance of the last use to the missions, once.</summary>
@@ -82,13 +91,15 @@ public sealed class NitroUseTracker : Component
         ConditionsProgress.MissionProcessEvent(new UseNitroFewMetersEvent(Maths.RoundToInt(_elapsedNitroDistance)));
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => Initialize();
+
+    protected override void OnDisabled() => _motoDeath?.Died -= DisableUseNitro;
+
+    private void Initialize()
     {
         _motoDeath = _carControl.Require<MotoDeath>();
         _motoDeath.Died += DisableUseNitro;
     }
-
-    protected override void OnDisabled() => _motoDeath?.Died -= DisableUseNitro;
 
     private void ResetMissionCountingProgress()
     {

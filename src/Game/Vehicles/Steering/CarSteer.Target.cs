@@ -117,9 +117,15 @@ public sealed partial class CarSteer
     }
 
     /// <summary>Metres of sway: slow and slight behind the player, quick and wide alongside.</summary>
-    private float PoliceWeave(Vector3 player) => player.Z - Position.Z < PoliceAlongsideMetres
-        ? (MathF.Sin(Time.Now * 5f) + 1.25f) * 5f
-        : MathF.Sin(Time.Now * speed * 0.025f) + 0.75f;
+    private float PoliceWeave(Vector3 player)
+    {
+        const float wideRadiansPerSecond = 5f, wideMetres = 5f, wideBias = 1.25f;
+        const float slightRadiansPerMetre = 0.025f, slightBiasMetres = 0.75f;
+
+        return player.Z - Position.Z < PoliceAlongsideMetres
+            ? (MathF.Sin(Time.Now * wideRadiansPerSecond) + wideBias) * wideMetres
+            : MathF.Sin(Time.Now * speed * slightRadiansPerMetre) + slightBiasMetres;
+    }
 
     private void MoveLeanTarget(Vector3 aim)
     {

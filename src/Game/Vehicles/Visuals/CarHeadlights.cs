@@ -3,7 +3,7 @@ namespace Torvanne.Scripts.Vehicles;
 /// <summary>Decides by mode, level and platform whether a headlight shines, and on what.</summary>
 public sealed class CarHeadlights : Component
 {
-    internal LayerMask androidLightLayers = LayerMask.Of(14, 16);
+    internal LayerMask androidLightLayers = LayerMask.Of(Layers.Traffic, Layers.WreckedTraffic);
     internal LayerMask zeroLevelLayers = LayerMask.Of(Layers.Road);
 
     private IGameService _gameService = null!;

@@ -10,8 +10,8 @@ public sealed class CrashTests : RidingTest
         RunSeconds(9f);
         var (death, odometer) = (Bike.Require<MotoDeath>(), Bike.Require<Odometr>());
         var rider = Bike.Require<PersonageOnGameMotoSpawner>().Personage!;
-        var (deaths, drivenAtDeath) = (0, 0f);
-        death.Died += () => (deaths, drivenAtDeath) = (deaths + 1, odometer.Distance);
+        var deaths = 0;
+        death.Died += () => deaths++;
         PutCarAhead(Bike, 120f);
 
         RunUntil(() => death.IsDied);
@@ -23,9 +23,10 @@ public sealed class CrashTests : RidingTest
         Assert.InRange(rider.Root.Position.Y, 0f, 0.4f);
         Assert.InRange(rider.Root.Require<Body>().Velocity.Length(), 0f, 0.3f);
 
+        var drivenWithoutSlide = odometer.Distance - (Bike.Position.Z - death.DeathPosition.Z);
         Click("Revive");
         Assert.Equal(death.DeathPosition.Z, Bike.Position.Z, tolerance: 0.1f);
-        Assert.Equal(drivenAtDeath, odometer.Distance, tolerance: 5f);
+        Assert.Equal(drivenWithoutSlide, odometer.Distance, tolerance: 0.1f);
 
         RunSeconds(4f);
         Assert.False(rider.Exists() || death.IsDied);

@@ -26,6 +26,12 @@ public abstract class RidingTest : BootedGameTest
         BootToGarage(level: 1);
         Player.Moto.Bought = [new CarData(type) { Upgrades = { Speed = boughtPoints, Handle = boughtPoints } }];
         Player.Moto.Selected = type;
+        StartAlone();
+    }
+
+    /// <summary>Leaves the garage of level 1 for a road without traffic or hints.</summary>
+    protected static void StartAlone()
+    {
         Click("Start");
         SceneTree.Require<NitroHint>().Owner.Destroy();
         Factory.EnemySpawner!.CleanUp();

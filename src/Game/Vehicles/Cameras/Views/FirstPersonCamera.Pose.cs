@@ -84,6 +84,8 @@ public sealed partial class FirstPersonCamera
         var roll = lean * _bikeAngleRotationZMultiPlier;
         if (CurrentTargetLane >= PullingOutLane)
             roll += TrafficNearness * _maxAngleToRotateBeforeEnemy * Maths.Clamp01(CurrentTargetLane);
-        return Rotations.Euler(_startRotation + new Vector3(pitch, -lean * _bikeAngleRotationYMultiPlier, roll));
+        return Rotations.Euler(_startRotation + new Vector3(pitch, CalculateRotationOffsetY(lean), roll));
     }
+
+    private float CalculateRotationOffsetY(float lean) => -lean * _bikeAngleRotationYMultiPlier;
 }

@@ -73,8 +73,12 @@ public sealed partial class FirstPersonCamera : RaceViewCalculator
     {
         Position = CalculatePosition(head);
         Rotation = CalculateRotation();
-        FieldOfView = _startFieldOfView + Acceleration * _accelerationFoVMultiPlier;
+        CalculateFieldOfView();
     }
+
+    private void CalculateFieldOfView() => SetFieldOfView(Acceleration * _accelerationFoVMultiPlier);
+
+    private void SetFieldOfView(float offset) => FieldOfView = _startFieldOfView + offset;
 
     private void FindPlayer()
     {

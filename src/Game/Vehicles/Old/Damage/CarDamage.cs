@@ -12,10 +12,6 @@ public partial class CarDamage : Component, IContactListener
     private const float WheelHitEndShare = 0.3f;
     private const float DebugMarkerMetres = 2f;
 
-    // Newton-seconds.
-    private const float HardHitImpulse = 10_000f;
-    private const float BrutalHitImpulse = 50_000f;
-
     internal CarDamageRenderer? _damageRenderer;
     internal float damage_dot_vel_minimum = 15f;
     internal float damage_threshold_multiplier = 1f;
@@ -55,8 +51,9 @@ public partial class CarDamage : Component, IContactListener
             return;
 
         Damage(Owner.DirectionToLocal(other.Position - Position), speed);
-        if (other.Layer is Layers.Traffic or Layers.WreckedTraffic)
-            Dramatise(contact.Impulse.Length(), other);
+        var impulse = contact.Impulse.Length();
+        if (other.Layer is Layers.Traffic or Layers.WreckedTraffic && impulse != HardHit.ViolentImpulse)
+            HardHit.Show(this, car_control_S, camera_S, impulse, other);
     }
 
     /// <summary>Takes a hit from a direction in the car's own axes, at a speed in metres per second.</summary>
@@ -148,16 +145,5 @@ public partial class CarDamage : Component, IContactListener
     {
         if (car_control_S.health <= 0f)
             _gameService.PreGameOver();
-    }
-
-    private void Dramatise(float impulse, SceneObject other)
-    {
-        if (impulse is <= HardHitImpulse or BrutalHitImpulse)
-            return;
-
-        var (slowMotion, shake) = impulse > BrutalHitImpulse ? (2, 3f) : (1, 1f);
-        StartRoutine(car_control_S.SlomoEffect(slowMotion));
-        if (camera_S is not null)
-            StartRoutine(camera_S.CollisionEffects(shake, other));
     }
 }

@@ -12,6 +12,9 @@ public class WheelDamage : Component
     private const float StumpLiftMetres = 0.5f;
     private const float StumpRadiusMetres = 0.01f;
 
+    private static readonly Spread PuffSecondsPerStage = new(0.1f, 0.27f);
+    private static readonly Spread PauseSeconds = new(0.4f, 1.5f);
+
     internal CarDamageRenderer? _damageRenderer;
     internal WheelPosition _wheelPosition;
     internal bool wheel_detachable = true;
@@ -158,11 +161,11 @@ public class WheelDamage : Component
         while (alive && animate_parameters)
         {
             smoke?.IsEmitting = true;
-            yield return Wait.Seconds(Rng.Range(0.1f, 0.27f) * damage_stage);
+            yield return Wait.Seconds(PuffSecondsPerStage.At(Rng.Value) * damage_stage);
 
             smoke?.IsEmitting = false;
             w.DampingRate = wheel_damping_default;
-            yield return Wait.Seconds(Rng.Range(0.4f, 1.5f) / Math.Max(1, damage_stage));
+            yield return Wait.Seconds(PauseSeconds.At(Rng.Value) / Math.Max(1, damage_stage));
         }
     }
 }

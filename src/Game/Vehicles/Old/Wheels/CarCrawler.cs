@@ -25,9 +25,9 @@ public sealed class CarCrawler : Component
 
     protected override void OnFrame()
     {
-        accelerate = Buttons.Held("Brake") ? -1f : Buttons.Held(Buttons.Tap) ? 1f : 0f;
+        accelerate = Buttons.Held(TestKeys.Brake) ? -1f : Buttons.Held(Buttons.Tap) ? 1f : 0f;
         brake = accelerate == 0f ? 1f : 0f;
-        steering = Buttons.Held("D") ? 1f : Buttons.Held("A") ? -1f : 0f;
+        steering = Buttons.Held(TestKeys.SteerRight) ? 1f : Buttons.Held(TestKeys.SteerLeft) ? -1f : 0f;
 
         foreach (var wheel in wheelsDrive)
         {
