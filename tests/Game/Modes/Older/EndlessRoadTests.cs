@@ -1,0 +1,73 @@
+using Torvanne.Content.Templates;
+
+namespace Torvanne.Tests.Game.Modes;
+
+public sealed class EndlessRoadTests : OlderRaceTest
+{
+    private static SceneObject Level => SceneTree.Require("Level");
+
+    [Theory]
+    [InlineData(124f, 0)]
+    [InlineData(125f, 250)]
+    [InlineData(500f, 500)]
+    public void TheNearestMultipleTakesTiesUpwards(float horizon, int metres) =>
+        Assert.Equal(metres, EndlessObjectCreator.FindClosest(250, horizon));
+
+    [Fact]
+    public void ARuleWithoutSpacingIsRejected() =>
+        Assert.Throws<ArgumentOutOfRangeException>(() => EndlessObjectCreator.FindClosest(0, 1000f));
+
+    [Fact]
+    public void OnlyThePlayersBodyPassesAGateAndOnlyOnce()
+    {
+        var gate = GateTemplates.Endless.Create().Require<EndlessGate>();
+        gate.Construct(gemsPercent: 25, gateNumber: 1, Level.Add(new EndlessGateSafeZoneCleaner()));
+        var seconds = GameModeRallyGate.Timer;
+
+        gate.OnTriggerEntered(RivalsBody);
+        gate.OnTriggerEntered(Bike.Child("NearMissFront")!.Require<Collider>());
+        Assert.Equal(seconds, GameModeRallyGate.Timer);
+
+        gate.OnTriggerEntered(PlayersBody);
+        gate.OnTriggerEntered(PlayersBody);
+        Assert.Equal(seconds + 45f, GameModeRallyGate.Timer);
+    }
+
+    [Theory]
+    [InlineData(0f, -149f, false, false)]
+    [InlineData(0f, -150f, false, true)]
+    [InlineData(0f, 210f, false, true)]
+    [InlineData(4f, 0f, false, true)]
+    [InlineData(0f, 0f, true, true)]
+    public void AGateClearsItsZoneOfBannersButSparesTunnels(float x, float z, bool isInTunnel, bool stays)
+    {
+        var billboard = Billboards.Template.Create();
+        var banner = billboard.RequireInChildren<SayolloBannerActivator>();
+        banner.Position = new Vector3(x, 0f, z);
+        billboard.Children[0].Layer = isInTunnel ? Layers.TunnelWall : Layers.Default;
+
+        new EndlessGateSafeZoneCleaner { SayolloBanners = [banner] }.CleanAround(SceneObject.Create("Gate"));
+
+        Assert.Equal(stays, billboard.Active);
+    }
+
+    [Fact]
+    public void GhostsStandAtTheirScoresWithinTheHorizonAndKeepTheirBikes()
+    {
+        var leader = new LeaderboardData { Name = "Me", Score = 799 };
+        var ghosts = Hub.Require<OpponentVisualizer>();
+        ghosts.Construct(Bike, Level, playerRecordID: 0);
+        Bike.Require<Odometr>().Distance = 0f;
+
+        ghosts.Visualize(new LeaderboardData { Name = "Me", Score = 799 }, leader, [new LeaderboardData { Name = "Far", Score = 800 }]);
+
+        var ghost = Assert.Single(Level.Children, child => child.Name.StartsWith("User_"));
+        Assert.Equal(Bike.Position.Z + 799f, ghost.Position.Z, 0.01f);
+        Assert.Equal(2, ghost.Children.Count(child => child.Name == "User_element"));
+
+        var stored = new EndlessCarContainer();
+        stored.Load();
+        Assert.True(stored.CarId("Me", out var id));
+        Assert.Same(Hub.carProps[id].Template.Prototype.Require<RendererProvider>().Component!.Mesh, ghost.Require<MeshView>().Mesh);
+    }
+}
