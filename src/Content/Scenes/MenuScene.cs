@@ -16,5 +16,7 @@ internal static class MenuScene
         var screen = scene.AddChild("Menu").AsCanvas();
         MenuScreen.Add(screen, play: LevelManager.SetCurrentGameType);
         TourneyMenu.Add(scene, screen);
+        DailyRewardScreen.Template.BuildUnder(scene).Add(new BonusProvider());
+        scene.AddChild("Milestones").Add(new ReachedEventChecker());
     }
 }

@@ -1,3 +1,5 @@
+using Torvanne.Content.Scenes;
+
 namespace Torvanne.Playtest.Stages;
 
 /// <summary>
@@ -17,6 +19,9 @@ internal abstract class Stage : Component
     /// <summary>The scene that the stage stands in; by default the game boots as usual.</summary>
     protected virtual string SceneName => GameContent.StartScene;
 
+    /// <summary>Otherwise a stage in the older menu is spared the daily reward's window, which would cover it.</summary>
+    protected virtual bool MeetsDailyReward => false;
+
     protected static IGameFactory Factory => Service<IGameFactory>();
 
     protected static SceneObject Player => Factory.Player ?? throw new InvalidOperationException("No race is running");
@@ -35,6 +40,9 @@ internal abstract class Stage : Component
             root.Add(this);
         }).Create();
         root.KeepAcrossLoads();
+        if (SceneName == MenuScene.Name && !MeetsDailyReward)
+            PlayerStats.Instance.UpdateRewardDailyTime(Clock.LocalNow.AddYears(100));
+
         SceneDirector.Open(SceneDirector.Named(SceneName));
     }
 

@@ -42,7 +42,7 @@ public sealed class DailyRewardTests : SavedDataTest
         FirebaseParameters.DailyRewardsWatchAd = usual;
 
         Assert.Equal([2, 1, 0, 0, 0, 0, 0], days.Select(day => day.Bonuses.Count));
-        Assert.Equal([("Gem", "+2K"), ("Ticket", "+12")], days[0].Bonuses.Select(bonus => (bonus.PetName, bonus.ShortName)));
+        Assert.Equal([("Gem", "+2K"), ("Ticket", "+12")], days[0].Bonuses.Select(bonus => (bonus.PetName, bonus.ShortName())));
         Assert.IsType<NullableBonus>(days[1].Bonuses[0]);
     }
 
