@@ -40,6 +40,34 @@ public sealed class DragStartTests : BootedGameTest
     }
 
     [Fact]
+    public void TrafficWaitsForTheLaunchEvenInTheFirstRaceOfAProcess()
+    {
+        BootToRace(level: 4);
+        Assert.False(Service<IGameService>().IsPlay);
+
+        RunUntil(() => LevelState == typeof(RaceLoopLevelState));
+        Assert.True(Service<IGameService>().IsPlay);
+    }
+
+    [Fact]
+    public void OnceInitialisedTheSoundControlFollowsTheThrottleAndFadesAtTheLaunch()
+    {
+        BootToRace(level: 4);
+        var (race, sounds) = (SceneTree.Require<DragRace>(), SceneTree.Require<DragRaceSoundControl>());
+        sounds.Initialize(race, race._playerEngine, race._rivalEngine);
+        RunSeconds(0.5f);
+        Assert.False(sounds._playerAudioSource.IsPlaying);
+
+        InputQueue.SetButton(Buttons.Tap, down: true);
+        RunSeconds(0.5f);
+        Assert.True(sounds._playerAudioSource.IsPlaying);
+
+        RunUntil(() => LevelState == typeof(RaceLoopLevelState));
+        RunSeconds(1.5f);
+        Assert.False(sounds._playerAudioSource.IsPlaying || sounds._rivalAudioSource.IsPlaying);
+    }
+
+    [Fact]
     public void RecolouringArrivesAtItsTargetInBothDirections()
     {
         var (color, target) = (Color.Hex(0xFF4B00), Color.Hex(0x00FF8C));

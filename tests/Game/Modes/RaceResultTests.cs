@@ -34,7 +34,7 @@ public sealed class RaceResultTests : BootedGameTest
             SceneTree.Require<Finish>().TryEndGame(bike.Require<Collider>());
 
         Assert.Equal((savedLevel, savedCoins), (Saved.Progress.Level, Saved.Progress.Coins));
-        Assert.Equal(window, Assert.Single(((WindowService)Service<IWindowService>()).OpenWindows));
+        Assert.Equal(window, Assert.Single(OpenWindows));
     }
 
     [Fact]
@@ -47,12 +47,29 @@ public sealed class RaceResultTests : BootedGameTest
         RivalBike.Require<Health>().ApplyDamage(1f);
         Assert.False(control.Enabled);
 
+        var odometer = RivalBike.Require<Odometr>();
+        var startLine = RivalBike.Position.Z - odometer.Distance;
         RunUntil(() => control.Enabled);
         var comeback = RivalBike.Position.Z;
         RunSeconds(1.5f);
 
         Assert.True(RivalBike.Require<Health>().Value > 0f);
         Assert.True(RivalBike.Position.Z > comeback, "the rival was set back a second time, or never drove off");
+        Assert.Equal(RivalBike.Position.Z - startLine, odometer.Distance, 5f);
+    }
+
+    [Fact]
+    public void AKnockedOutRivalNeverComesBack()
+    {
+        Launch();
+        var rival = RivalBike.Require<Rival>();
+        rival.SetRivalInfo(new RaceModeEnemy());
+
+        rival.Knockout();
+        RivalBike.Require<Health>().ApplyDamage(float.MaxValue);
+        RunSeconds(3f);
+
+        Assert.False(RivalBike.Require<CarControl>().Enabled);
     }
 
     private static void Launch()

@@ -17,6 +17,8 @@ public abstract class BootedGameTest : SavedDataTest
 
     protected static Type? LevelState => Injector.Services?.GetRequiredService<IStateMachine<ILevelState>>().ActiveStateType;
 
+    protected static WindowTypeId[] OpenWindows => [.. ((WindowService)Service<IWindowService>()).OpenWindows];
+
     protected static T Service<T>() where T : notnull => Injector.Services!.GetRequiredService<T>();
 
     /// <summary>Starts the game with a saved record and waits until the garage can be used.</summary>
@@ -51,6 +53,13 @@ public abstract class BootedGameTest : SavedDataTest
         var found = UiQuery.Locate(target);
         Assert.True(found is { CoveredBy: null }, $"{target} cannot be clicked");
         return found.Point;
+    }
+
+    protected static void Press(string button)
+    {
+        InputQueue.SetButton(button, down: true);
+        InputQueue.SetButton(button, down: false);
+        RunFrames(2);
     }
 
     protected static void Click(string target, int times = 1) => Click(PointOf(target), times);

@@ -2,7 +2,7 @@ using Microsoft.Extensions.DependencyInjection;
 
 namespace Torvanne.Scripts.Core;
 
-/// <summary>Binds every service and state. Each is made on first request, because several read the player record at once.</summary>
+/// <summary>Binds every service and state. Each is made on first request, as several read the player record at once.</summary>
 public sealed class BootstrapInstaller : Component
 {
     internal Template _routineRunner = null!;
@@ -12,6 +12,8 @@ public sealed class BootstrapInstaller : Component
     internal Template _shaderSwitchService = null!;
     internal Template _appsflyerAnalyticService = null!;
 
+    public static PlatformKind Platform => App.Platform;
+
     /// <summary>Makes the services that are needed from the first moment, and enters the first state.</summary>
     public static void Launch(IServiceProvider container)
     {
@@ -20,6 +22,11 @@ public sealed class BootstrapInstaller : Component
         container.GetRequiredService<IAnalyticService>();
         container.GetRequiredService<IStateMachine<IGameState>>().Enter<BootstrapState>();
     }
+
+    /// <summary>Another way to bind analytics: one service, whose events also carry the session and the device.</summary>
+    public static void BindEnrichedAnalytics<TService>(IServiceCollection services) where TService : IAnalyticService =>
+        services.AddSingleton<IAnalyticService>(container =>
+            ActivatorUtilities.CreateInstance<AnalyticEnrichService>(container, Make<TService>(container)));
 
     public void InstallBindings(IServiceCollection services)
     {
@@ -68,13 +75,13 @@ public sealed class BootstrapInstaller : Component
         .AddSingleton(_ => new DebugOptions().With(Injector.Inject));
 
     private static void BindPlatformServices(IServiceCollection services) => services
-        .AddSingleton<IDeviceDataService>(container => App.Platform switch
+        .AddSingleton<IDeviceDataService>(container => Platform switch
         {
             PlatformKind.Android => Make<AndroidDeviceDataService>(container),
             PlatformKind.IPhone => Make<IOSDeviceDataService>(container),
             _ => Make<EditorDeviceDataService>(container),
         })
-        .AddSingleton<IAppInfoService>(container => App.Platform switch
+        .AddSingleton<IAppInfoService>(container => Platform switch
         {
             PlatformKind.Android => Make<AndroidAppInfoService>(container),
             PlatformKind.IPhone => Make<IOSAppInfoService>(container),

@@ -25,6 +25,7 @@ public sealed partial class CarFactory(
         ConstructUpgrades(carObject).LoadPlayerCarData(carData, 0);
         var control = ConstructDrive(carObject, objectsPool, carEnemySpawner, canUseBomb);
         ConstructDamage(carObject);
+        carObject.Require<OvertakeCounter>().Construct(objectsPool);
 
         carObject.Name = PlayerName;
         carObject.Add(new PlayerMarker { Info = new PlayerInfo("player", Color.Blue) });

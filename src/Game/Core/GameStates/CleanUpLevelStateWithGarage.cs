@@ -8,7 +8,8 @@ public sealed class CleanUpLevelStateWithGarage(
     IGameFactory gameFactory,
     IPersistenceProgressService progress,
     IWindowService windows,
-    IStaticDataService staticData) : CleanUpLevelState(gameStates, levelStateMachine, curtain, gameFactory, progress, windows, staticData)
+    IStaticDataService staticData)
+    : CleanUpLevelState(gameStates, levelStateMachine, curtain, gameFactory, progress, windows, staticData)
 {
     protected override void EnterLevelState(IStateMachine<ILevelState> levelStates, bool skipDrag) =>
         levelStates.Enter<GarageLevelState>();

@@ -11,7 +11,8 @@ public sealed class LoadProgressState(
 {
     public void Enter(string payload)
     {
-        progressService.Player = saveLoadService.LoadProgress() ?? PlayerData.CreateNew(staticDataService.GameConfig._defaultMoto);
+        progressService.Player = saveLoadService.LoadProgress()
+            ?? PlayerData.CreateNew(staticDataService.GameConfig._defaultMoto);
         progressService.Analytics = CreateAnalyticsData();
         settingsMediator.StartWatch();
         stateMachine.Enter<BootstrapAnalyticState, string>(payload);

@@ -1,6 +1,6 @@
 namespace Torvanne.Scripts.Core;
 
-/// <summary>Follows the player's crash. When the rider lies still, a race against a rival goes on; a solo run asks first.</summary>
+/// <summary>Follows the player's crash. When the rider lies still, a rival race goes on; a solo run asks first.</summary>
 public sealed class DeathLevelSate(
     IStateMachine<ILevelState> stateMachine,
     IGameService gameService,

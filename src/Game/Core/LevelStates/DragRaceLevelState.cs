@@ -1,7 +1,8 @@
 namespace Torvanne.Scripts.Core;
 
 /// <summary>Assembles a race against a rival and holds both bikes on the line while the countdown runs.</summary>
-public sealed class DragRaceLevelState(IGameFactory gameFactory, IGameService gameService, RaceOpening opening) : IState, ILevelState
+public sealed class DragRaceLevelState(IGameFactory gameFactory, IGameService gameService, RaceOpening opening)
+    : IState, ILevelState
 {
     private const float CameraTargetAheadMetres = 0.5f;
     private const float CameraMetresPerSecond = 15f;

@@ -3,7 +3,10 @@ namespace Torvanne.Scripts.Core;
 /// <summary>Sequences one level scene: garage, drag start, race, pause, death, revive and end. It is never ticked.</summary>
 public sealed class LevelStateMachine(LevelStateFactory factory) : StateMachine<ILevelState>(factory)
 {
+    // The container disposes it at quit, when the objects that its state would tidy are gone already.
     protected override bool ExitOnDispose => false;
+
+    public void Tick() => Update();
 }
 
 /// <summary>Knows the states of <see cref="LevelStateMachine"/>.</summary>

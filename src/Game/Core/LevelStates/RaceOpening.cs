@@ -46,7 +46,7 @@ public sealed class RaceOpening(
         return player;
     }
 
-    /// <summary>Hands the listening over to the bike, brings the light up and turns the side roads the way the traffic goes.</summary>
+    /// <summary>Lets the bike do the listening, brings the light up and turns the side roads the traffic's way.</summary>
     public void DressRoad()
     {
         musicService.RemoveListener();

@@ -5,6 +5,12 @@ public sealed class GameService(IGameFactory gameFactory) : IGameService
 {
     public event Action<bool>? ControlAllowChanged;
 
+#pragma warning disable CS0067 // A race ends through the level states instead.
+    public event Action? Timeouted;
+
+    public event Action? Won;
+#pragma warning restore CS0067
+
     public bool StabilizationAllowed { get; set; } = true;
 
     public bool IsPlay { get; set; } = true;
@@ -46,6 +52,8 @@ public sealed class GameService(IGameFactory gameFactory) : IGameService
     public float PlayerPositionX { get; set; }
 
     public int ImpulseToValueCollisionEvents { get; set; }
+
+    public Dictionary<ValueType, int>? EnvironmentPropertyRates { get; set; }
 
     public float Timer { get; set; }
 

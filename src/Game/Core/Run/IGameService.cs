@@ -5,6 +5,11 @@ public interface IGameService
 {
     event Action<bool>? ControlAllowChanged;
 
+    // The endings of the older modes, which a race never raises.
+    event Action? Timeouted;
+
+    event Action? Won;
+
     /// <summary>False while the bikes are pinned on the start line.</summary>
     bool StabilizationAllowed { get; set; }
 
@@ -51,6 +56,8 @@ public interface IGameService
     float PlayerPositionX { get; set; }
 
     int ImpulseToValueCollisionEvents { get; set; }
+
+    Dictionary<ValueType, int>? EnvironmentPropertyRates { get; set; }
 
     float Timer { get; set; }
 

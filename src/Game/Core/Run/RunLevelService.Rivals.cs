@@ -36,7 +36,8 @@ public sealed partial class RunLevelService
     private void CreateRival(MotoTypeId type, MotoTypeId wheelieOf, Color redMask, Color greenMask, Color blueMask)
     {
         var bike = gameFactory.CreateOpponent(type);
-        var style = new ColoredStyle(styleService.GetRandomStyleForMoto(type), redMask, greenMask, blueMask, new StyleColorPickerCoordinates());
+        var livery = styleService.GetRandomStyleForMoto(type);
+        var style = new ColoredStyle(livery, redMask, greenMask, blueMask, new StyleColorPickerCoordinates());
         bike.RequireInChildren<MotoPainter>().Initialize(style);
         SetWheelieAngle(bike, wheelieOf);
         ObjectsPool.CarFactory.CreateRival(bike);

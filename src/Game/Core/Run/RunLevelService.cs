@@ -47,6 +47,9 @@ public sealed partial class RunLevelService(
             LineUpRival(player, opponentType);
 
         InitLevel(decor, startPosition.Z, levelLength);
+        foreach (var prop in SceneTree.FindAll<CollisionEvents>())
+            prop.Construct();
+
         return player;
     }
 

@@ -23,7 +23,8 @@ internal abstract class StateInfoBase<TState>(TState state) : IStateInfo where T
     public void Exit() => state.Exit();
 }
 
-internal sealed class StateInfo<TBaseState, TState>(IStateMachine<TBaseState> machine, TState state) : StateInfoBase<TState>(state)
+internal sealed class StateInfo<TBaseState, TState>(IStateMachine<TBaseState> machine, TState state)
+    : StateInfoBase<TState>(state)
     where TState : class, IState, TBaseState
 {
     public override void Enter() => machine.Enter<TState>();

@@ -25,14 +25,14 @@ public sealed class MissionViewButton : Component
 
     public void RefreshButton()
     {
-        var isCollectable = !_missionService.IsPassed(_mission);
         _rewardText.Text = _mission.Reward.ToString();
-        _activeStarImage.Owner.Active = isCollectable;
-        _inactiveStarImage.Owner.Active = !isCollectable;
-        _skipButton.Owner.Active = false;
-        _collectButton.Interactable = isCollectable;
-        _collectButton.Image!.Color = isCollectable ? CollectableColor : Color.Grey;
+        if (_missionService.IsPassed(_mission))
+            SetLook(isCollectable: false);
+        else
+            MakeActive();
     }
+
+    public void MakeActive() => SetLook(isCollectable: true);
 
     public void PassMission() => _missionService.Pass(_mission);
 
@@ -48,5 +48,14 @@ public sealed class MissionViewButton : Component
     {
         _collectButton.Clicked -= PassMission;
         _skipButton.Clicked -= SkipMission;
+    }
+
+    private void SetLook(bool isCollectable)
+    {
+        _activeStarImage.Owner.Active = isCollectable;
+        _inactiveStarImage.Owner.Active = !isCollectable;
+        _skipButton.Owner.Active = false;
+        _collectButton.Interactable = isCollectable;
+        _collectButton.Image!.Color = isCollectable ? CollectableColor : Color.Grey;
     }
 }

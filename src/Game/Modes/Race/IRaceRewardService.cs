@@ -20,6 +20,6 @@ public interface IRaceRewardService
     /// <summary>Moves the pot into the player's coins; the caller saves.</summary>
     void CollectCoins();
 
-    /// <summary>Pays the last collection once more, after which <see cref="LastCollected"/> is the sum; the caller saves.</summary>
+    /// <summary>Pays the last collection again, after which <see cref="LastCollected"/> is the sum; the caller saves.</summary>
     void DoubleCollected();
 }

@@ -25,6 +25,10 @@ public sealed class SettingsWindow : WindowBase
         _feedbackService = feedbackService;
     }
 
+    public void PlayNextTrack() => _musicService.PlayNext();
+
+    public void PlayPrewTrack() => _musicService.PlayPrew();
+
     protected override void Initialize() => RefreshView();
 
     protected override void SubscribeUpdates()
@@ -33,8 +37,8 @@ public sealed class SettingsWindow : WindowBase
         _testVibrationRefusal.Clicked += _feedbackService.Refusal;
         _testVibrationWeakAccident.Clicked += _feedbackService.WeakAccident;
         _playTrack.Clicked += _musicService.Play;
-        _nextTrack.Clicked += _musicService.PlayNext;
-        _prewTrack.Clicked += _musicService.PlayPrew;
+        _nextTrack.Clicked += PlayNextTrack;
+        _prewTrack.Clicked += PlayPrewTrack;
         Bind(_toggleVolume, _settingsService.TurnOnVolume, _settingsService.TurnOffVolume);
         Bind(_toggleMusic, _settingsService.TurnOnMusic, _settingsService.TurnOffMusic);
         Bind(_toggleVibration, _settingsService.TurnOnVibration, _settingsService.TurnOffVibration);

@@ -25,6 +25,22 @@ public sealed class NetworkTests : SavedDataTest
     }
 
     [Fact]
+    public void OfflineTheLocalClocksAgreeAndAllShiftedClocksMoveTogether()
+    {
+        Network.SimulatedReachability = Reachability.None;
+        Clock.Fix(DeviceTime, TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(2), "East", "East"));
+        var device = new FakeDateProvider(new CurrentDateProvider());
+        var network = new FakeDateProvider(new CurrentTimeFromInternet());
+
+        device.AddHours(3);
+        network.SubtractHours(1);
+        Assert.Equal((16, 16), (device.Date.Hour, network.Date.Hour));
+
+        device.Reset();
+        Assert.Equal(14, network.Date.Hour);
+    }
+
+    [Fact]
     public void AnAnswerServesForAnHour()
     {
         var clock = ClockAnswering(GoodReply());

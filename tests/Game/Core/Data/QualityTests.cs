@@ -35,4 +35,38 @@ public sealed class QualityTests : SavedDataTest
         RunSeconds(15f);
         Assert.Equal(5, quality.SavedSettingKey);
     }
+
+    [Fact]
+    public void SteppingByHandStopsAtTheBestAndTheWorstPreset()
+    {
+        var quality = SceneObject.Create("Quality").Add(new QualityController());
+        quality.SetSettingsGroup(0);
+        quality.Upgrade();
+        Assert.Equal(0, quality.SavedSettingKey);
+
+        for (var step = 0; step < 7; step++)
+            quality.Downgrade();
+
+        var preset = QualityController.Settings[quality.CurrentSettings];
+        Assert.Equal("Shadow = False, PostProcess = False, Resolution = 3, ViewDistance = 1", preset.ToString());
+    }
+
+    [Theory]
+    [InlineData(1f, 1280, 720)]
+    [InlineData(0.75f, 960, 540)]
+    [InlineData(0.25f, 640, 360)]
+    [InlineData(0f, 640, 360)]
+    public void AReducedResolutionKeepsTheProportionsWithinItsWidths(float coefficient, int width, int height) =>
+        Assert.Equal(new Resolution(width, height), new ResolutionResolver(1280, 640).GetResotution(coefficient));
+
+    [Theory]
+    [InlineData(30, 60)]
+    [InlineData(120, 120)]
+    public void TheTargetFrameRateFollowsAFastDisplayOnly(int refreshRate, int target)
+    {
+        Device.Screen = Device.Screen with { RefreshRate = refreshRate };
+        SceneObject.Create("Frame rate").Add(new TargetFramerateSetter());
+
+        Assert.Equal(target, App.TargetFrameRate);
+    }
 }

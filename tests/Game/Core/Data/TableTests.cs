@@ -22,6 +22,17 @@ public sealed class TableTests : SavedDataTest
     }
 
     [Fact]
+    public void TheSelectedRiderIsInTheCatalogue()
+    {
+        var progress = new PersistenceProgressService { Player = PlayerData.CreateNew(MotoTypeId.SportMoto) };
+        var riders = new PersonageService(progress, LoadStaticData());
+        Assert.NotNull(riders.SelectedPersonageInfo.Template.Prototype.Get<PersonageControl>());
+
+        riders.SelectPersonage((PersonageID)9);
+        Assert.Throws<KeyNotFoundException>(() => riders.SelectedPersonageInfo);
+    }
+
+    [Fact]
     public void LevelsRepeatInACycleAndProgressIsAWholePercentage()
     {
         var levels = new LevelDescriptionService(LoadStaticData());

@@ -19,7 +19,7 @@ public sealed class CarVisual_garage : Component
         var isStock = roll <= HighestStockRoll;
         var pattern = isStock ? skin.Patterns[0] : DrawPattern(skin.Patterns, wantsVip: roll > HighestCommonRoll);
 
-        var body = RequireInChildren<MeshView>();
+        var body = Get<RendererProvider>()?.Component ?? RequireInChildren<MeshView>();
         body.Material = pattern.Material;
         if (!pattern.NoPrimaryColor)
             body.OwnMaterial.SetColor(MaterialKeys.Color, isStock ? skin.PrimaryColors[0] : Any(skin.PrimaryColors));

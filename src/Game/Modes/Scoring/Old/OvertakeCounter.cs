@@ -15,6 +15,11 @@ public sealed class OvertakeCounter : Component
 
     public static int TotalReward { get; private set; }
 
+    /// <summary>The car factory's cue; the counter needs nothing from the hub.</summary>
+    public void Construct(ObjectsPool objectsPool)
+    {
+    }
+
     public void Add()
     {
         AdvanceMultiplier();

@@ -1,0 +1,107 @@
+namespace Torvanne.Tests.Game.Core;
+
+public sealed class FlowTests : BootedGameTest
+{
+    private static SceneObject Curtain => ((LoadingCurtain)Service<ILoadingCurtain>()).Owner;
+
+    [Theory]
+    [InlineData(0.2f)]
+    [InlineData(1f)]
+    public void AResetLowersTheCurtainForGoodEvenWhileItIsLeaving(float secondsIntoHiding)
+    {
+        BootToGarage();
+        Service<ILoadingCurtain>().Show();
+        Service<ILoadingCurtain>().Hide();
+        RunSeconds(secondsIntoHiding);
+
+        Service<DebugOptions>().ResetProgress();
+        RunSeconds(5f);
+        Press(Buttons.Confirm);
+
+        Assert.True(Curtain.Active);
+        Assert.Equal(Vector2.Zero, Curtain.Require<LoadingCurtain>().Image.Rect.AnchoredPosition);
+        Assert.Equal(typeof(GarageLevelState), LevelState);
+        Assert.False(Prefs.Has(SaveLoadService.ProgressKey));
+    }
+
+    [Fact]
+    public void RacesLeaveNoApplierOrCameraTargetBehind()
+    {
+        BootToRace(level: 4);
+        for (var race = 0; race < 3; race++)
+        {
+            RunUntil(() => LevelState == typeof(RaceLoopLevelState));
+            Service<IStateMachine<IGameState>>().Enter<CleanUpLevelStateWithRace>();
+            RunFrames(2);
+        }
+
+        Assert.Single(SceneTree.FindAll<PostEffectApplier>());
+        Assert.Single(SceneTree.Roots, root => root.Name == "DragRaceCameraTarget");
+        Assert.Single(SceneTree.Roots, root => root.Name == "Camera_Lookat");
+    }
+
+    [Fact]
+    public void EscapeAndEnterLeadFromTheGarageThroughAPauseToTheNextRace()
+    {
+        BootToGarage(level: 1);
+        Click("Settings");
+        PressWhenSettled(Buttons.Confirm);
+        Assert.Equal((typeof(GarageLevelState), 0), (LevelState, OpenWindows.Length));
+
+        PressWhenSettled(Buttons.Confirm);
+        Assert.Equal(typeof(RaceLoopLevelState), LevelState);
+
+        foreach (var resume in new[] { Buttons.Back, Buttons.Confirm })
+        {
+            PressWhenSettled(Buttons.Back);
+            Assert.Equal((WindowTypeId.Pause, 0f), (Assert.Single(OpenWindows), Time.Scale));
+            PressWhenSettled(resume);
+            Assert.Equal((typeof(RaceLoopLevelState), 0), (LevelState, OpenWindows.Length));
+        }
+
+        SceneTree.Require<Finish>().TryEndGame(Bike.Require<Collider>());
+        PressWhenSettled(Buttons.Back);
+        Assert.Equal([WindowTypeId.EndGame], OpenWindows);
+        PressWhenSettled(Buttons.Confirm);
+        Assert.Equal(typeof(DragRaceLevelState), LevelState);
+    }
+
+    [Fact]
+    public void TheStyleScreenLoadsTheChosenWorldAndGoesWithTheOldOne()
+    {
+        BootToGarage();
+        var screen = Service<IGameFactory>().CreateChooseStyleHud();
+        RunSeconds(1f);
+        Assert.True(UiQuery.Locate("StyleCandy")!.Object.IsWithin(screen));
+
+        Click("StyleCandy");
+        RunUntil(() => !Curtain.Active);
+
+        Assert.Equal(("Coockie", typeof(GarageLevelState)), (SceneDirector.Current!.Name, LevelState));
+        Assert.False(screen.Exists());
+    }
+
+    [Theory]
+    [InlineData(PlatformKind.Desktop, "Some OS 15.4.1 beta", "editor", "editor_Some OS 15.4.1 beta")]
+    [InlineData(PlatformKind.Android, "Some OS 15.4.1 beta", "android", "Android beta")]
+    [InlineData(PlatformKind.IPhone, "Some OS 15.4.1 beta", "ios", "15.4.1")]
+    [InlineData(PlatformKind.IPhone, "Some OS", "ios", "OS")]
+    public void EachPlatformBootsWithItsOwnDeviceFacts(PlatformKind platform, string system, string name, string version)
+    {
+        (App.Platform, Device.OperatingSystem) = (platform, system);
+        BootToGarage();
+
+        var device = Service<IDeviceDataService>();
+        var analytics = Service<IPersistenceProgressService>().Analytics;
+        Assert.Equal((name, version), (device.Platform, device.OperatingSystemVersion));
+        Assert.Equal((App.BundleId, 1), (analytics.Application.BundleID, analytics.SessionAmount));
+        Assert.Equal(App.DrawnFrameRate, analytics.CurrentSession.FPS, 0.01f);
+    }
+
+    private static void PressWhenSettled(string button)
+    {
+        RunSeconds(0.6f);
+        Press(button);
+        RunSeconds(0.1f);
+    }
+}
