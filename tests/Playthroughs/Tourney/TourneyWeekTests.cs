@@ -31,7 +31,7 @@ public sealed class TourneyWeekTests : IDisposable
             var run = Play($"""
                 until text "Result is ready" 5
                 click Tourney
-                until text "{day.Headline}" 3000
+                until text "{day.Headline}" 300
                 wait 2
                 until text "{day.League} league" 1
                 click {(day.Gems > Days.ElementAtOrDefault(index - 1).Gems ? "Collect" : "Continue")}
@@ -57,7 +57,7 @@ public sealed class TourneyWeekTests : IDisposable
         wait 0.5
         click "{effort}"
         click Tourney
-        until text "ranking named" 3000
+        until text "ranking named" 300
         wait 0.5
         report
         click Close
