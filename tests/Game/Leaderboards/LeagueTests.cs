@@ -45,9 +45,11 @@ public sealed class LeagueTests : TourneyTest
         Assert.Equal(["Skin", "+50K", "+50"], reward.GetReward(3)!.Select(bonus => bonus.ShortName()));
         Assert.Null(reward.GetReward(81));
 
-        reward.GetReward(1)![0].Accept(new SubscriptionBonusCollector());
+        var skin = ((ComplexSubscriptionBonus)reward.GetReward(1)![0]).BonusVariants[0];
+        ((TournayBonusCollection)reward.AllCollections[0])._reward.Add(skin);
+        skin.Accept(new SubscriptionBonusCollector());
 
-        Assert.Equal(["+50K", "+50"], reward.GetReward(1)!.Select(bonus => bonus.ShortName()));
+        Assert.Equal(["Nullable Bonus", "+50K", "+50"], reward.GetReward(1)!.Select(bonus => bonus.ShortName()));
     }
 
     [Fact]
@@ -98,8 +100,8 @@ public sealed class LeagueTests : TourneyTest
     public void RivalsCalledLikeThePlayerAreRenamed()
     {
         var roster = Assets.Load<RaceMode_EnemyList>(RaceMode_EnemyList.Path);
-        roster.UpdateName("VELA", 3);
-        Profile.ChangeNickName("Vela");
+        roster.UpdateName("NIGHT OWL 7", 3);
+        Profile.ChangeNickName("Night Owl 7");
 
         new OpponentsNameValidator().Validate();
 

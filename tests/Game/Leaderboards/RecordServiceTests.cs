@@ -8,7 +8,9 @@ namespace Torvanne.Tests.Game.Leaderboards;
 public sealed class RecordServiceTests : TourneyTest
 {
     private readonly List<IRecordCollection> _loaded = [];
-    private readonly Runner _runner = SceneObject.Create("Runner").Add(new Runner());
+    private readonly Runner _runner;
+
+    public RecordServiceTests() => _runner = SceneObject.Create("Runner").Add(new Runner());
 
     private static ILeague Bronze => LeagueCatalogue.Of(LeagueType.Bronze);
 

@@ -26,7 +26,9 @@ internal static class UiInput
         var hit = HitTest.At(pointer.Position);
         lastPosition = pointer.Position;
 
-        Hover(isTapping || isDragging ? null : HitTest.Handler<IHoverListener>(hit));
+        // During a drag only what is being dragged can be hovered.
+        var under = HitTest.Handler<IHoverListener>(hit);
+        Hover(isTapping || (isDragging && under != pressed) ? null : under);
         if (Pointer.Pressed)
             Press(hit, pointer);
         else if (pointer.Delta != default)

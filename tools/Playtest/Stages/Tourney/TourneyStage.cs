@@ -36,9 +36,6 @@ internal sealed class TourneyStage : Stage
 
     protected override IEnumerator<Wait> Perform()
     {
-        if (SceneTree.Find<Tourney>() is null)
-            new Template("Menu", root => TourneyMenu.Add(root, root.AddChild("Screen").AsCanvas())).Create();
-
         while (true)
         {
             Announce(string.Join(", ", Facts()));
