@@ -157,7 +157,7 @@ public sealed class CarCollision : Component, IContactListener, IContactStayList
         foreach (var capsule in GetAll<CapsuleCollider>())
             capsule.Enabled = isOn;
         Owner.Child("Coll")?.Get<SphereCollider>()?.Enabled = isOn;
-        Owner.Child("Coll_car_to_car")?.Get<BoxCollider>()?.Enabled = isOn;
+        Owner.Child("Coll_car_to_car")?.Get<Collider>()?.Enabled = isOn;
         _collisionDisabled = !isOn;
     }
 

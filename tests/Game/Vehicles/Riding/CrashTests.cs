@@ -110,4 +110,20 @@ public sealed class CrashTests : RidingTest
         Assert.Throws<ArgumentOutOfRangeException>(() => health.ApplyDamage(-1f));
         Assert.Throws<ArgumentOutOfRangeException>(() => health.Heal(-1f));
     }
+
+    [Theory]
+    [InlineData(1f, 1f, 20_000f, 2f)]
+    [InlineData(1f, -1f, 20_000f, -2f)]
+    [InlineData(-1f, 1f, 900_000f, -5f)]
+    public void AShovePushesTheSteeringTowardAHitInFrontAndAwayFromOneBehind(float x, float z, float impulse, float metres)
+    {
+        RideAlone();
+        RunSeconds(2f);
+        var steer = Control.CarSteer;
+
+        steer.DestabilizeFromDamage(Bike.Position + new Vector3(x, 0f, z), impulse);
+        RunFrames();
+
+        Assert.Equal(metres, steer.steer_target.Position.X - steer.lane_target, tolerance: 0.1f);
+    }
 }

@@ -76,6 +76,19 @@ public sealed class NitroTests : RidingTest
         Assert.NotEmpty(throttle.Heard);
     }
 
+    [Theory]
+    [InlineData(0f, NitroState.Empty, 0f)]
+    [InlineData(0.4f, NitroState.Low, 1f)]
+    [InlineData(0.5f, NitroState.Medium, 0.25f)]
+    [InlineData(0.9f, NitroState.Full, 0.5f)]
+    public void AZoneOfTheMeterHoldsItsUpperEndButNotItsLower(float fill, NitroState state, float shareOfZone)
+    {
+        var zones = new NitroStateControl();
+
+        Assert.Equal(state, zones.GetCurrentState(fill));
+        Assert.Equal(shareOfZone, zones.StatePercent(state, fill), tolerance: 0.001f);
+    }
+
     private static class Witness
     {
         public static void Listen(params ComplitionCondition[] goals)

@@ -79,4 +79,17 @@ public sealed class TuningAidTests : RidingTest
         Assert.Equal(1f, checker._timer, tolerance: 0.02f);
         Assert.Equal(3f, checker._timerTotal, tolerance: 0.02f);
     }
+
+    [Fact]
+    public void ADelayedInputOpensTheThrottleAfterItsWait()
+    {
+        RideAlone();
+        (Control.car_input_allowed, Control.DelayRange) = (false, new Vector2(0.5f, 0.6f));
+
+        Control.StartRoutine(Control.DelayInput(true));
+        RunSeconds(0.45f);
+        Assert.False(Control.accelerate);
+        RunSeconds(0.2f);
+        Assert.True(Control.accelerate);
+    }
 }

@@ -64,6 +64,25 @@ public sealed class WreckTests : RidingTest
         Assert.Equal(1, counter.Respawns);
     }
 
+    [Fact]
+    public void ABikeWithItsCollisionsOffRidesThroughACar()
+    {
+        RideAlone();
+        Hold(true);
+        RunSeconds(9f);
+        var collisions = Bike.Require<CarCollision>();
+        var bumper = Hub._collidersToEnabling.Single();
+        var car = PutCarAhead(Bike, 120f);
+
+        collisions.DIsableCollision();
+        RunUntil(() => Bike.Position.Z > car.Position.Z + 10f);
+        Assert.False(Bike.Require<MotoDeath>().IsDied || bumper.Enabled);
+
+        collisions.EnableCollision();
+        Assert.True(Bike.Require<CapsuleCollider>().Enabled && bumper.Enabled);
+        Assert.False(Hub.CarToCarCollider.Enabled);
+    }
+
     /// <summary>A run that always allows control.</summary>
     public class RespawnCounter : DispatchProxy
     {
