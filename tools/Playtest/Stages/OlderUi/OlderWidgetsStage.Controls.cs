@@ -22,8 +22,7 @@ internal sealed partial class OlderWidgetsStage
         var waiting = Cell("Overlay");
         var spare = waiting.Icon(Icons.Clock, 80f).At(0f, 16f);
         var overlay = screen.ProcessingOverlay().Styled(panel => panel.AutoHideTime = 2f);
-        Under(waiting, "Process", overlay.Test);
-        waiting.Owner.RequireChild("Process").Require<UiButton>()
+        Under(waiting, "Process", overlay.Test)
             .Calls(waiting.Carrying(new GameModeUIConfigurator { offInShortRuns = [spare.Owner] }).ShortRuns)
             .Calls(() => StartRoutine(AnnounceWhen(() => !overlay.Owner.Active && !spare.Owner.Active, "Overlay gone")));
 

@@ -27,7 +27,7 @@ internal sealed partial class OlderWidgetsStage : GalleryStage
         return cell;
     }
 
-    private static void Under(Component cell, string name, Action action) => Trigger(cell, name, action).At(Align.Bottom, 0f, 18f);
+    private static UiButton Under(Component cell, string name, Action action) => Trigger(cell, name, action).At(Align.Bottom, 0f, 18f);
 
     private void AddAnimators()
     {

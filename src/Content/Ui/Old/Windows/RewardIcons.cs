@@ -19,7 +19,7 @@ public static class RewardIcons
             _rewardTemplate = Icon,
             _moneyBackground = Icons.Gem,
             _goldBackground = Icons.Ticket,
-            _mapBackground = Icons.Marker,
+            _mapBackground = Icons.Flag,
         });
     }
 
