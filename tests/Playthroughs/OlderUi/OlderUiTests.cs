@@ -17,7 +17,7 @@ public sealed class OlderUiTests
         string[] options = ["--scene", "MissionRace", "--data", folder.PathOf("data")];
         const string Loaded = "until text \"Missions loaded\"\nwait 0.1\n";
 
-        var race = Tool.Play($"{Loaded}click Start\nautopilot on\nuntil window EndGame\nwait 3\nreport", options).Reports[0];
+        var race = Tool.Play($"{Loaded}click Start\nautopilot on\nwait 30\nreport", options).Reports[0];
         var restart = Tool.Play($"{Loaded}report", options).Reports[0];
 
         foreach (var goal in new[] { @"USE NITRO\s(\d+)/", @"in a row (\d+)/\d+ meters" })

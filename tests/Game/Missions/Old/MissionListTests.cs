@@ -7,9 +7,13 @@ namespace Torvanne.Tests.Game.Missions;
 
 public sealed class MissionListTests : Core.SavedDataTest
 {
-    private readonly MissionManager manager = OlderMissions.Manager.Create().Require<MissionManager>();
+    private readonly MissionManager manager;
 
-    public MissionListTests() => RunFrames();
+    public MissionListTests()
+    {
+        manager = OlderMissions.Manager.Create().Require<MissionManager>();
+        RunFrames();
+    }
 
     private MissionList List => manager.MissionList;
 

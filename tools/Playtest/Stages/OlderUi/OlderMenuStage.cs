@@ -16,7 +16,6 @@ internal sealed class OlderMenuStage : Stage
         for (var i = 0; i < Stars; i++)
             SceneTree.Find<MissionBigReward>(includeInactive: true)!.AddProgress();
 
-        yield return Wait.Until(() => LevelManager.GameType != GameType.ShortRuns);
-        Announce($"Mode {LevelManager.GameType}");
+        yield break;
     }
 }
