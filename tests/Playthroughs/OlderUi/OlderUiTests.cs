@@ -28,5 +28,8 @@ public sealed class OlderUiTests
     }
 
     private static int CountOf(string pattern, Line report) =>
-        int.Parse(report.Texts("texts").Select(text => Regex.Match(text, pattern)).Single(match => match.Success).Groups[1].Value);
+        int.Parse(report.Texts("texts")
+            .Select(text => Regex.Match(text, pattern))
+            .Single(match => match.Success)
+            .Groups[1].Value);
 }

@@ -54,5 +54,5 @@ internal static class GoalKinds
         new() { _conditionNamePairs = [.. All.Select(row => new ConditionNamePair(row.Name, row.Kind))] };
 
     public static MissionIgnore ByMode() =>
-        new() { _missionInfos = [.. All.Where(row => row.Modes is not null).Select(row => new MissionInfo(row.Kind, row.Modes!))] };
+        new() { _missionInfos = [.. from row in All where row.Modes is not null select new MissionInfo(row.Kind, row.Modes)] };
 }

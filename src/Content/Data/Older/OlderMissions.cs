@@ -24,7 +24,8 @@ public static class OlderMissions
         Assets.Register(MissionConditionCreatorSettinggs.Path, GoalKinds.ByName);
         Assets.Register(MissionRewardCreatorSettings.Path, () => new MissionRewardCreatorSettings
         {
-            _rewardNamePairs = [new("Money", new RewardMoney()), new("Gold", new RewardGold()), new("NewJob", new RewardNewJob())],
+            _rewardNamePairs =
+                [new("Money", new RewardMoney()), new("Gold", new RewardGold()), new("NewJob", new RewardNewJob())],
         });
         Assets.Register(ListPath, ReadList);
     }
@@ -33,7 +34,7 @@ public static class OlderMissions
     {
         var file = TableFile.At("Older/Missions.json");
         var rows = file.Read<Row[]>();
-        file.Require(rows.DistinctBy(row => row.name).Count() == rows.Length, "name", "the save file goes by it, so it must be unique");
+        file.Require(rows.DistinctBy(row => row.name).Count() == rows.Length, "name", "must be unique in the list");
         file.Require(rows.All(row => row.target > 0), "target", "must be above 0");
         return [.. rows.Select(ToMission)];
     }

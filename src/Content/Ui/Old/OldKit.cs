@@ -75,13 +75,15 @@ public static class OldKit
     }
 
     /// <summary>Makes a label show "3/10".</summary>
-    public static ProgressRendererText AsCount(this UiText label) => label.Carrying(new ProgressRendererText { _progress = label });
+    public static ProgressRendererText AsCount(this UiText label) =>
+        label.Carrying(new ProgressRendererText { _progress = label });
 
     /// <summary>A full health bar that flinches at damage.</summary>
     public static BarSlider HealthBar(this Component parent, float width, float height)
     {
         var track = parent.Bar(BarSlider.HealthBarName, width, height, Theme.Text, out var trail);
-        track.Carrying(new ClipPlayer { Clips = [new Clip(BarSlider.DamageClip, 0.25f).Scale("", 1f, 1.08f, Ease.ThereAndBack)] });
+        var flinch = new Clip(BarSlider.DamageClip, 0.25f).Scale("", 1f, 1.08f, Ease.ThereAndBack);
+        track.Carrying(new ClipPlayer { Clips = [flinch] });
         return track.Carrying(new BarSlider
         {
             NameOfBar = BarSlider.HealthBarName,
@@ -95,7 +97,9 @@ public static class OldKit
     /// <summary>A star that twinkles for ever.</summary>
     public static GlowStar Twinkle(this Component parent, float size, bool takesParentColor = false)
     {
-        var twinkle = new Clip("Twinkle", 1f) { Loops = true }.Scale("", 0.2f, 1f, Ease.ThereAndBack).Turn("", 0f, 72f, Ease.Linear);
+        var twinkle = new Clip("Twinkle", 1f) { Loops = true }
+            .Scale("", 0.2f, 1f, Ease.ThereAndBack)
+            .Turn("", 0f, 72f, Ease.Linear);
         var star = parent.Picture("Star", Icons.Star, size, size);
         star.Carrying(new Animator { Clips = [twinkle], DefaultClip = twinkle.Name });
         return star.Carrying(new GlowStar { _getParrentColor = takesParentColor });

@@ -5,7 +5,8 @@ namespace Torvanne.Tests.Game.Missions;
 
 public sealed class ConditionTests : Core.SavedDataTest
 {
-    private static IEnumerable<ComplitionCondition> EveryKind => GoalKinds.ByName()._conditionNamePairs.Select(pair => pair.Condition);
+    private static IEnumerable<ComplitionCondition> EveryKind =>
+        GoalKinds.ByName()._conditionNamePairs.Select(pair => pair.Condition);
 
     // A step is a record's value, with "!" before it for a failure record and "?" for a reachability record.
     [Theory]
@@ -35,12 +36,13 @@ public sealed class ConditionTests : Core.SavedDataTest
     [Fact]
     public void TheCatalogueHasEveryKindOnceAndTheModeTableEveryTrackedOne()
     {
-        var kinds = typeof(ComplitionCondition).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ComplitionCondition)) && !type.IsAbstract);
+        var kinds = typeof(ComplitionCondition).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(ComplitionCondition)) && !type.IsAbstract);
 
         Assert.Equal(kinds.Select(type => type.Name).Order(), EveryKind.Select(kind => kind.GetType().Name).Order());
         Assert.Equal(36, EveryKind.Select(RecordOf).Distinct().Count());
         Assert.Equal(EveryKind.Where(kind => kind is ITrackedMission), MissionIgnore.Instance!.Select(row => row.condition));
-        Assert.Equal((10, 2), (EveryKind.Count(kind => kind is IBinaryMission), EveryKind.Count(kind => kind is OlderTimedMission)));
+        Assert.Equal((10, 2), (EveryKind.OfType<IBinaryMission>().Count(), EveryKind.OfType<OlderTimedMission>().Count()));
     }
 
     [Fact]
@@ -87,7 +89,8 @@ public sealed class ConditionTests : Core.SavedDataTest
     [InlineData(GameType.Cyber, LevelType.Bonus, 1, "c", true)]
     [InlineData(GameType.Cyber, LevelType.Bonus, 1, "nbp", false)]
     [InlineData(GameType.ShortRuns, LevelType.Regular, 0, "nbpc", false)]
-    public void TheFilterGoesByModeAndInTheNormalModeByTheKindOfLevel(GameType mode, LevelType level, int police, string row, bool isShown)
+    public void TheFilterGoesByModeAndInTheNormalModeByTheKindOfLevel(
+        GameType mode, LevelType level, int police, string row, bool isShown)
     {
         LevelManager.SetCurrentGameType(mode);
         LevelManager.SetAccidentAsCurrentStatic(new Accident { _type = level, _policeCarCount = police });
@@ -102,7 +105,8 @@ public sealed class ConditionTests : Core.SavedDataTest
         Assert.DoesNotContain(goal, filter.Filter(goal, table, filter.LocalModeAccess()));
     }
 
-    private static Type RecordOf(ComplitionCondition goal) => goal.GetType().GetMethod("Handle")!.GetParameters()[0].ParameterType;
+    private static Type RecordOf(ComplitionCondition goal) =>
+        goal.GetType().GetMethod("Handle")!.GetParameters()[0].ParameterType;
 
     private static void Apply(ComplitionCondition goal, string operation, int value) =>
         goal.GetType().GetMethod(operation)!.Invoke(goal, [Activator.CreateInstance(RecordOf(goal), value)]);

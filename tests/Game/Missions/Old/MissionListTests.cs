@@ -69,7 +69,8 @@ public sealed class MissionListTests : Core.SavedDataTest
         RunFrames();
 
         Relaunch();
-        var shorter = new MissionList([new OlderMission { Name = "Nitro rookie", Conditions = [new UseNitroEventComplitionCondition()] }]);
+        var shorter = new MissionList(
+            [new OlderMission { Name = "Nitro rookie", Conditions = [new UseNitroEventComplitionCondition()] }]);
         shorter.Load();
 
         Assert.Equal(7, shorter.Missions[0].Conditions[0].CurrentValue);

@@ -8,7 +8,10 @@ public sealed class LoadingScreenTests : OlderViewTest
     public void MatchmakingRunsInAPauseNeverRepeatsARivalAndLeavesTheRosterAlone()
     {
         Country[] countries = [Country.Italy, Country.Spain, Country.Japan];
-        var roster = new RaceMode_EnemyList { enemy = [.. countries.Select(country => new RaceModeEnemy { _name = "Kim", _country = country })] };
+        var roster = new RaceMode_EnemyList
+        {
+            enemy = [.. countries.Select(country => new RaceModeEnemy { _name = "Kim", _country = country })],
+        };
         var screen = Build(LoadingScreens.RaceMulti<UILoadingScreenRaceMulti>);
         (screen._raceMode_EnemyList, screen.Owner.Active) = (roster, true);
         LevelManager.SetCurrentGameType(GameType.RaceKnockout);
@@ -43,6 +46,7 @@ public sealed class LoadingScreenTests : OlderViewTest
         Assert.Equal(stripX, route.Require<UiRect>().AnchoredPosition.X, 0.1f);
         Assert.Equal(route._finishRaycastParent.Position.X, route._finishMarker.Position.X, 0.1f);
         Assert.InRange(route._finishMarker.Position.Y, 280f, 420f);
-        Assert.Equal(icon, string.Concat(screen.Cop_Level.Children.Where(child => child.IsActiveInTree).Select(child => child.Name)));
+        Assert.Equal(icon,
+            string.Concat(screen.Cop_Level.Children.Where(child => child.IsActiveInTree).Select(child => child.Name)));
     }
 }

@@ -67,7 +67,8 @@ public sealed class OlderWidgetTests : OlderViewTest
 
         bar.Show(current, target: 10, gained);
 
-        Assert.Equal(oldNewAndOpen, string.Join(' ', new[] { "96FFAA", "FFF900", "E5AB91" }.Select(color => Regex.Count(bar._text.Text, color))));
+        Assert.Equal(oldNewAndOpen,
+            string.Join(' ', new[] { "96FFAA", "FFF900", "E5AB91" }.Select(color => Regex.Count(bar._text.Text, color))));
     }
 
     [Fact]
@@ -95,7 +96,8 @@ public sealed class OlderWidgetTests : OlderViewTest
 
         background.Activate(WindowType.DialogWindow, state: true);
         RunSeconds(2f);
-        Assert.Equal((true, new Vector2(600f, 280f), -30f), (panel.Enabled, Vector2.Round(panel.Rect.Size), panel.Owner.LocalPosition.Y));
+        Assert.Equal((true, new Vector2(600f, 280f), -30f),
+            (panel.Enabled, Vector2.Round(panel.Rect.Size), panel.Owner.LocalPosition.Y));
 
         background.Activate(WindowType.DialogWindow, state: false);
         RunSeconds(2f);
@@ -167,7 +169,8 @@ public sealed class OlderWidgetTests : OlderViewTest
         var taken = Assets.Load<RaceMode_EnemyList>(RaceMode_EnemyList.Path).Players[0].Name;
         var validator = new NameValidator();
 
-        Assert.Equal([false, false, true], new[] { taken.ToUpperInvariant(), taken.ToLowerInvariant(), taken + "!" }.Select(validator.IsValidName));
+        Assert.Equal([false, false, true],
+            new[] { taken.ToUpperInvariant(), taken.ToLowerInvariant(), taken + "!" }.Select(validator.IsValidName));
     }
 
     [Fact]

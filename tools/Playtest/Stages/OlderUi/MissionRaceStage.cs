@@ -13,7 +13,7 @@ internal sealed class MissionRaceStage : Stage
         List<MissionInfoCompact> lines = [];
         new Template("Goals", root =>
         {
-            var list = root.AsCanvas().Column("Lines", 700f, spacing: 10f).At(Align.Left, Theme.Margin, 120f);
+            var list = root.AsCanvas().Column("Lines", 700f, spacing: 10f).At(Align.BottomLeft, Theme.Margin, Theme.Margin);
             lines.AddRange(Enumerable.Range(0, OlderMissions.ActiveAtOnce).Select(_ => list.GoalLine()));
         }).Create();
 

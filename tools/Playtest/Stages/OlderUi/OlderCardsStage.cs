@@ -60,7 +60,7 @@ internal sealed class OlderCardsStage : GalleryStage
         var map = screen.Plate("Map", 840f, 190f, Theme.Muted).At(-460f, 195f).Row("Levels", 190f, spacing: 50f);
         UIShortRunsButton[] levels = [map.LevelButton(), map.LevelButton(), map.LevelButton(), map.LevelButton()];
         foreach (var (index, level) in levels.Index())
-            level.Named($"Level{index + 1}").Initialize(index, isOpen: index < 3, isComplited: index < 2, isPerfect: index == 0, () => Select(index));
+            level.Named($"Level{index + 1}").Initialize(index, isOpen: index < 3, index < 2, index == 0, () => Select(index));
 
         card.Carrying(new Cue(() => Select(0)));
 
@@ -68,7 +68,8 @@ internal sealed class OlderCardsStage : GalleryStage
         {
             Array.ForEach(levels, level => level.Dehightlight());
             levels[index].Hightlight();
-            card.Setup($"Call {index + 1}", [new(100), new(60), new(20)], 1500 + 500 * index, () => Announce("Run started"), levels[index].isPerf);
+            Patient[] patients = [new(100), new(60), new(20)];
+            card.Setup($"Call {index + 1}", patients, 1500 + 500 * index, () => Announce("Run started"), levels[index].isPerf);
         }
     }
 }

@@ -16,7 +16,9 @@ internal sealed class OlderGoalsStage : GalleryStage
         });
 
         var goals = new WinConditions(
-            new ReachDistanceComplitionCondition { TargetValue = 5000 }, new FullHpComplitionCondition(), new LazyRiderEventComplitionCondition());
+            new ReachDistanceComplitionCondition { TargetValue = 5000 },
+            new FullHpComplitionCondition(),
+            new LazyRiderEventComplitionCondition());
         goals.Conditions[0].Load(1800);
         yield return Wait.For(conditions.Show(goals, levelLenght: 1800, getReward: false));
     }

@@ -3,7 +3,8 @@ namespace Torvanne.Playtest.Stages;
 /// <summary>Each older loading screen, started as the scene loader starts it.</summary>
 internal sealed class OlderLoadingStage : GalleryStage
 {
-    private static readonly Accident Level = new() { _name = "Harbour road", _startDistance = 9000, _timeOnStart = 65, _policeCarCount = 2 };
+    private static readonly Accident Level =
+        new() { _name = "Harbour road", _startDistance = 9000, _timeOnStart = 65, _policeCarCount = 2 };
 
     protected override IEnumerator<Wait> Perform()
     {

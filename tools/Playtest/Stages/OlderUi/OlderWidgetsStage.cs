@@ -11,7 +11,8 @@ internal sealed partial class OlderWidgetsStage : GalleryStage
     {
         ShowPage(screen =>
         {
-            grid = screen.Box("Cells", 1840f, 940f).At(0f, 36f).Carrying(new GridLayout { CellSize = new(440f, 296f), Spacing = new(20f) });
+            grid = screen.Box("Cells", 1840f, 940f).At(0f, 36f)
+                .Carrying(new GridLayout { CellSize = new(440f, 296f), Spacing = new(20f) });
             AddAnimators();
             AddBars();
             AddButtons(screen);
@@ -27,13 +28,17 @@ internal sealed partial class OlderWidgetsStage : GalleryStage
         return cell;
     }
 
-    private static UiButton Under(Component cell, string name, Action action) => Trigger(cell, name, action).At(Align.Bottom, 0f, 18f);
+    private static UiButton Under(Component cell, string name, Action action) =>
+        Trigger(cell, name, action).At(Align.Bottom, 0f, 18f);
 
     private void AddAnimators()
     {
         var cell = Cell("Swings");
-        var (bumper, shaker) = (cell.Icon(Icons.Gem, 80f).At(-120f, 16f).Carrying(new ElementBumper()), cell.Icon(Icons.Warning, 80f).At(0f, 16f).Carrying(new ElementShaker()));
-        cell.Icon(Icons.Heart, 80f, Theme.Danger).At(120f, 16f).Carrying(new ElementPulse { _period = 0.3f }).Twinkle(40f, takesParentColor: true).At(40f, 36f);
+        var bumper = cell.Icon(Icons.Gem, 80f).At(-120f, 16f).Carrying(new ElementBumper());
+        var shaker = cell.Icon(Icons.Warning, 80f).At(0f, 16f).Carrying(new ElementShaker());
+        cell.Icon(Icons.Heart, 80f, Theme.Danger).At(120f, 16f)
+            .Carrying(new ElementPulse { _period = 0.3f })
+            .Twinkle(40f, takesParentColor: true).At(40f, 36f);
         Under(cell, "Knock", () =>
         {
             bumper.Bump(0.4f, 0.5f);
@@ -50,7 +55,9 @@ internal sealed partial class OlderWidgetsStage : GalleryStage
         });
 
         var countdown = Cell("Count-down");
-        var displayer = countdown.Box("Small", 0f, 0f).At(0f, 16f).Styled(box => box.Owner.LocalScale = new Vector3(0.6f)).CountdownText();
+        var displayer = countdown.Box("Small", 0f, 0f).At(0f, 16f)
+            .Styled(box => box.Owner.LocalScale = new Vector3(0.6f))
+            .CountdownText();
         var waiter = countdown.Carrying(new Waiter());
         Under(countdown, "Count", () => StartRoutine(waiter.Wait(3, Sfx.CountdownTick, start: null, displayer)));
     }

@@ -33,7 +33,7 @@ internal sealed class OlderWindowsStage : GalleryStage
     private static void AddSmallPieces(UiRect screen)
     {
         var rewards = screen.RewardList().At(0f, 330f);
-        rewards.Carrying(new Cue(() => rewards.Show([new RewardMoney { _amount = 1200 }, new RewardGold { _amount = 3 }, new RewardNewJob()])));
+        rewards.Show([new RewardMoney { _amount = 1200 }, new RewardGold { _amount = 3 }, new RewardNewJob()]);
 
         Popup[] popups = [Notice.Add(screen, "First notice"), Notice.Add(screen, "Second notice")];
         var opener = screen.Carrying(new PopupOpener { _popups = popups });
@@ -46,7 +46,8 @@ internal sealed class OlderWindowsStage : GalleryStage
     private IEnumerator<Wait> ShowResult(string status, bool isFinish)
     {
         var window = ShowPage(screen => screen.WindowLayer(out var background).ResultWindow(background));
-        window.Initialize(status, timeLeft: 65, totalTime: 90, distance: 1240, totalDistance: 2000, Patients, "Two of three made it", isFinish);
+        window.Initialize(
+            status, timeLeft: 65, totalTime: 90, distance: 1240, totalDistance: 2000, Patients, "Two of three made it", isFinish);
         return UntilNext(window);
     }
 

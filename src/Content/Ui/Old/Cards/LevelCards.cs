@@ -10,7 +10,9 @@ public static class LevelCards
         disc.Picture("Sel", UiShapes.Ring, size * 1.3f, size * 1.3f);
         Clip[] clips =
         [
-            new Clip(UIShortRunsButton.SelectedClip, 1f) { Loops = true }.Switch("Sel", true).Scale("Sel", 1f, 1.12f, Ease.ThereAndBack),
+            new Clip(UIShortRunsButton.SelectedClip, 1f) { Loops = true }
+                .Switch("Sel", true)
+                .Scale("Sel", 1f, 1.12f, Ease.ThereAndBack),
             new Clip(UIShortRunsButton.DeselectedClip, 0.1f).Switch("Sel", false),
         ];
         disc.Carrying(new ClipPlayer { Clips = [.. clips] });

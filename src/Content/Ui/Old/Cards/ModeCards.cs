@@ -17,13 +17,21 @@ public static class ModeCards
         symbol.Carrying(new ClipPlayer { Clips = [.. clips] });
         cell.Icon(Icons.Right, 30f).Named("Arow").At(36f, 20f);
         cell.Icon(Icons.Right, 30f).Named("Arow2").At(54f, 20f);
-        return cell.Carrying(new CyberMode_MissionVisual { Simbol = symbol.Owner, missionTimer = cell.Label("", 28f).At(-30f, -46f) });
+        return cell.Carrying(new CyberMode_MissionVisual
+        {
+            Simbol = symbol.Owner,
+            missionTimer = cell.Label("", 28f).At(-30f, -46f),
+        });
     }
 
     public static CyberMode_RewardItem CyberPrize(this Component parent)
     {
         var glow = parent.Glow("Prize", 170f, Theme.Gold.WithAlpha(0.5f));
-        var prize = new CyberMode_RewardItem { rewardImage = glow.Icon(Icons.Gift, 76f).At(0f, 16f), rewardName = glow.Caption("", Theme.Gold).At(0f, -50f) };
+        var prize = new CyberMode_RewardItem
+        {
+            rewardImage = glow.Icon(Icons.Gift, 76f).At(0f, 16f),
+            rewardName = glow.Caption("", Theme.Gold).At(0f, -50f),
+        };
         foreach (var (x, y) in new[] { (-52f, 48f), (54f, 34f), (40f, 66f) })
             glow.Twinkle(24f).At(x, y);
 
@@ -45,6 +53,10 @@ public static class ModeCards
         var lane = plate.Box("Shine", 0f, 0f).At(Align.Left);
         var band = lane.Plate("Band", BandWidth, height, Color.White.WithAlpha(0.45f));
         band.LeftTint = Color.White.WithAlpha(0f);
-        return lane.Carrying(new GameModeButtonBarAnimator { eff = [band.Owner], _effClamp = new Vector2(-BandWidth, width + BandWidth) });
+        return lane.Carrying(new GameModeButtonBarAnimator
+        {
+            eff = [band.Owner],
+            _effClamp = new Vector2(-BandWidth, width + BandWidth),
+        });
     }
 }

@@ -24,7 +24,9 @@ public static class GoalViews
         var panel = parent.Panel("Goal", width, 92f, Theme.Gold);
         return panel.Carrying(new MissionInfoCompact
         {
-            _name = panel.Paragraph("", width - 250f, 92f, Align.Left, TypeScale.Caption).Tinted(Theme.Text).At(Align.Left, 36f, 0f),
+            _name = panel.Paragraph("", width - 250f, 92f, Align.Left, TypeScale.Caption)
+                .Tinted(Theme.Text)
+                .At(Align.Left, 36f, 0f),
             _progress = panel.Label("", color: Theme.Gold).Within(170f, Align.Right).At(Align.Right, -30f, 0f),
         });
     }
@@ -74,7 +76,12 @@ public static class GoalViews
         var count = info.Label("", 52f).At(0f, -32f);
         name.Carrying(new TimedMover());
         count.Carrying(new TimedMover());
-        return band.Carrying(new MissionProgressShower { _infoObject = info.Carrying(new TimedMover()), _name = name, _progress = count.AsCount() });
+        return band.Carrying(new MissionProgressShower
+        {
+            _infoObject = info.Carrying(new TimedMover()),
+            _name = name,
+            _progress = count.AsCount(),
+        });
     }
 
     public static StageBarProgressRenderer BlockBar(this Component parent)

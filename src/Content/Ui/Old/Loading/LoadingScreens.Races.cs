@@ -18,10 +18,10 @@ public static partial class LoadingScreens
     {
         var screen = Frame(parent, "RaceLoader", new UILoadingScreen_Race(), "Race");
         var field = Field(screen).Sized(0f, 0f);
-        var player = Slot(field, "Player", Theme.Accent, flag: Icons.Helmet).Name;
+        var player = PlayerSlot(field);
         var rival = Slot(field, "Rival", Theme.Danger, flag: null);
-        player.Owner.Parent!.Require<UiRect>().At(-260f, 270f).SlideIn(-500f, 0f);
-        rival.Name.Owner.Parent!.Require<UiRect>().At(260f, -270f).SlideIn(500f, 0f);
+        player.Rect.ParentRect!.At(-260f, 270f).SlideIn(-500f, 0f);
+        rival.Name.Rect.ParentRect!.At(260f, -270f).SlideIn(500f, 0f);
         field.Label("VS", 230f, Theme.Gold).PopIn(delay: 0.15f, fromScale: 2f);
 
         (screen.PlayerNikTXT, screen.raceMode_EnemyList) = (player, Roster);
@@ -37,11 +37,13 @@ public static partial class LoadingScreens
         field.Carrying(new UiImage { Color = Theme.Faint.WithAlpha(0.06f) });
         field.Label("Starting grid", 80f, Theme.Muted).At(Align.Top, 0f, -50f);
 
-        var player = Slot(field, "Player", Theme.Accent, flag: Icons.Helmet);
-        var rivals = Enumerable.Range(1, MostRivals).Select(slot => Slot(field, $"Rival{slot}", Theme.Danger, Icons.Flag)).ToList();
-        screen._playerNikTXT = [player.Name, .. rivals.Select(rival => rival.Name)];
+        var player = PlayerSlot(field);
+        var rivals = Enumerable.Range(1, MostRivals)
+            .Select(slot => Slot(field, $"Rival{slot}", Theme.Danger, Icons.Flag))
+            .ToList();
+        screen._playerNikTXT = [player, .. rivals.Select(rival => rival.Name)];
         foreach (var (place, name) in screen._playerNikTXT.Index())
-            name.Owner.Parent!.Require<UiRect>().At(Align.Top, 0f, -FirstSlotTop - place * SlotPitch);
+            name.Rect.ParentRect!.At(Align.Top, 0f, -FirstSlotTop - place * SlotPitch);
 
         screen._rivalFlag = [.. rivals.Select(rival => rival.Flag)];
         screen._rivalUpOrDwn = [.. rivals.Select(rival => rival.Badge)];
@@ -52,12 +54,16 @@ public static partial class LoadingScreens
     private static UiRect Field(Component screen) =>
         screen.Box("FindingField", 1560f, 670f).At(0f, 50f).Styled(field => field.Owner.LocalScale = new Vector3(FieldScale));
 
+    private static UiText PlayerSlot(UiRect field)
+    {
+        var name = Slot(field, "Player", Theme.Accent, Icons.Helmet).Name;
+        name.Rect.ParentRect!.Label("You", 64f, Theme.Accent).At(Align.Right, -80f, 0f);
+        return name;
+    }
+
     private static (UiText Name, UiImage Flag, UiImage Badge) Slot(UiRect field, string name, Color color, Sprite? flag)
     {
         var slot = field.Panel(name, 1380f, 200f, color);
-        if (name == "Player")
-            slot.Label("You", 64f, color).At(Align.Right, -80f, 0f);
-
         return (
             slot.Label("", 92f).MixedCase().Within(860f, Align.Left).At(Align.Left, 280f, 0f),
             slot.Icon(flag, 150f).At(Align.Left, 80f, 0f),

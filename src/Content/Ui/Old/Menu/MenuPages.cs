@@ -36,7 +36,8 @@ internal static class MenuPages
         var page = Page(screen, "GaragePage");
         page.Glow("Light", 760f, Theme.Accent.WithAlpha(0.25f)).At(0f, 170f);
         var bike = page.Icon(null, 440f).At(0f, 180f);
-        bike.Carrying(new Cue(() => bike.Sprite = Assets.LoadAll<MotoStaticData>(new ConstantService().StaticDataCarPath)[0].Icon));
+        var catalogue = new ConstantService().StaticDataCarPath;
+        bike.Carrying(new Cue(() => bike.Sprite = Assets.LoadAll<MotoStaticData>(catalogue)[0].Icon));
         page.CarSpecs().At(0f, -180f);
         return page;
     }
@@ -49,7 +50,8 @@ internal static class MenuPages
         var button = page.Button("Break", "Break the bank", ButtonLook.Gold.Older(), width: 480f).At(0f, -260f);
         button.Calls(() => bank.Play(GemEffects.BreakClip)).Calls(() => button.Interactable = false);
 
-        bank.On(GemEffects.BrokenEvent, () => PlayerStats.Instance.ChangePiggyBankToGems()).On(GemEffects.BrokenEvent, ShowSavings);
+        bank.On(GemEffects.BrokenEvent, () => PlayerStats.Instance.ChangePiggyBankToGems());
+        bank.On(GemEffects.BrokenEvent, ShowSavings);
         page.Carrying(new Cue(ShowSavings));
         page.Carrying(new Cue(() => bank.Clips[0].Sample(bank.Owner, bank.Clips[0].Seconds)));
         return page;

@@ -1,6 +1,6 @@
 namespace Torvanne.Content.Ui;
 
-/// <summary>The older main menu: three pages between the balances and the main buttons. The sides are left for the modes.</summary>
+/// <summary>The older main menu: three pages between the balances and the main buttons.</summary>
 internal static class MenuScreen
 {
     private const float ButtonPitch = 400f;

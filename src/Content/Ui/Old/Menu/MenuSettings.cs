@@ -21,7 +21,11 @@ internal static class MenuSettings
 
     private static void AddQuality(RowLayout row)
     {
-        var buttons = row.Carrying(new QualitySettingButtonAuto { _active = OldKit.Swatch(Theme.Gold), _inactive = OldKit.Swatch(Theme.Raised) });
+        var buttons = row.Carrying(new QualitySettingButtonAuto
+        {
+            _active = OldKit.Swatch(Theme.Gold),
+            _inactive = OldKit.Swatch(Theme.Raised),
+        });
         buttons._sdButton = Choice(Quality.SD);
         buttons._autoButton = Choice(Quality.Auto);
         buttons._hdButton = Choice(Quality.HD);

@@ -52,7 +52,8 @@ public static class FinalWindows
             _total = AsCell(page.Box("Total", 290f, 42f).At(-115f, SumsY), AppearanceSide.Down, Theme.Raised),
             _rep = AsCell(page.Box("Rep", 230f, 42f).At(145f, SumsY), AppearanceSide.Down, Theme.Raised),
             _alivePatientInfo = AsCell(page.Box("Alive", 200f, LineHeight).At(30f, 0f), AppearanceSide.Up, Theme.Danger),
-            _doubleElementAppearance = page.SlideFrame("DoubleFrame", 280f, 72f, AppearanceSide.Down, out var offer).At(-125f, ButtonsY),
+            _doubleElementAppearance =
+                page.SlideFrame("DoubleFrame", 280f, 72f, AppearanceSide.Down, out var offer).At(-125f, ButtonsY),
             _doubleButton = offer.Button("Double", "Double", ButtonLook.Gold.Older(), Icons.Plus, 220f, 46f),
         });
         window._alivePatientInfo.Carrying(new ElementShaker());
@@ -92,7 +93,8 @@ public static class FinalWindows
 
     private static void AddNextButton(FinalWindow window, UiRect page, float x)
     {
-        window._nextElementAppearance = page.SlideFrame("NextFrame", 240f, 72f, AppearanceSide.Down, out var element).At(x, ButtonsY);
+        window._nextElementAppearance =
+            page.SlideFrame("NextFrame", 240f, 72f, AppearanceSide.Down, out var element).At(x, ButtonsY);
         window._nextButton = element.SwapButton("Next", "Next", 220f, 46f).On(Shortcut.Confirm);
     }
 }

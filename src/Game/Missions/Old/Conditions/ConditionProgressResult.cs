@@ -1,7 +1,8 @@
 namespace Torvanne.Old._scripts.ShortRunWinConditions;
 
 /// <summary>A snapshot of one goal.</summary>
-public sealed class ConditionProgressResult(ComplitionCondition condition, int current, int target, bool reached, string description)
+public sealed class ConditionProgressResult(
+    ComplitionCondition condition, int current, int target, bool reached, string description)
 {
     private readonly bool _reached = reached;
 

@@ -47,12 +47,14 @@ public sealed class MissionFilter
     }
 
     /// <summary>A kind that has no row in the table is never shown.</summary>
-    public ITrackedMission? CheckAvailabilityMission<T>(ITrackedMission mission, MissionIgnore? missionIgnore, ModeAccess localModeAccess)
+    public ITrackedMission? CheckAvailabilityMission<T>(
+        ITrackedMission mission, MissionIgnore? missionIgnore, ModeAccess localModeAccess)
     {
         if (mission is not T || MissionIsOver(mission) || missionIgnore?.Find(row => row.condition is T) is not { } row)
             return null;
 
-        return IsSupportCurrentSubMode(localModeAccess, row.access, IsSupportCurrentMode(localModeAccess, row.access)) ? mission : null;
+        var isModeSupported = IsSupportCurrentMode(localModeAccess, row.access);
+        return IsSupportCurrentSubMode(localModeAccess, row.access, isModeSupported) ? mission : null;
     }
 
     public bool IsSupportCurrentMode(ModeAccess localModeAccess, ModeAccess ignoreAccess) =>

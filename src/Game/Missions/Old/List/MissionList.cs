@@ -11,7 +11,8 @@ public sealed class MissionList(IEnumerable<Mission> missions)
 
     public int MissionsCount => _missions.Count;
 
-    public MissionListData MissionProgress => _missionProgress ?? throw new InvalidOperationException("The mission list is not loaded");
+    public MissionListData MissionProgress =>
+        _missionProgress ?? throw new InvalidOperationException("The mission list is not loaded");
 
     public List<string> GetClosetMission => MissionProgress.ClosetMission;
 
@@ -41,7 +42,8 @@ public sealed class MissionList(IEnumerable<Mission> missions)
             return;
         }
 
-        _missionProgress.progress = [.. _missions.Select(mission => new MissionProgressPair(mission.Name, mission.Conditions[0].CurrentValue))];
+        _missionProgress.progress =
+            [.. _missions.Select(mission => new MissionProgressPair(mission.Name, mission.Conditions[0].CurrentValue))];
         DataProvider.Save(_missionProgress, "");
     }
 

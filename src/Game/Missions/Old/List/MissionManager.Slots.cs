@@ -2,7 +2,7 @@ namespace Torvanne.Old._scripts.MissionsRoot;
 
 public sealed partial class MissionManager
 {
-    /// <summary>A free slot comes first, even for a mission that has one; then its own; then that of the mission closed last.</summary>
+    /// <summary>A free slot, even for a mission that has one; else its own; else that of the mission closed last.</summary>
     public int GetSlot(string missionName)
     {
         Log.Info($"GetSlot for {missionName}");

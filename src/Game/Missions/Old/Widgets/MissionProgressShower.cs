@@ -31,7 +31,8 @@ public sealed class MissionProgressShower : Component
         foreach (var mission in missions)
         {
             var goal = mission.Conditions[0];
-            yield return Wait.For(ShowProgress(mission.Name, _missionsStartSate[mission.Name], goal.CurrentValue, goal.TargetValue));
+            var before = _missionsStartSate[mission.Name];
+            yield return Wait.For(ShowProgress(mission.Name, before, goal.CurrentValue, goal.TargetValue));
         }
     }
 

@@ -24,7 +24,9 @@ public sealed class StageBarProgressRenderer : ProgressRenderer
     }
 
     public string GenerateTextBar(int reached, int progress) =>
-        Blocks(_reachedColor, reached - progress) + Blocks(_progressColor, progress) + Blocks(_secondColor, _fragmentsCount - reached);
+        Blocks(_reachedColor, reached - progress)
+        + Blocks(_progressColor, progress)
+        + Blocks(_secondColor, _fragmentsCount - reached);
 
     public int GetReachedCount(float progress) => Maths.FloorToInt(_fragmentsCount * progress);
 

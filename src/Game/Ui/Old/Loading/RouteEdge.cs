@@ -6,7 +6,7 @@ public sealed class RouteEdge : Component
     /// <summary>In the object's own space, from left to right.</summary>
     internal Vector2[] _points = [];
 
-    /// <summary>The nearest point of any shown route straight above, at the origin's depth; x and y are 0 if there is none.</summary>
+    /// <summary>The nearest point of any shown route straight above, at the origin's depth; (0, 0) if there is none.</summary>
     public static Vector3 PointAbove(Vector3 origin)
     {
         var heights = SceneTree.FindAll<RouteEdge>()

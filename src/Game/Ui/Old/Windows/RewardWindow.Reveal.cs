@@ -41,7 +41,7 @@ public sealed partial class RewardWindow
     {
         var line = _rewardsElement[0].Owner;
         var multiplier = _alivePatientInfo.Owner;
-        multiplier.LocalPosition = new Vector3(multiplier.LocalPosition.X, _listRewards.Owner.LocalPosition.Y + line.LocalPosition.Y, 0f);
+        multiplier.LocalPosition = multiplier.LocalPosition.SetY(_listRewards.Owner.LocalPosition.Y + line.LocalPosition.Y);
         multiplier.Require<ElementAppearance>().Show();
         yield return Wait.Seconds(MultiplierOnShow);
 

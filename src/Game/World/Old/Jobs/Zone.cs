@@ -42,9 +42,11 @@ public sealed class Zone
 
     public void Open() => _isOpen = true;
 
-    public bool CanReciveReward(Accident level, int index) => !_patientReduced.Exists(pair => pair.ID == level.ID && pair.Index == index);
+    public bool CanReciveReward(Accident level, int index) =>
+        !_patientReduced.Exists(pair => pair.ID == level.ID && pair.Index == index);
 
-    public void ReciveReward(Accident level, int index) => _patientReduced.Add(new AccidentRewardPair { ID = level.ID, Index = index });
+    public void ReciveReward(Accident level, int index) =>
+        _patientReduced.Add(new AccidentRewardPair { ID = level.ID, Index = index });
 
     public void Save() => DataProvider.Save(new ZoneData(this), _name);
 
