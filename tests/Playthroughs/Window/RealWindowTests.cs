@@ -37,6 +37,8 @@ public sealed class RealWindowTests
         game.WaitFor("in the overtaking lane");
         screen.Do("keyup space key Escape");
         game.WaitFor("PauseLevelState");
+        screen.Do("sleep 1 key Return");
+        game.WaitFor("RaceLoopLevelState");
     }
 
     [Fact]

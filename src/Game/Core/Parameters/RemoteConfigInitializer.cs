@@ -5,7 +5,7 @@ public sealed class RemoteConfigInitializer : Component
 {
     public SceneObject? Marker;
 
-    public static bool IsInitialized { get; private set; }
+    public static bool IsInitialized { get; internal set; }
 
     public static bool IsError { get; private set; }
 

@@ -17,6 +17,7 @@ public sealed class ParameterSetTests : SavedDataTest
 
         initializer.FetchComplete(Task.CompletedTask);
         RunFrames(3);
+        RemoteConfigInitializer.IsInitialized = false;
 
         var dump = Assert.Single(Logged(LogLevel.Info), line => line.StartsWith("Firebase Parameters:"));
         Assert.Contains("\nRaceAccelPowerCurve - 1.7\n", dump);
