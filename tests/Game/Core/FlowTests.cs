@@ -6,7 +6,7 @@ public sealed class FlowTests : BootedGameTest
 
     [Theory]
     [InlineData(0.2f)]
-    [InlineData(1f)]
+    [InlineData(0.55f)]
     public void AResetLowersTheCurtainForGoodEvenWhileItIsLeaving(float secondsIntoHiding)
     {
         BootToGarage();

@@ -7,8 +7,6 @@ public sealed class DragRaceLevelState(IGameFactory gameFactory, IGameService ga
     private const float CameraTargetAheadMetres = 0.5f;
     private const float CameraMetresPerSecond = 15f;
 
-    private SceneObject? _cameraTarget;
-
     public void Enter()
     {
         opening.CountRace();
@@ -32,12 +30,13 @@ public sealed class DragRaceLevelState(IGameFactory gameFactory, IGameService ga
 
     public void Exit() => (gameService as GameService)?.EnableBikesStabilization();
 
-    private void FrameStartLine(SceneObject player)
+    private static void FrameStartLine(SceneObject player)
     {
-        _cameraTarget = _cameraTarget.OrNull() ?? SceneObject.Create("DragRaceCameraTarget");
-        _cameraTarget.Position = player.Position.SetX(0f).AddZ(CameraTargetAheadMetres);
+        // The view destroys its target when it is left.
+        var target = SceneObject.Create("DragRaceCameraTarget");
+        target.Position = player.Position.SetX(0f).AddZ(CameraTargetAheadMetres);
 
-        var distance = Vector3.Distance(MainCamera.Object.Position, _cameraTarget.Position);
-        MainCamera.Rig.DragRaceView(_cameraTarget, Maths.Clamp01(distance / CameraMetresPerSecond));
+        var distance = Vector3.Distance(MainCamera.Object.Position, target.Position);
+        MainCamera.Rig.DragRaceView(target, Maths.Clamp01(distance / CameraMetresPerSecond));
     }
 }
