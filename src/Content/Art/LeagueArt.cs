@@ -34,7 +34,8 @@ public static class LeagueArt
 
     private static void DrawCup(SKCanvas canvas, Color metal)
     {
-        SKColor[] sheen = [Ink(metal.Scaled(0.75f)), Ink(Color.Lerp(metal, Color.White, 0.7f)), Ink(metal), Ink(metal.Scaled(0.55f))];
+        var glint = Color.Lerp(metal, Color.White, 0.7f);
+        SKColor[] sheen = [Ink(metal.Scaled(0.75f)), Ink(glint), Ink(metal), Ink(metal.Scaled(0.55f))];
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(57f, 0f), new SKPoint(143f, 0f), sheen, [0f, 0.25f, 0.55f, 1f], SKShaderTileMode.Clamp);
         Paint(canvas, Handles, new SKPaint { Color = Ink(metal.Scaled(0.8f)), IsStroke = true, StrokeWidth = 8f });

@@ -47,7 +47,15 @@ public static class LeagueCatalogue
     {
         BonusVariants =
         [
-            new SkinBonus { PetName = name, Visual = Icons.Paint, Color = Theme.Gold, Glow = true, GlowColor = Theme.Gold, _skinID = pattern },
+            new SkinBonus
+            {
+                _skinID = pattern,
+                PetName = name,
+                Visual = Icons.Paint,
+                Color = Theme.Gold,
+                Glow = true,
+                GlowColor = Theme.Gold,
+            },
         ],
     };
 }

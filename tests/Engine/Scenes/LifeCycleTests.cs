@@ -13,6 +13,19 @@ public sealed class LifeCycleTests : EngineTest
     });
 
     [Fact]
+    public void AnObjectThatLeavesItsTemplateWhileWakingIsStillEnabled()
+    {
+        SceneObject? kept = null;
+        new Template("a", root =>
+        {
+            kept = root.AddChild("b");
+            kept.Add(new Probe { Journal = journal, Waking = kept.KeepAcrossLoads });
+        }).Create();
+
+        Assert.Equal("b.wake b.enable", Take());
+    }
+
+    [Fact]
     public void CreationInjectsWakesAndEnablesAndStartComesLater()
     {
         Injector.Services = new ServiceCollection().AddSingleton(new Version()).BuildServiceProvider();

@@ -26,7 +26,8 @@ public sealed class ControlledPlatform(ISocialPlatform platform) : ISocialPlatfo
 
     public void LoadScores(string leaderboardID, Action<IScore[]>? callback) => platform.LoadScores(leaderboardID, callback);
 
-    public void LoadUsers(string[] userIDs, Action<IUserProfile[]> callback) => platform.LoadUsers(FailsNames ? [] : userIDs, callback);
+    public void LoadUsers(string[] userIDs, Action<IUserProfile[]> callback) =>
+        platform.LoadUsers(FailsNames ? [] : userIDs, callback);
 
     public void LoadScores(LeaderboardQuery query, Action<bool>? callback)
     {

@@ -38,6 +38,19 @@ public sealed class LeagueTests : TourneyTest
     }
 
     [Fact]
+    public void TheTestResolverExpiresWhenItsCalendarsNextBoardStarts()
+    {
+        var calendar = new LeagueIdCollection { IDs = [new("past", MondayNoon.Date), new("next", MondayNoon.AddHours(1))] };
+        var resolver = new LeagueConnectionResolver(new DefaultTimeProvider(), calendar);
+        Assert.Equal(MondayNoon.AddHours(1), resolver.GeeIdExpirationDate(LeagueCatalogue.Endless));
+
+        NextDay();
+
+        var error = Assert.Throws<IndexOutOfRangeException>(() => resolver.GeeIdExpirationDate(LeagueCatalogue.Endless));
+        Assert.Equal("ID -1 CNT 2", error.Message);
+    }
+
+    [Fact]
     public void TiersTakeTheirPlacesAndAmountsFromTheConfigurationAndDropWhatIsOwned()
     {
         var reward = LeagueCatalogue.Of(LeagueType.Gold).Reward;
@@ -85,7 +98,8 @@ public sealed class LeagueTests : TourneyTest
         var window = SceneTree.Find<TourneyResultWindow>()!;
         window._view.Active = true;
 
-        window._bonusPlane.ShowPanel([new GemBonus { Count = 800 }, null, new GemBonus { Count = 700 }, new TicketBonus { Count = 999 }]);
+        window._bonusPlane.ShowPanel(
+            [new GemBonus { Count = 800 }, null, new GemBonus { Count = 700 }, new TicketBonus { Count = 999 }]);
         window._splash.ShowSplash("First");
         window._splash.ShowSplash("Second");
         RunSeconds(1f);
@@ -111,7 +125,8 @@ public sealed class LeagueTests : TourneyTest
     [Fact]
     public void SeasonsAndDivisionNumbersAreRemembered()
     {
-        Assert.Equal([true, false, true], new[] { "a", "a", "b" }.Select(new SeasonExpirationChecker().IsFirstEnterInCurrentSeason));
+        var seasons = new SeasonExpirationChecker();
+        Assert.Equal([true, false, true], new[] { "a", "a", "b" }.Select(seasons.IsFirstEnterInCurrentSeason));
 
         Assert.InRange(FakeLeagueNumber.GetFakeLeagueNumber(LeagueType.Gold), 1, 20);
         Prefs.SetString("FakeLeagueNumber", "7*x");

@@ -82,7 +82,7 @@ public sealed class RecordServiceTests : TourneyTest
             query.Scores =
             [
                 .. Enumerable.Range(1, 20).Union([playerRank])
-                    .Select(rank => new Entry(rank == playerRank ? "0" : $"{rank}", 1000 - 10 * Math.Min(rank, 99), MondayNoon, rank))
+                    .Select(EntryAt)
                     .Where(entry => query.UserFilter is []
                         ? entry.Rank >= query.Range.First && entry.Rank < query.Range.First + query.Range.Count
                         : query.UserFilter.Contains(entry.UserID)),
@@ -98,5 +98,8 @@ public sealed class RecordServiceTests : TourneyTest
         public void LoadScores(string leaderboardID, Action<IScore[]>? callback) => throw new NotSupportedException();
 
         public void ReportScore(long score, string leaderboardID, Action<bool>? callback) => throw new NotSupportedException();
+
+        private Entry EntryAt(int rank) =>
+            new(rank == playerRank ? "0" : $"{rank}", Math.Max(1000 - 10 * rank, 1), MondayNoon, rank);
     }
 }

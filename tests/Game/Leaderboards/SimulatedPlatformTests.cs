@@ -96,7 +96,8 @@ public sealed class SimulatedPlatformTests : TourneyTest
     {
         var platform = Launch();
         Tourney.AddScore(1);
-        var query = new LeaderboardQuery { Id = "MondayBronze", Range = new(first, count), UserFilter = user == "" ? [] : [user] };
+        string[] users = user == "" ? [] : [user];
+        var query = new LeaderboardQuery { Id = "MondayBronze", Range = new(first, count), UserFilter = users };
 
         platform.LoadScores(query, null);
 

@@ -97,7 +97,8 @@ public sealed class TourneyFlowTests : TourneyTest
         Controller.ShowPlayerLeagueOrReward();
         RunSeconds(1f);
 
-        Assert.Equal(["Try end: new attempt", "Try end: force end"], Logged(LogLevel.Info).Where(line => line.StartsWith("Try end")));
+        var steps = Logged(LogLevel.Info).Where(line => line.StartsWith("Try end"));
+        Assert.Equal(["Try end: new attempt", "Try end: force end"], steps);
         Assert.Equal(("TuesdayBronze", 0), (Tourney.CurrentLeaderboardID, Profile.TotalScore));
         Assert.Contains("No connection", Texts);
         Assert.DoesNotContain("Tourney result", Texts);

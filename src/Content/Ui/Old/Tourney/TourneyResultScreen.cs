@@ -26,7 +26,8 @@ internal static class TourneyResultScreen
             _rankPlatePosition = new Vector3(ColumnX, 130f, 0f),
             _score = result.Label("", TypeScale.Heading, Theme.Muted).At(ColumnX, 22f),
             _bonusPlane = BonusPlane(result).At(ColumnX, -120f),
-            _noRewardNote = result.Paragraph("No reward for this place.\nA new tourney has begun.", 600f, 120f).At(ColumnX, -120f).Owner,
+            _noRewardNote = result.Paragraph("No reward for this place.\nA new tourney has begun.", 600f, 120f)
+                .At(ColumnX, -120f).Owner,
             _collectButton = collect.Owner,
             _continueButton = proceed.Owner,
             _collector = holder.Carrying(new SubscriptionBonusCollector()),

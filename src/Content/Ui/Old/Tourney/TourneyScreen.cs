@@ -48,7 +48,8 @@ internal static class TourneyScreen
     private static SceneObject Tab(RowLayout tabs, LeagueType league, Tourney tourney)
     {
         var color = LeagueArt.Colors[(int)league];
-        tabs.BlankButton($"{league}Tab", 270f, 76f, ButtonLook.Plain.Older(), out var face).Calls(() => tourney.ShowLeagueOrReward(league));
+        tabs.BlankButton($"{league}Tab", 270f, 76f, ButtonLook.Plain.Older(), out var face)
+            .Calls(() => tourney.ShowLeagueOrReward(league));
         var mark = face.Plate("Selected", color.WithAlpha(0.28f));
         mark.Frame("Edge", color, thickness: 4f);
         var content = face.Row("Content", 76f, spacing: 4f);
@@ -68,7 +69,8 @@ internal static class TourneyScreen
     private static TourneyRewardLine RewardLine(ColumnLayout rewards)
     {
         var line = rewards.Plate("Tier", SideWidth, 70f, Theme.Faint);
-        line.Carrying(new SubscriptionBonusBackgroundSetterBySibling { _even = Theme.Faint, _second = Theme.Faint.WithAlpha(0.06f) });
+        var fainter = Theme.Faint.WithAlpha(0.06f);
+        line.Carrying(new SubscriptionBonusBackgroundSetterBySibling { _even = Theme.Faint, _second = fainter });
         var items = line.Row("Items", 70f, spacing: 18f).At(Align.Right, -24f, 0f);
         return line.Carrying(new TourneyRewardLine
         {
@@ -82,7 +84,8 @@ internal static class TourneyScreen
         var item = items.Row("Item", 70f, spacing: 6f);
         var slot = item.Box("Picture", 44f, 44f);
         var spin = new Clip("Spin", 6f) { Loops = true }.Turn("", 0f, -360f, Ease.Linear);
-        var glow = slot.Picture("Glow", UiShapes.Rays, 84f, 84f).Carrying(new Animator { Clips = [spin], DefaultClip = spin.Name });
+        var glow = slot.Picture("Glow", UiShapes.Rays, 84f, 84f)
+            .Carrying(new Animator { Clips = [spin], DefaultClip = spin.Name });
         return item.Carrying(new SubscriptionBonusRendrer
         {
             _glows = [glow],

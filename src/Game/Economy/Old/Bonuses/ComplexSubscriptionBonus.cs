@@ -12,7 +12,8 @@ public sealed class ComplexSubscriptionBonus() : SubscriptionBonus(BonusType.Not
     public override int Count => ActualBonus.Count;
     public override BonusType Type => ActualBonus.Type;
 
-    private SubscriptionBonus ActualBonus => BonusVariants.Find(variant => !_collectedChecker.Check(variant)) ?? new NullableBonus();
+    private SubscriptionBonus ActualBonus =>
+        BonusVariants.Find(variant => !_collectedChecker.Check(variant)) ?? new NullableBonus();
 
     public override void Accept(ISubscriptionBonusVisitor visitor) => ActualBonus.Accept(visitor);
 

@@ -15,7 +15,9 @@ public sealed class ProgressSocialServer : ISocialServer
     private readonly List<IUser> _exceptedUsers = [];
 
     public ProgressSocialServer(
-        SocialServer socialServer, ILeaderboardProgressPolicy endlessProgressPolicy, ILeaderboardProgressPolicy tourneyProgressPolicy)
+        SocialServer socialServer,
+        ILeaderboardProgressPolicy endlessProgressPolicy,
+        ILeaderboardProgressPolicy tourneyProgressPolicy)
     {
         _socialServer = socialServer ?? throw new ArgumentNullException(nameof(socialServer));
         _endlessPolicy = endlessProgressPolicy ?? throw new ArgumentNullException(nameof(endlessProgressPolicy));

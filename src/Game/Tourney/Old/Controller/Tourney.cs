@@ -1,6 +1,6 @@
 namespace Torvanne.Old._scripts.TourneyRoot;
 
-/// <summary>The daily tourney: keeps the player's points on today's board, opens its windows and settles it a day later.</summary>
+/// <summary>The daily tourney: keeps the player's points on today's board, shows it, and settles it a day later.</summary>
 public sealed partial class Tourney : Component, ICoroutineRunner
 {
     private const float RetrySeconds = 3f;

@@ -9,7 +9,8 @@ public sealed class GroupRecordService : NeighbourGroupService
 
     private readonly string _yesterdayLeagueID;
 
-    public GroupRecordService(Tourney tourney, IRecordService recordService, string yesterdayLeagueID) : base(tourney, recordService)
+    public GroupRecordService(Tourney tourney, IRecordService recordService, string yesterdayLeagueID)
+        : base(tourney, recordService)
     {
         _yesterdayLeagueID = yesterdayLeagueID;
         tourney.TourneyReseted += ClearGroup;
@@ -32,7 +33,8 @@ public sealed class GroupRecordService : NeighbourGroupService
 
         var neighbours = new List<IScore>();
         yield return Wait.For(UserScope(neighbours, boardID, timeScope, cycles));
-        candidates.AddRange(oldNeighbours.Union(neighbours.Take(cycles * PlacesPerCycle - oldNeighbours.Count), new ScoreComparer()));
+        var freePlaces = cycles * PlacesPerCycle - oldNeighbours.Count;
+        candidates.AddRange(oldNeighbours.Union(neighbours.Take(freePlaces), new ScoreComparer()));
         GroupLog.Write($"Scope new got {neighbours.Count}");
     }
 

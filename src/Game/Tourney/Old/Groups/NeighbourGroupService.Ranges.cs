@@ -19,7 +19,8 @@ public abstract partial class NeighbourGroupService
         scores.AddRange(load.Scores);
     }
 
-    protected static IEnumerator<Wait> AddPacksAround(List<IScore> scores, string boardID, TimeScope timeScope, int place, int cycles)
+    protected static IEnumerator<Wait> AddPacksAround(
+        List<IScore> scores, string boardID, TimeScope timeScope, int place, int cycles)
     {
         for (var cycle = 0; cycle < cycles; cycle++)
         {

@@ -1,6 +1,6 @@
 namespace Torvanne.Old._scripts.TourneyRoot;
 
-/// <summary>Made-up division numbers to show beside the leagues; the lower the league, the more divisions it seems to have.</summary>
+/// <summary>Made-up division numbers to show beside the leagues; lower leagues seem to have more divisions.</summary>
 public static class FakeLeagueNumber
 {
     private const string Key = "FakeLeagueNumber";

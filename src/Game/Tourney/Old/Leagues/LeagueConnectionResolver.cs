@@ -10,7 +10,8 @@ public sealed class LeagueIdCollection
 }
 
 /// <summary>Puts every league on one test board, which does not expire for a year.</summary>
-public sealed class LeagueConnectionResolver(IDateProvider dateProvider, LeagueIdCollection idCollection) : ILeagueConnectionResolver
+public sealed class LeagueConnectionResolver(IDateProvider dateProvider, LeagueIdCollection idCollection)
+    : ILeagueConnectionResolver
 {
     public string GetId(ILeague league) => "TestLeaderboard";
 

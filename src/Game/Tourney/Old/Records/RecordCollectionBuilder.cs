@@ -10,7 +10,8 @@ public sealed partial class RecordCollectionBuilder : IRecordCollectionBuilder1S
     private IUserLeaderboardRecord? _userRecords;
     private string _id = "";
 
-    private RecordCollectionBuilder(int minUnconditionalUpgradeRank) => _minUnconditionalUpgradeRank = minUnconditionalUpgradeRank;
+    private RecordCollectionBuilder(int minUnconditionalUpgradeRank) =>
+        _minUnconditionalUpgradeRank = minUnconditionalUpgradeRank;
 
     public bool IsPlayerInTop { get; private set; }
 
@@ -47,7 +48,8 @@ public sealed partial class RecordCollectionBuilder : IRecordCollectionBuilder1S
         return this;
     }
 
-    IRecordCollection IRecordCollectionBuilder4Stage.Build() => new RecordCollection(_topRecords, _minUnconditionalUpgradeRank, _id);
+    IRecordCollection IRecordCollectionBuilder4Stage.Build() =>
+        new RecordCollection(_topRecords, _minUnconditionalUpgradeRank, _id);
 
     IUserRecordCollection IRecordCollectionBuilder5Stage.Build() =>
         new UserRecordCollection(_userScopeRecords, User, _topRecords, _minUnconditionalUpgradeRank, _id);

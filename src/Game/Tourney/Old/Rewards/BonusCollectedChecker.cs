@@ -16,7 +16,8 @@ public sealed class BonusCollectedChecker : ISubscriptionBonusVisitor
 
     public void Visit(TicketBonus bonus) => IsAlreadyCollect = false;
 
-    public void Visit(SkinBonus bonus) => IsAlreadyCollect = CarBonusPatternDataWorker.CheckPatternToUnlock(bonus.CarID, bonus.Skin);
+    public void Visit(SkinBonus bonus) =>
+        IsAlreadyCollect = CarBonusPatternDataWorker.CheckPatternToUnlock(bonus.CarID, bonus.Skin);
 
     public void Visit(CarBonus bonus) => IsAlreadyCollect = bonus.CarProp.isActive;
 }

@@ -35,7 +35,7 @@ public sealed class TourneyResultWindow : Component, ITourneyResultWindow
     }
 
     public void DisplayResult(IUserRecordCollection rank, LeagueType newLeague, RankZone rankZone) =>
-        DisplayResult(new UserLeaderboardRecord(new LeaderboardRecord(rank.UserRank, rank.UserScore, "")), rank, newLeague, rankZone);
+        DisplayResult(rank.GetAllRecords().OfType<IUserLeaderboardRecord>().First(), rank, newLeague, rankZone);
 
     public void DisplayResult(IUserLeaderboardRecord userRecord, IRecordCollection rank, LeagueType newLeague, RankZone rankZone)
     {

@@ -26,11 +26,14 @@ public sealed partial class Endless
         var player = collection.Top.FirstOrDefault(record => record is UserLeaderboardRecord);
         var others = collection.Top.Where(record => record != leader && record != player);
         UpdateLeaderAndPlayer(
-            leader is null ? null : ToData(leader), player is null ? null : ToData(player), new() { Data = [.. others.Select(ToData)] });
+            leader is null ? null : ToData(leader),
+            player is null ? null : ToData(player),
+            new() { Data = [.. others.Select(ToData)] });
         SerializePlayerAndLeader();
     }
 
-    private static LeaderboardRecord? ToRecord(LeaderboardData? data) => data is null ? null : new(data.Rank, data.Score, data.Name);
+    private static LeaderboardRecord? ToRecord(LeaderboardData? data) =>
+        data is null ? null : new(data.Rank, data.Score, data.Name);
 
     private static LeaderboardData ToData(ILeaderboardRecord record) =>
         new() { Rank = record.Rank, Score = record.Score, Name = record.Name };
@@ -63,7 +66,8 @@ public sealed partial class Endless
         EndlessManager.PlayerRecord = _player = player;
         _otherRecords = others;
         EndlessManager.OtherRecord = others.Data;
-        EndlessManager.FavoritesRecord = _favoriteRecordFilter.Filter(others.Data, FirebaseParameters.EndlessConfig.FavoritesCount);
+        EndlessManager.FavoritesRecord =
+            _favoriteRecordFilter.Filter(others.Data, FirebaseParameters.EndlessConfig.FavoritesCount);
         PlayerAndLeaderUpdated?.Invoke();
     }
 }
