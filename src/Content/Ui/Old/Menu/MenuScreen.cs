@@ -45,8 +45,7 @@ internal static class MenuScreen
     private static void AddBalances(UiRect screen)
     {
         var balances = screen.Row("Balances", 68f).At(Align.TopRight, -Theme.Margin, -Theme.Margin);
-        var tickets = balances.TicketBalance();
-        tickets.Carrying(new Cue(() => tickets.Show(PlayerStats.Instance.GoldCurrency, CurrencyRenderer.NoOldValue)));
+        balances.TicketBalance().Carrying(new TicketBalance());
         balances.GemBalance();
     }
 
