@@ -76,6 +76,8 @@ public sealed class CarCollision : Component, IContactListener, IContactStayList
         }
 
         scratching_state = state;
+        if (!_isRival)
+            carSound?.ScratchToggle(state);
     }
 
     public void DisableRivalCollisionSound() => _isRival = true;
