@@ -29,6 +29,9 @@ public static class Layers
 
     public const int PassedObstacle = 19;
 
+    /// <summary>Trigger volumes over which no traffic car may appear.</summary>
+    public const int RoadTrigger = 20;
+
     /// <summary>A prop after its first hit.</summary>
     public const int LooseProp = 21;
 

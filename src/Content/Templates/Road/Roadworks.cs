@@ -60,6 +60,7 @@ public static class Roadworks
                 Cone.BuildUnder(root).LocalPosition = new Vector3(x + MathF.CopySign(0.6f, x) * (i - 2), 0f, -8f - 4f * i);
 
             var detour = root.AddChild("Trigger_traffic_lane_change", new Vector3(x, 1f, -20f));
+            detour.Layer = Layers.RoadTrigger;
             detour.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(7f, 2f, 70f), Centre = new Vector3(x, 0f, 0f) });
             detour.Add(new CarEnemyTrigger { lane_shift = MathF.CopySign(3f, x), height = TrafficCar.RideHeight / 2f });
         });

@@ -31,6 +31,7 @@ public static class TrafficSpawners
         CoinPrototype = Pickups.Gem,
         _prespawnCount = PoolSize,
         _spawnDistance = SpawnAheadMetres,
+        TriggerLayerMask = LayerMask.Of(Layers.RoadTrigger),
 
         // Cars would appear 75 m ahead, and be removed at once, if spawning began before the first segment.
         IsCanSpawn = false,

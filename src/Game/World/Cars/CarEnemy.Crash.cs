@@ -22,7 +22,7 @@ public partial class CarEnemy : IContactListener
 
     public virtual void OnContact(Contact contact)
     {
-        var byGrinder = contact.OtherObject.Layer == Layers.Grinder;
+        var byGrinder = IsCollidedWithMonsterGrinder(contact);
         if (byGrinder)
             Squash();
         if (byGrinder || (!killed && contact.Impulse.Length() > KillImpulse))
@@ -38,17 +38,20 @@ public partial class CarEnemy : IContactListener
 
     protected virtual void DeathTest()
     {
-        var isOnWrongSide = Maths.Sign(Position.X) != CarDirection * _trafficHandMultiplier;
-        if (alive && (isOnWrongSide || BikeLead > death_distance_behind_player))
+        if (alive && (IsNotInSafeLine(Position.X) || IsDistToCarMore(death_distance_behind_player)))
         {
             ToggleCollision(true);
             TogglePhysics(true);
             _scorable = alive = _isSteerAway = false;
         }
 
-        if (BikeLead > OutOfSightMetres || Position.Y < FallenOffMetres)
+        if (IsDistToCarMore(OutOfSightMetres) || Position.Y < FallenOffMetres)
             Owner.Active = false;
     }
+
+    private static bool IsCollidedWithMonsterGrinder(Contact contact) => contact.OtherObject.Layer == Layers.Grinder;
+
+    private void TryRemovePathFollower() => Get<PathFollower>()?.Destroy();
 
     private void Squash()
     {
@@ -61,7 +64,7 @@ public partial class CarEnemy : IContactListener
 
     private IEnumerator<Wait> KillTrafficCar()
     {
-        Get<PathFollower>()?.Destroy();
+        TryRemovePathFollower();
 
         // A wreck that nobody saw happen would only block the road.
         if (Time.Now - levelStartTime < NewbornSeconds || dist_to_player > OutOfSightMetres)

@@ -9,9 +9,6 @@ public partial class CarEnemy
     private const float MiddlePollSeconds = 0.35f;
     private const float FarPollSeconds = 0.2f;
 
-    /// <summary>A vehicle right of this lane position threatens no oncoming car.</summary>
-    private const float OwnSideEdgeMetres = -3.5f;
-
     private const float HonkAfterPassMetres = 9f;
     private const float OvertakeHonkChance = 0.2f;
     private const float OvertakeHonkLength = 0.33f;
@@ -45,11 +42,6 @@ public partial class CarEnemy
     private bool reactionPlayed;
     private bool _canReaction;
     private Routine? _reactionLoop;
-
-    /// <summary>Metres by which the bike is ahead of the car.</summary>
-    private float BikeLead => PlayerPosition.Z - Position.Z;
-
-    private float SidewaysGap => MathF.Abs(PlayerPosition.X - Position.X);
 
     public void EnableReaction() => _canReaction = true;
 
@@ -132,9 +124,6 @@ public partial class CarEnemy
         ToggleCollision(true);
         return NearPollSeconds;
     }
-
-    private bool IsCarOnSafeLine(float xPos) =>
-        !_carEnemySpawner.IsWrongWayMode && xPos * _trafficHandMultiplier > OwnSideEdgeMetres;
 
     private bool MustDodge()
     {

@@ -37,7 +37,7 @@ public partial class CarEnemy
                 {
                     _gameService.AddScore(OvertakeScore);
                 }
-                else if (Scored && PlayerPosition.X * _trafficHandMultiplier < DaringLaneMetres)
+                else if (Scored && IsCarXLess(DaringLaneMetres))
                 {
                     _gameService.AddScore(DaringScore);
                     yield break;

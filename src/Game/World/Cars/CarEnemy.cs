@@ -108,8 +108,7 @@ public partial class CarEnemy : TrafficUnit
         layer_default = Owner.Layer;
         sourceCarHorn = Get<SoundSource>();
 
-        if (_objectsPool.CarFactory.Police.Count > 0)
-            npc_car_control_S.AddRange(_objectsPool.CarFactory.Police);
+        npc_car_control_S.AddRange(_objectsPool.CarFactory.Police);
         if (_objectsPool.AllCars.Count == 0)
             _objectsPool.RivalCreated += NoteRival;
         else

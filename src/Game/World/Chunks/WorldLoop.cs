@@ -14,12 +14,16 @@ public partial class WorldLoop : Component
     private CarEnemySpawner CarEnemySpawner = null!;
     private ObjectsPool objectsPool = null!;
     private SceneObject CarPlayer = null!;
+    private IGameService _gameService = null!;
 
     /// <summary>Whether the scene is the older first-launch level, the last of the build.</summary>
     public static bool IsZeroLevel => SceneDirector.Current?.Index + 1 == SceneDirector.All.Count;
 
     /// <summary>Metres that the mileage counter adds to the bike's z.</summary>
     public float StartOffsetValue { get; set; }
+
+    [Inject]
+    public void Constructor(IGameService gameService) => _gameService = gameService;
 
     public void Initialize()
     {

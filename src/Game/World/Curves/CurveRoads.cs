@@ -5,6 +5,7 @@ namespace Torvanne.Scripts.World;
 /// <summary>The scene's curve roads, for finding the one on which a new car would stand.</summary>
 public sealed class CurveRoads : Component
 {
+    /// <summary>Metres to either side of a road's start within which a car counts as on it.</summary>
     public const float LineDetectionLatency = 1f;
 
     internal PathTriggerSetter[] _curveRoads = [];

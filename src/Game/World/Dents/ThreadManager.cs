@@ -7,6 +7,7 @@ public sealed class ThreadManager : Component
 
     private static int numThreads;
     private static ThreadManager? _current;
+    [ThreadStatic] private static bool _isInJob;
 
     private readonly List<Action> _actions = [];
     private readonly List<DelayedQueueItem> _delayed = [];
@@ -28,10 +29,10 @@ public sealed class ThreadManager : Component
         ThreadPool.QueueUserWorkItem(RunAction, action, preferLocal: false);
     }
 
-    /// <summary>May be called from any thread; after the game has shut down the action is dropped.</summary>
+    /// <summary>For the main thread and for jobs. What a job queues after the game has shut down is dropped.</summary>
     public static void QueueOnMainThread(Action action, float time = 0f)
     {
-        if (_current is not { } manager)
+        if ((_isInJob ? _current : Current) is not { } manager)
             return;
 
         if (time == 0f)
@@ -87,6 +88,7 @@ public sealed class ThreadManager : Component
 
     private static void RunAction(Action action)
     {
+        _isInJob = true;
         try
         {
             action();
@@ -97,6 +99,7 @@ public sealed class ThreadManager : Component
         }
         finally
         {
+            _isInJob = false;
             Interlocked.Decrement(ref numThreads);
         }
     }

@@ -40,6 +40,11 @@ public sealed class Accident : LevelOutline
         _type = LevelType.Bonus;
     }
 
+    /// <summary>For authoring: segments apply in the order in which they are listed, so none is moved.</summary>
+    public void Sort()
+    {
+    }
+
     /// <summary>A copy whose segments can be changed without touching this level's.</summary>
     internal Accident Copy()
     {

@@ -37,6 +37,15 @@ public sealed class ScriptableAccident : LevelOutline
     /// <summary>Metres per second of the traffic in the player's direction.</summary>
     public float RightLineSpeed => _rightLineSpeed;
 
+    // Authoring steps for the older lists; a descriptor already states its type and its police.
+    public void Convert()
+    {
+    }
+
+    public void ConvertToNewPolice()
+    {
+    }
+
     /// <summary>For authoring: takes over a level of the older lists.</summary>
     public void Fill(Accident level)
     {

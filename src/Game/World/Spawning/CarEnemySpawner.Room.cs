@@ -6,9 +6,11 @@ public partial class CarEnemySpawner
     /// <summary>Cars left of this x drive on the far carriageway and crowd nobody.</summary>
     private const float FarCarriagewayEdgeMetres = -2.9f;
 
-    private const float TriggerRayMetres = 20f;
     private const float PickupHalfLengthMetres = 0.5f;
     private const float UnknownHalfLengthMetres = 7f;
+
+    /// <summary>Half of a thin upright column that stands on the road. A ray would pass through triggers.</summary>
+    private static readonly Vector3 TriggerProbe = new(0.01f, 10f, 0.01f);
 
     /// <summary>Layers of the road triggers over which no car may appear.</summary>
     public LayerMask TriggerLayerMask { get; set; }
@@ -40,7 +42,7 @@ public partial class CarEnemySpawner
     private static bool IsBetween(TrafficUnit unit, float front, float rear) => unit.Position.Z > rear && unit.Position.Z < front;
 
     private bool IsTriggerAt(float x, float z) =>
-        PhysicsWorld.Raycast(new Vector3(x, TriggerRayMetres, z), -Vector3.UnitY, TriggerRayMetres, TriggerLayerMask, out _);
+        PhysicsWorld.CheckBox(new Vector3(x, TriggerProbe.Y, z), TriggerProbe, TriggerLayerMask);
 
     private bool IsRightLineBusy(float z) =>
         IsLineBusy(_lastSpawnedCarR, z, RightSpawnRangeBetweenCars * _spawnRateRightMultiplier);
@@ -56,9 +58,9 @@ public partial class CarEnemySpawner
             return false;
 
         var prototype = ViewNextPrototype(position);
-        var halfLength = HalfLengthOf(prototype);
-        var front = position.Z + halfLength;
-        var rear = position.Z - halfLength;
+        var extent = ExtentOrGuess(prototype);
+        var front = position.Z + extent.Max.Z;
+        var rear = position.Z + extent.Min.Z;
         if (CheckIfCarAtPosition(front, rear) || CheckIfObstacleAtPosition(position.X, front, rear))
             return false;
 
@@ -80,11 +82,11 @@ public partial class CarEnemySpawner
         return false;
     }
 
-    private static float HalfLengthOf(SceneObject prototype)
+    private static Bounds ExtentOrGuess(SceneObject prototype)
     {
         try
         {
-            return ExtentOf(prototype).Extents.Z;
+            return ExtentOf(prototype);
         }
         catch (ArgumentException error)
         {
@@ -96,7 +98,7 @@ public partial class CarEnemySpawner
                     + $".Is Prototype has Renderer {prototype.Get<MeshView>() is not null}");
             }
 
-            return isPooled ? PickupHalfLengthMetres : UnknownHalfLengthMetres;
+            return new Bounds(Vector3.Zero, new Vector3(2f * (isPooled ? PickupHalfLengthMetres : UnknownHalfLengthMetres)));
         }
     }
 

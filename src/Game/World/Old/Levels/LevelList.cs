@@ -17,6 +17,11 @@ public class LevelList
 
     public void ConvertToExplicitType() => Array.ForEach(_levels, level => level.Convert());
 
+    /// <summary>For authoring: levels are written by hand, so none is generated.</summary>
+    public void CreateLevels()
+    {
+    }
+
     internal static void NumberAsPoliceLevels(IReadOnlyList<Job?> levels)
     {
         for (var i = 0; i < levels.Count; i++)

@@ -7,4 +7,13 @@ public sealed class ScriptableLevelList
     public ScriptableAccident?[] Levels = [];
 
     public void SetPoliceLevelsID() => LevelList.NumberAsPoliceLevels(Levels);
+
+    // The authoring steps of a LevelList; descriptors are written by hand and state their type.
+    public void ConvertToExplicitType()
+    {
+    }
+
+    public void CreateLevels()
+    {
+    }
 }
