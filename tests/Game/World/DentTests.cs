@@ -80,6 +80,19 @@ public sealed class DentTests : EngineTest
     }
 
     [Fact]
+    public void ActionsQueuedBeforeAnyJobRunWhenTheyAreDue()
+    {
+        var ran = "";
+        ThreadManager.QueueOnMainThread(() => ran += "later", time: 0.5f);
+        ThreadManager.QueueOnMainThread(() => ran += "now ");
+
+        RunSeconds(0.4f);
+        Assert.Equal("now ", ran);
+        RunSeconds(0.4f);
+        Assert.Equal("now later", ran);
+    }
+
+    [Fact]
     public void AMirroredBodyIsStillDented()
     {
         var (deformer, _) = Create();

@@ -81,6 +81,19 @@ public sealed class LooksTests : EngineTest
         Assert.InRange(smoke.ParticleCount, 58, 61);
     }
 
+    [Fact]
+    public void AQueueOverrideReachesChildrenWithoutChangingTheSharedMaterial()
+    {
+        var shared = new Material("Sign", Shader.Lit);
+        var queue = shared.Queue;
+        var sign = SceneObject.Create("Signs").Add(new MeshRenderMaterialsQueueSetter()).Owner.AddChild("Sign");
+        var view = sign.Add(new MeshView { Material = shared });
+
+        RunFrames();
+
+        Assert.Equal((2002, queue), (view.OwnMaterial.Queue, shared.Queue));
+    }
+
     private static Environment AnimatedSun()
     {
         var sun = SceneObject.Create("Sun");

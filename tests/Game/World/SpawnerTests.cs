@@ -47,7 +47,6 @@ public sealed class SpawnerTests : TrafficTest
     public void ThePoolHandsOutCarsAsCarsAndCoinsAsCoins()
     {
         BootToEmptyRoad(TwoWayLevel);
-        Spawner.CoinPrototype = new Template("Coin", root => root.Add(new Coin()));
         Spawner.IsCanSpawn = true;
 
         foreach (var coins in (bool[])[true, false, true])
@@ -56,9 +55,29 @@ public sealed class SpawnerTests : TrafficTest
             SpawnAlong(metres: 400);
 
             Assert.NotEmpty(Spawner.ActiveUnits);
-            Assert.All(Spawner.ActiveUnits, unit => Assert.Equal(coins, unit is Coin));
+            Assert.All(Spawner.ActiveUnits, unit => Assert.Equal(coins, unit is Diamond));
             ClearRoad();
         }
+    }
+
+    [Theory]
+    [InlineData(2f, true)]
+    [InlineData(-9f, false)]
+    public void ACoinSegmentsGemsAreTakenOrMissedAndReused(float bikeX, bool taken)
+    {
+        BootToEmptyRoad(TwoWayLevel);
+
+        // Only a car segment switches spawning on; this one has no side, and so no cars.
+        StartRun([new(), new(1f, 1f, 0) { _isCoin = true, _spawnRateCoefficient = 2f }, new() { _start = 5000 }]);
+        for (var frame = 0; frame < 1000; frame++)
+        {
+            CarControl.PlayerPosition = Bike.Position = new Vector3(bikeX, Bike.Position.Y, Bike.Position.Z + 0.8f);
+            RunFrames();
+        }
+
+        Assert.Empty(Spawner.ActiveEnemies);
+        Assert.InRange(CoinCounter.TotalCount, taken ? 18 : 0, taken ? 23 : 0);
+        Assert.InRange(SceneTree.FindAll<Diamond>(includeInactive: true).Count, 9, 14);
     }
 
     [Fact]
@@ -74,6 +93,28 @@ public sealed class SpawnerTests : TrafficTest
         Assert.Empty(SceneTree.FindAll<CarEnemy>(includeInactive: true));
         SceneTree.Require<CarSpawner>().Spawn();
         Assert.Empty(Spawner.ActiveUnits);
+    }
+
+    [Fact]
+    public void ARivalTakesTheBusesOffTheRoadAndOutOfThePool()
+    {
+        BootToEmptyRoad(TwoWayLevel);
+        TakeFromPool(units: 10);
+        Assert.Contains(SceneTree.FindAll<CarEnemy>(includeInactive: true), IsBus);
+
+        ObjectsPool.Find()!.AnnounceRival();
+        TakeFromPool(units: 80);
+
+        Assert.DoesNotContain(SceneTree.FindAll<CarEnemy>(includeInactive: true), IsBus);
+        Assert.DoesNotContain(Spawner.ActiveEnemies, IsBus);
+
+        static bool IsBus(CarEnemy car) => car.Owner.Name == "Bus";
+
+        static void TakeFromPool(int units)
+        {
+            for (var i = 0; i < units; i++)
+                Spawner.Spawn(Vector3.Zero, Quaternion.Identity);
+        }
     }
 
     [Fact]
@@ -104,19 +145,18 @@ public sealed class SpawnerTests : TrafficTest
     /// <summary>The sides of the first cars of a new run whose default segment fills the other lane.</summary>
     private static string Sides(List<TrafficSettings>? segments)
     {
+        StartRun(segments);
+        SpawnAlong(metres: 600);
+        return string.Concat(Spawner.ActiveEnemies.Take(5).Select(car => car.Position.X > 0f ? 'R' : 'L'));
+    }
+
+    private static void StartRun(List<TrafficSettings>? segments)
+    {
         var hub = ObjectsPool.Find()!;
         Spawner.CleanUp();
         Spawner.Owner.Destroy();
         Service<IGameFactory>().CreateEnemySpawner(hub);
         Spawner.Construct(hub, 20f, 20f).ActivateTwoSideRoad();
         hub.Require<TrafficSettingsApplicator>().Construct(segments, OtherLane, 20f, 20f);
-
-        SpawnAlong(metres: 600);
-        return string.Concat(Spawner.ActiveEnemies.Take(5).Select(car => car.Position.X > 0f ? 'R' : 'L'));
-    }
-
-    private sealed class Coin : TrafficUnit
-    {
-        public override Bounds GetBounds() => new(Vector3.Zero, Vector3.One);
     }
 }
