@@ -109,7 +109,8 @@ public sealed class LevelManagerTests : SavedDataTest
 
         Assert.Equal((2, JobManager.GetLevelLenghts()[2]), (levels.GetSettings(regular).Id, levels.GetSettings(regular).Length));
         Assert.Equal((6, 123f), (levels.GetSettings(bonus).Id, levels.GetSettings(bonus).Length));
-        Assert.Equal((JobManager.GetBonusRewards()[2], 0), (bonuses.GetSettings(bonus).Reward, bonuses.GetSettings(regular).Reward));
+        Assert.Equal(JobManager.GetBonusRewards()[2], bonuses.GetSettings(bonus).Reward);
+        Assert.Equal(0, bonuses.GetSettings(regular).Reward);
         Assert.Throws<ArgumentOutOfRangeException>(() => levels.GetSettings(new Accident { _id = 50 }));
     }
 

@@ -61,11 +61,13 @@ public sealed class SpawnerTests : TrafficTest
     }
 
     [Theory]
-    [InlineData(2f, true)]
-    [InlineData(-9f, false)]
-    public void ACoinSegmentsGemsAreTakenOrMissedAndReused(float bikeX, bool taken)
+    [InlineData(2f, 0, true)]
+    [InlineData(-2f, 1, false)]
+    public void ACoinSegmentsGemsAreTakenOrMissedAndReused(float bikeX, int cameraView, bool taken)
     {
         BootToEmptyRoad(TwoWayLevel);
+        RunUntil(() => UiQuery.Locate("Camera") is { CoveredBy: null });
+        Click("Camera", times: cameraView);
 
         // Only a car segment switches spawning on; this one has no side, and so no cars.
         StartRun([new(), new(1f, 1f, 0) { _isCoin = true, _spawnRateCoefficient = 2f }, new() { _start = 5000 }]);

@@ -22,7 +22,7 @@ public static class Pickups
         gem.Owner.LocalScale = new Vector3(1.3f);
         gem.Repeat(new Clip("Spin", 2f) { Loops = true }
             .Change("", "Yaw", (item, share) => item.LocalEuler = Vector3.UnitY * 360f * share, Ease.Linear));
-        Complete(root, new Diamond { _gemObjSprite = gem }, gem, Color.Hex(0x62E2FF));
+        Complete(root, new Diamond { _gemObjSprite = gem }, Color.Hex(0x62E2FF));
     });
 
     public static Template Booster { get; } = new("Booster", root =>
@@ -35,13 +35,13 @@ public static class Pickups
             _boostersIcos = [.. BoosterCatalogue.PickupIcons.Select(icon => icon.Texture)],
             _layerMask = LayerMask.Of(Layers.Road, Layers.Traffic),
         };
-        Complete(root, booster, token, Theme.Gold);
+        Complete(root, booster, Theme.Gold);
     });
 
-    private static void Complete(SceneObject root, RoadPickup pickup, MeshView body, Color sparks)
+    private static void Complete(SceneObject root, RoadPickup pickup, Color sparks)
     {
         root.Add(new BoxCollider { Centre = Vector3.UnitY * HoverMetres, Size = Reach, IsTrigger = true });
-        pickup._visibleInCamera = body.Owner.Add(new VisibleInCamera());
+        pickup._visibleInCamera = SightBox.Add(root);
         pickup._effect = root.AddChild("Sparkle", Vector3.UnitY * HoverMetres).Add(new ParticleEmitter
         {
             Material = SharedMaterials.Spark,

@@ -26,9 +26,6 @@ public sealed partial class TrafficCar
 
     private static readonly Vector3 ToRoad = new(0f, -RideHeight, 0f);
 
-    /// <summary>A car is recycled when this box leaves the view, which must not happen before the bike has passed.</summary>
-    private static readonly Mesh SightBox = new("Sight", [new(new Vector3(-2f, 0f, -30f)), new(new Vector3(2f, 3f, 30f))], []);
-
     private readonly TrafficModel _model;
     private readonly Mesh _body;
     private readonly Mesh _lowBody;
@@ -60,7 +57,7 @@ public sealed partial class TrafficCar
         AddLights(root, car);
         AddLaneChanges(root, car);
         root.Add(new TrafficQuality { _shadow = AddShadows(root), _fullResolutionModel = _body, _lowResolutionModel = _lowBody });
-        root.AddChild("Sight").Add(new MeshView { Mesh = SightBox }).Owner.Add(new VisibleInCamera());
+        SightBox.Add(root);
         root.Add(new NotVisibleCarDestroyer());
 
         root.Add(new Dorvexa
