@@ -13,6 +13,7 @@ internal static class Program
             return 1;
         }
 
+        WarmUp.Start();
         DataFolder.Open(DataFolder.DefaultPath);
         using var log = new LogFile(Path.Combine(DataFolder.DefaultPath, "kelvaro.log"));
         Network.AllowInternet();
@@ -22,6 +23,7 @@ internal static class Program
         using var window = GameWindow.Open();
         using var speakers = AudioOutput.Open();
         SceneDirector.Open(SceneDirector.Named(GameContent.StartScene));
+        SceneObject.Create(nameof(LaunchTimer)).Add(new LaunchTimer());
         RealTimeLoop.Run(window);
         GameLoop.Quit();
         return 0;

@@ -16,6 +16,10 @@ internal sealed class RunningGame : IDisposable
 
     public RunningGame(RunOptions options)
     {
+        // Only a window shows a stall, and stages do not wait for the models that are built on workers.
+        if (options is { WindowSize: not null, Scene: null })
+            WarmUp.Start();
+
         Log.Written += Print;
         FrameComing += Autopilot.Play;
         App.IsEditor = options.IsEditor;

@@ -14,6 +14,7 @@ public static class StyleScene
 
     public static void Build(SceneObject scene, StyleTypeId style)
     {
+        ModelPreload.Finish();
         var level = scene.AddChild("Level");
         level.Tag = "Level";
         AddRoadColliders(level);

@@ -45,15 +45,11 @@ internal sealed class ImageEffects(GpuAssets assets) : IDisposable
             DrawBloom(scene);
 
         if (hasStreaks)
-            DrawStreaks(scene, vignette!);
+            DrawStreaks(scene, vignette!.Blur, vignette.ChromaticAberration);
 
         RenderTarget.BeginWindow(width, height);
         var grade = Running<ColorGrade>(camera) is { IsNeutral: false } found ? found : null;
-        var program = PresenterFor(hasStreaks, grade is not null);
-        program.Use();
-        program.SetTexture("uScene", 0, scene.Texture);
-        program.SetTexture("uBloom", 1, bloom.Texture);
-        program.SetTexture("uStreaks", 2, streaks.Texture);
+        var program = UsePresenter(scene, hasStreaks, grade is not null);
         program.Set("uTexel", scene.Texel);
         program.Set("uLastTexel", new Vector2(scene.Width - 1, scene.Height - 1));
         program.Set("uBloomStrength", bloomStrength);
@@ -63,6 +59,19 @@ internal sealed class ImageEffects(GpuAssets assets) : IDisposable
             SetGrade(program, grade);
 
         assets.FillScreen();
+    }
+
+    public void Rehearse(RenderTarget scene)
+    {
+        BeginScreenPasses();
+        DrawBloom(scene);
+        DrawStreaks(scene, blur: 0f, fringe: 0f);
+        RenderTarget.BeginWindow(1, 1);
+        foreach (var hasStreaks in new[] { false, true })
+        {
+            UsePresenter(scene, hasStreaks, isGraded: false);
+            assets.FillScreen();
+        }
     }
 
     public void Dispose()
@@ -80,6 +89,16 @@ internal sealed class ImageEffects(GpuAssets assets) : IDisposable
         Rlgl.DisableDepthTest();
         Gl.SetBlending(Blending.Opaque);
         Gl.SetCulling(false);
+    }
+
+    private GpuProgram UsePresenter(RenderTarget scene, bool hasStreaks, bool isGraded)
+    {
+        var program = PresenterFor(hasStreaks, isGraded);
+        program.Use();
+        program.SetTexture("uScene", 0, scene.Texture);
+        program.SetTexture("uBloom", 1, bloom.Texture);
+        program.SetTexture("uStreaks", 2, streaks.Texture);
+        return program;
     }
 
     /// <summary>A program for each mix of effects, because a software rasteriser runs both sides of every branch.</summary>
@@ -114,13 +133,13 @@ internal sealed class ImageEffects(GpuAssets assets) : IDisposable
         assets.FillScreen();
     }
 
-    private void DrawStreaks(RenderTarget scene, Vignette vignette)
+    private void DrawStreaks(RenderTarget scene, float blur, float fringe)
     {
         streaks.Begin(scene.Width / StreakShrink, scene.Height / StreakShrink);
         streak.Use();
         streak.SetTexture("uScene", 0, scene.Texture);
-        streak.Set("uBlur", vignette.Blur - MinVisibleBlur);
-        streak.Set("uFringe", vignette.ChromaticAberration / 1000f);
+        streak.Set("uBlur", blur - MinVisibleBlur);
+        streak.Set("uFringe", fringe / 1000f);
         assets.FillScreen();
     }
 

@@ -25,6 +25,19 @@ internal sealed class SceneRenderer : IDisposable
 
     public int DrawCalls => assets.DrawCalls;
 
+    /// <summary>
+    /// Draws once, unseen, with every program that may first be needed in the middle of a race: drivers put off
+    /// compiling one until it is used.
+    /// </summary>
+    public void Rehearse(int width, int height)
+    {
+        picture.Begin(width, height);
+        Rlgl.EnableDepthTest();
+        surfaces.Rehearse();
+        effects.Rehearse(picture);
+        Gl.RestoreDefaults();
+    }
+
     public void Draw(int windowWidth, int windowHeight)
     {
         assets.BeginFrame();

@@ -53,6 +53,14 @@ internal sealed class SurfacePainter(GpuAssets assets) : IDisposable
         assets.Draw(item.Mesh);
     }
 
+    /// <summary>Draws a triangle without area with each shader of things that come and go.</summary>
+    public void Rehearse()
+    {
+        var speck = new Mesh("Speck", [default], [0, 0, 0]);
+        foreach (var shader in new[] { Shader.Lit, Shader.Paint, Shader.Scenery, Shader.Transparent, Shader.Additive, Shader.Glow })
+            Draw(new DrawItem(speck, new Material("Rehearsal", shader), Matrix4x4.Identity, 0f, 0, 0), asReflection: false);
+    }
+
     public void DrawSky()
     {
         Gl.SetCulling(false);

@@ -1,5 +1,4 @@
 using Raylib_cs;
-using Torvanne.Content.Art;
 
 namespace Torvanne.Desktop.Ui;
 
@@ -11,8 +10,6 @@ public sealed class CanvasPainter : IDisposable
     private readonly UiDrawList list = new();
     private readonly Dictionary<UiBitmap, (Texture2D Texture, int LastFrame)> textures = [];
     private int frame;
-
-    public CanvasPainter() => Artwork.PreloadAsync();
 
     public int DrawCalls => list.Batches.Count;
 

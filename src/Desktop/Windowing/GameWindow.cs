@@ -51,7 +51,9 @@ public sealed class GameWindow : IDisposable
         if (Raylib.GetMonitorRefreshRate(monitor) is > 0 and var hertz)
             Device.Screen = Device.Screen with { RefreshRate = hertz };
 
-        return new GameWindow();
+        var window = new GameWindow();
+        window.scene.Rehearse(width, height);
+        return window;
     }
 
     /// <summary>Handles the window's events and, unless a script is playing, passes the player's input on to the game.</summary>

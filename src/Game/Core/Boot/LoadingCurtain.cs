@@ -59,6 +59,9 @@ public sealed class LoadingCurtain : Component, ILoadingCurtain
     {
         yield return Wait.Seconds(Delay);
 
+        // What the load left behind is collected while nobody can see the pause.
+        GC.Collect();
+
         var rect = Rect;
         while (rect.AnchoredPosition.Y < rect.Size.Y)
         {

@@ -1,0 +1,35 @@
+namespace Torvanne.Desktop;
+
+/// <summary>
+/// Drops a chain of jointed bodies on a floor. The solver's generic code cannot be compiled ahead in any other way,
+/// and would otherwise hold up the first crash.
+/// </summary>
+internal static class CrashRehearsal
+{
+    private const int Frames = 4;
+    private const float FallMetresPerSecond = 40f;
+
+    /// <summary>Leaves the engine as in a new process.</summary>
+    public static void Run()
+    {
+        SceneObject.Create("Floor").Add(new BoxCollider { Size = new Vector3(20f, 1f, 20f) });
+        var first = AddLink(0f, new BoxCollider());
+        var second = AddLink(1f, new CapsuleCollider());
+        var third = AddLink(2f, new SphereCollider());
+        second.Owner.Add(new BallJoint { Connected = first });
+        third.Owner.Add(new HingeJoint { Connected = second });
+
+        for (var frame = 0; frame < Frames; frame++)
+            GameLoop.RunFrame();
+
+        GameLoop.Reset();
+    }
+
+    private static Body AddLink(float x, Collider shape)
+    {
+        var link = SceneObject.Create("Link");
+        link.Position = new Vector3(x, 1.5f, 0f);
+        link.Add(shape);
+        return link.Add(new Body { Detection = CollisionDetection.Continuous, Velocity = -Vector3.UnitY * FallMetresPerSecond });
+    }
+}
