@@ -19,7 +19,8 @@ internal sealed class FlagCloth(SKCanvas canvas)
     public FlagCloth Box(float x, float y, float width, float height, uint color) =>
         Paint(color, paint => canvas.DrawRect(x, y, width, height, paint));
 
-    public FlagCloth Disc(float x, float y, float radius, uint color) => Paint(color, paint => canvas.DrawCircle(x, y, radius, paint));
+    public FlagCloth Disc(float x, float y, float radius, uint color) =>
+        Paint(color, paint => canvas.DrawCircle(x, y, radius, paint));
 
     /// <summary>Open to the right; <paramref name="field"/> is the colour around it.</summary>
     public FlagCloth Crescent(float x, float y, float radius, uint color, uint field) =>
@@ -36,8 +37,8 @@ internal sealed class FlagCloth(SKCanvas canvas)
 
     public FlagCloth Polygon(uint color, params (float X, float Y)[] corners) => Paint(color, paint =>
     {
-        using var path = SKPath.ParseSvgPathData($"M{string.Join("L", corners.Select(c => $"{(int)(c.X * 10)} {(int)(c.Y * 10)}"))}Z");
-        path.Transform(SKMatrix.CreateScale(0.1f, 0.1f));
+        var points = corners.Select(corner => FormattableString.Invariant($"{corner.X:0.00} {corner.Y:0.00}"));
+        using var path = SKPath.ParseSvgPathData($"M{string.Join("L", points)}Z");
         canvas.DrawPath(path, paint);
     });
 

@@ -42,7 +42,8 @@ public static class Flags
         Flag(Country.Poland, f => f.Rows(White, Red)),
         Flag(Country.Spain, f => f.Rows(Red, Yellow, Yellow, Red).Box(21f, 22f, 12f, 11f, Red).Disc(27f, 33f, 6f, Red)),
         Flag(Country.Turkey, f => f.Rows(Red).Crescent(32f, 30f, 15f, White, Red).Star(51f, 30f, 8f, White)),
-        Flag(Country.Egypt, f => f.Rows(Red, White, Black).Polygon(Brown, (45f, 21f), (52f, 26f), (49f, 38f), (41f, 38f), (38f, 26f))),
+        Flag(Country.Egypt, f => f.Rows(Red, White, Black)
+            .Polygon(Brown, (45f, 21f), (52f, 26f), (49f, 38f), (41f, 38f), (38f, 26f))),
         Flag(Country.Algeria, f => f.Columns(Green, White).Disc(45f, 30f, 15f, Red).Disc(48f, 30f, 12f, Green)
             .Box(45f, 19f, 17f, 22f, White).Star(52f, 30f, 7f, Red)),
         Flag(Country.Morocoo, f => f.Rows(Red).Star(45f, 31f, 17f, Green).Star(45f, 31f, 9f, Red)),
@@ -69,5 +70,6 @@ public static class Flags
     }
 
     private static FlagsProp Flag(Country country, Action<FlagCloth> paint) => new(
-        country, Artwork.Draw($"Flag {country}", new Vector2(FlagCloth.Width, FlagCloth.Height), canvas => paint(new FlagCloth(canvas))));
+        country,
+        Artwork.Draw($"Flag {country}", new Vector2(FlagCloth.Width, FlagCloth.Height), canvas => paint(new FlagCloth(canvas))));
 }

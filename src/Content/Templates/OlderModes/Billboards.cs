@@ -21,6 +21,10 @@ public static class Billboards
         var slot = root.AddChild("Slot", new Vector3(0f, BoardY, -0.3f));
         var banner = slot.AddMesh("Banner", PickupModels.Picture, SharedMaterials.Transparent).Owner;
         banner.LocalScale = new Vector3(Width, Height, 1f);
-        slot.Add(new SayolloBannerActivator { _banner = banner, _farSayolloBannerChecker = slot.Add(new FarSayolloBannerChecker()) });
+        slot.Add(new SayolloBannerActivator
+        {
+            _banner = banner,
+            _farSayolloBannerChecker = slot.Add(new FarSayolloBannerChecker()),
+        });
     });
 }

@@ -70,7 +70,13 @@ public static class HeistTrailer
             }),
             _tagFilter = root.Add(new TagFilter { _ignorTags = [Tags.Player] }),
         });
-        var safe = box.Add(new Safe { _impactReceiver = receiver, _impulseThreshold = ImpulseThreshold, door = AddDoor(box), glow = glow });
+        var safe = box.Add(new Safe
+        {
+            _impactReceiver = receiver,
+            _impulseThreshold = ImpulseThreshold,
+            door = AddDoor(box),
+            glow = glow,
+        });
         box.Add(new GemAmountPresenter { _safe = safe, _gems = [.. AddShelf(box, y: 0.1f), .. AddShelf(box, y: -0.28f)] });
         box.Add(new SafeImpactVisualizer { _safe = safe });
         box.Add(new LossGemsVisualizer { _safe = safe, _generator = AddSpray(box) });
@@ -113,6 +119,12 @@ public static class HeistTrailer
             Gravity = 9.81f,
             InheritedVelocityShare = 0.97f,
         });
-        return box.Add(new GemGeneratorRigidbody { _gemPrefab = LooseGem, _spawnPoint = mouth, _gemPFX = spray, impulseDivider = 50f });
+        return box.Add(new GemGeneratorRigidbody
+        {
+            _gemPrefab = LooseGem,
+            _spawnPoint = mouth,
+            _gemPFX = spray,
+            impulseDivider = 50f,
+        });
     }
 }

@@ -36,8 +36,11 @@ public sealed class DailyRewardTests : SavedDataTest
     public void TheCalendarHasSevenDaysWhateverItsListHolds()
     {
         var usual = FirebaseParameters.DailyRewardsWatchAd;
-        FirebaseParameters.DailyRewardsWatchAd = Json.Read<DailyRewardList>(
-            """{"_rewards":[{"_items":[{"_type":1,"_count":2000},{"_type":2,"_count":12}]},{"_items":[{"_type":9,"_count":1}]}]}""");
+        FirebaseParameters.DailyRewardsWatchAd = Json.Read<DailyRewardList>("""
+            {"_rewards":[
+                {"_items":[{"_type":1,"_count":2000},{"_type":2,"_count":12}]},
+                {"_items":[{"_type":9,"_count":1}]}]}
+            """);
         var days = new BonusProvider().GetDailyBonuses().ToList();
         FirebaseParameters.DailyRewardsWatchAd = usual;
 

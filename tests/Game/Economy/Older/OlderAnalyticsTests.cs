@@ -15,7 +15,8 @@ public sealed class OlderAnalyticsTests : BootedGameTest
     [InlineData(0, " ", -1, "carName")]
     [InlineData(0, "Sport", -1, "earned")]
     public void AnEndlessEventNamesItsFirstBadArgument(int score, string carName, int earned, string named) =>
-        Assert.Throws<ArgumentOutOfRangeException>(named, () => new EndlessEvents.EndlessEndEvent(score, carName, 0f, 0, earned, 0));
+        Assert.Throws<ArgumentOutOfRangeException>(
+            named, () => new EndlessEvents.EndlessEndEvent(score, carName, 0f, 0, earned, 0));
 
     [Fact]
     public void EachMilestoneIsReportedOnceEvenAfterAnUnreadableRecord()

@@ -13,7 +13,8 @@ public sealed class OlderGarageTests : SavedDataTest
     [InlineData(CarParametr.armor, 4, 1050)]
     [InlineData(CarParametr.armor, 5, 1600)]
     public void PricesFollowTheScheduleInStepsOfFifty(CarParametr parameter, int points, int gems) =>
-        Assert.Equal(gems, GetCurPropertyCost(new CarProps { speedUP = points, handlingUP = points, armorUP = points }, parameter));
+        Assert.Equal(
+            gems, GetCurPropertyCost(new CarProps { speedUP = points, handlingUP = points, armorUP = points }, parameter));
 
     [Fact]
     public void ExperienceIsSpreadOverTheParameters()
@@ -36,9 +37,11 @@ public sealed class OlderGarageTests : SavedDataTest
     public void TheBadgeLightsFromTheCheapestThingOnSale(bool isOwned, bool isBonus, int speedPoints, int? gems)
     {
         Assets.Load<CarStorage>(CarStorage.Path)._carProps =
-            [new() { isActive = isOwned, isBonus = isBonus, carCost = 900, base_speed = 10, speed_canUP = 20, speedUP = speedPoints }];
+            [new() { isActive = isOwned, isBonus = isBonus, carCost = 900, speed_canUP = 10, speedUP = speedPoints }];
 
-        Assert.Equal(gems, Enumerable.Range(0, 3000).Cast<int?>().FirstOrDefault(extra => GarageChecker.CanDoSomething(extra!.Value)));
+        var enough = Enumerable.Range(0, 3000).Where(GarageChecker.CanDoSomething);
+
+        Assert.Equal(gems, enough.Cast<int?>().FirstOrDefault());
     }
 
     [Fact]

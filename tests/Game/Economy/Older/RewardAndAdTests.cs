@@ -88,7 +88,7 @@ public sealed class RewardAndAdTests : SavedDataTest
     {
         var listener = SceneObject.Create("Banners").Add(new SayolloListener());
         SceneObject.Create("Car_Player").Position = Vector3.UnitZ * 1000f;
-        var banner = Billboards.Template.Create(Vector3.UnitZ * z, Quaternion.Identity).RequireInChildren<SayolloBannerActivator>();
+        var banner = Billboards.Template.Create().RequireInChildren<SayolloBannerActivator>();
         banner.Position = Vector3.UnitZ * z;
         RunSeconds(3f);
         Assert.False(banner._banner.Active);

@@ -59,7 +59,7 @@ public sealed class EndlessRoadTests : OlderRaceTest
         ghosts.Construct(Bike, Level, playerRecordID: 0);
         Bike.Require<Odometr>().Distance = 0f;
 
-        ghosts.Visualize(new LeaderboardData { Name = "Me", Score = 799 }, leader, [new LeaderboardData { Name = "Far", Score = 800 }]);
+        ghosts.Visualize(new() { Name = "Me", Score = 799 }, leader, [new() { Name = "Far", Score = 800 }]);
 
         var ghost = Assert.Single(Level.Children, child => child.Name.StartsWith("User_"));
         Assert.Equal(Bike.Position.Z + 799f, ghost.Position.Z, 0.01f);
@@ -68,6 +68,7 @@ public sealed class EndlessRoadTests : OlderRaceTest
         var stored = new EndlessCarContainer();
         stored.Load();
         Assert.True(stored.CarId("Me", out var id));
-        Assert.Same(Hub.carProps[id].Template.Prototype.Require<RendererProvider>().Component!.Mesh, ghost.Require<MeshView>().Mesh);
+        var body = Hub.carProps[id].Template.Prototype.Require<RendererProvider>().Component!;
+        Assert.Same(body.Mesh, ghost.Require<MeshView>().Mesh);
     }
 }

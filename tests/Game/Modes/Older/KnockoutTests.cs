@@ -40,7 +40,8 @@ public sealed class KnockoutTests : OlderRaceTest
     {
         var window = Open(result);
 
-        Assert.Equal((showsGems, showsBonus), (window._gemReward.Owner.IsActiveInTree, window._tourneyBonus.Owner.IsActiveInTree));
+        Assert.Equal(showsGems, window._gemReward.Owner.IsActiveInTree);
+        Assert.Equal(showsBonus, window._tourneyBonus.Owner.IsActiveInTree);
     }
 
     [Fact]

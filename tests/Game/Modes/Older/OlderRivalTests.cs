@@ -52,7 +52,9 @@ public sealed class OlderRivalTests : SavedDataTest
     [Fact]
     public void EveryCountryHasAFlagOfItsOwn()
     {
-        var flags = Enum.GetValues<Country>().Select(FlagsCollection.GetFlagImage).Append(FlagsCollection.GetFlagImageToPlayer()).ToList();
+        var flags = Enum.GetValues<Country>()
+            .Select(FlagsCollection.GetFlagImage)
+            .Append(FlagsCollection.GetFlagImageToPlayer());
 
         Assert.Distinct(flags.Select(flag => Convert.ToBase64String(flag.Texture.Pixels)));
     }

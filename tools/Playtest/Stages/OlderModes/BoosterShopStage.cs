@@ -25,7 +25,8 @@ internal sealed class BoosterShopStage : OpenRoadStage
             shop._allBoosters.ForEach(icon => icon.Owner.Name = icon.Type.ToString());
             Announce($"Visit {visit + 1}");
             yield return Expect(() => !shop.IsOpen, "the shop is closed");
-            Check(ActiveBooster is { BoosterType: BoosterType.Shield } shield && shield.UsedTimes == visit + 1, "the shield starts once");
+            Check(ActiveBooster?.BoosterType == BoosterType.Shield, "the shield is active");
+            Check(ActiveBooster?.UsedTimes == visit + 1, "it has started once on each visit");
             Check(PlayerStats.Instance.RegularCurrency == gemsLeft, $"{gemsLeft} gems are left");
         }
 

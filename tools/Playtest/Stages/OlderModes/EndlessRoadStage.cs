@@ -65,6 +65,7 @@ internal sealed class EndlessRoadStage : OpenRoadStage
         var (seconds, gems) = (GameModeRallyGate.Timer, CoinCounter.TotalReward);
         yield return Approach(gate.Owner, -8f);
         Check(GameModeRallyGate.Timer == seconds + FirebaseParameters.EndlessTimeAdditionOnGate, "the gate adds its time once");
-        Check(gems > 0 && CoinCounter.TotalReward == Maths.RoundToInt(gems * (1f + gemPercent / 100f)), $"the gems grow by {gemPercent} %");
+        var raised = Maths.RoundToInt(gems * (1f + gemPercent / 100f));
+        Check(gems > 0 && CoinCounter.TotalReward == raised, $"the gems grow by {gemPercent} %");
     }
 }

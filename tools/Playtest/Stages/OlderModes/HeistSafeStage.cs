@@ -22,7 +22,7 @@ internal sealed class HeistSafeStage : OpenRoadStage
         Announce("A full safe");
         yield return Wait.Seconds(6f);
         Check(safe.CurrentGems == safe.TotalGems, "riding alone costs nothing");
-        Check(trailer.Owner.Up.Y > 0.9f && Vector3.Distance(trailer.Position, Player.Position) < 2f, "the trailer follows upright");
+        Check(trailer.Owner.Up.Y > 0.9f && Vector3.Distance(trailer.Position, Player.Position) < 2f, "it follows upright");
 
         Health.ApplyDamage(60f);
         Check(safe.TotalGems - safe.CurrentGems == 300, "a point of damage costs five gems");

@@ -3,7 +3,7 @@ using RunResult = Torvanne.Old.Modes.GameResult;
 
 namespace Torvanne.Playtest.Stages;
 
-/// <summary>Both bikes pass a knockout gate; then the end window shows a defeat, and a victory for the script to collect.</summary>
+/// <summary>Both bikes pass a knockout gate; the end window then shows a defeat, and a victory to collect.</summary>
 internal sealed class KnockoutStage : OpenRoadStage
 {
     protected override bool KeepsRival => true;

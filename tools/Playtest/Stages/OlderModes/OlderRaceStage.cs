@@ -2,7 +2,7 @@ using Torvanne.Content.Templates;
 
 namespace Torvanne.Playtest.Stages;
 
-/// <summary>An older race from its start, which the script revs and which ends in the green, to the fireworks at its finish.</summary>
+/// <summary>An older race, from a start that the script revs into the green to the fireworks at its finish.</summary>
 internal sealed class OlderRaceStage : OpenRoadStage
 {
     private const float RaceMetres = 420f;
@@ -20,7 +20,8 @@ internal sealed class OlderRaceStage : OpenRoadStage
         yield return Wait.Seconds(1f);
         Announce("Rev the engine");
         yield return Expect(() => start._engine.RPM > 0.62f, "the revs climb into the green");
-        Check(rival.Require<CarControl>().AI_PreStartDrag && !Player.Require<CarControl>().AI_PreStartDrag, "only the rival revs itself");
+        Check(rival.Require<CarControl>().AI_PreStartDrag, "the rival revs by itself");
+        Check(!Player.Require<CarControl>().AI_PreStartDrag, "the player is not taken for the rival");
         Check(start.BoostFactor > 1f, "green boosts the launch");
         start.End();
         yield return Expect(() => !start._boosterBonusVisual.Exists(), "the banner runs down and goes");

@@ -14,7 +14,9 @@ internal sealed class PickupsStage : OpenRoadStage
     {
         BoosterIcon.AddToHud(Hud);
         yield return Wait.Seconds(4f);
-        var gems = Enumerable.Range(0, Gems).Select(i => PlaceAhead(Pickups.Gem, AheadMetres + 10f * i, Player.Position.X)).ToList();
+        var gems = Enumerable.Range(0, Gems)
+            .Select(i => PlaceAhead(Pickups.Gem, AheadMetres + 10f * i, Player.Position.X))
+            .ToList();
         yield return Approach(gems[1], 0f);
         Announce("Gems");
         yield return Expect(() => gems.TrueForAll(gem => !gem.Active), "the gems are gone");

@@ -38,7 +38,7 @@ internal sealed class RallyTimerStage : OpenRoadStage
         Announce("Checkpoint ahead");
         yield return Expect(() => GameModeRallyGate.checkpoints_checked > 0, "the checkpoint counts");
         Check(MathF.Abs(timer.checkpoint.Position.Z - Player.Position.Z) < 5f, "it counts under its marker");
-        Check(MathF.Abs(StartSeconds - (Time.Now - startTime) - GameModeRallyGate.Timer) < 0.1f, "the timer has run with the game");
+        Check(MathF.Abs(StartSeconds - (Time.Now - startTime) - GameModeRallyGate.Timer) < 0.1f, "the timer keeps game time");
         yield return Approach(SceneTree.Require("Depot"), 35f);
         Announce("End building ahead");
     }

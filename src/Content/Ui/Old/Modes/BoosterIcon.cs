@@ -23,7 +23,8 @@ public static class BoosterIcon
         var body = rect.Box(Body);
         var frame = body.Picture("Frame", Frames[0], Size, Size);
         var dial = body.Picture("Timer", UiShapes.Disc, Size, Size).Tinted(Theme.Panel).Hidden();
-        var filler = dial.Picture("Track", UiShapes.Ring, Size, Size).Tinted(Theme.Faint).Picture("Filler", UiShapes.Ring, Size, Size);
+        var filler = dial.Picture("Track", UiShapes.Ring, Size, Size).Tinted(Theme.Faint)
+            .Picture("Filler", UiShapes.Ring, Size, Size);
         (filler.Color, filler.FillKind) = (Theme.Gold, FillKind.Clockwise);
 
         var icon = new BoosterIcoRenderer
@@ -72,6 +73,7 @@ public static class BoosterIcon
 
         protected override void OnDisabled() => BoosterManager.StartBooster -= Show;
 
-        private void Show(BoosterInfo booster) => Icon.StartUp(booster.BoosterType, BoosterIcoRenderer.BoosterRenderType.GamePlay);
+        private void Show(BoosterInfo booster) =>
+            Icon.StartUp(booster.BoosterType, BoosterIcoRenderer.BoosterRenderType.GamePlay);
     }
 }

@@ -21,7 +21,8 @@ public static class KnockoutScreen
         var rows = screen.Column("Rewards", 760f, spacing: 14f).At(0f, -50f);
         window._gemReward = AddCounter(rows, "Gems", Icons.Gem, Color.White);
         window._tourneyBonus = AddCounter(rows, "Tourney bonus", Icons.Trophy, Theme.Gold);
-        var piggy = screen.Amount("PiggyBank", Icons.Gift, Theme.Gold, out var saved).At(Align.TopRight, -Theme.Margin, -Theme.Margin);
+        var piggy = screen.Amount("PiggyBank", Icons.Gift, Theme.Gold, out var saved)
+            .At(Align.TopRight, -Theme.Margin, -Theme.Margin);
         window._piggyBank = piggy.Carrying(new CurrencyRenderer { _currencyText = saved });
         AddButtons(screen.Row("Buttons", Theme.ButtonHeight, spacing: 36f).At(0f, -280f), window);
 
@@ -56,12 +57,14 @@ public static class KnockoutScreen
 
     private static void AddButtons(RowLayout row, KnockOutEndWindow window)
     {
-        window._doubleButton = row.Button("Double", "Double", ButtonLook.Gold.Older(), Icons.Play).Calls(window.ShowDoubleRewardAds);
+        window._doubleButton = row.Button("Double", "Double", ButtonLook.Gold.Older(), Icons.Play)
+            .Calls(window.ShowDoubleRewardAds);
         window._restartButton = row.Button("Restart", "", ButtonLook.Plain.Older(), Icons.Restart).Calls(window.Restart).Owner;
         var menu = row.Button("Menu", "Menu", ButtonLook.Primary.Older(), Icons.Garage).On(Shortcut.Confirm);
         menu.Calls(() => window.CollectButton(withAd: true));
 
-        var badge = menu.Picture("GarageBadge", UiShapes.Disc, 46f, 46f).Tinted(Theme.Danger).CentredAt(Align.TopRight).Pulse(1.2f);
+        var badge = menu.Picture("GarageBadge", UiShapes.Disc, 46f, 46f).Tinted(Theme.Danger)
+            .CentredAt(Align.TopRight).Pulse(1.2f);
         badge.Label("!");
         window._eventsInGarage = badge.Owner;
     }

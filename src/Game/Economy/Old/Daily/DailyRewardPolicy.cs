@@ -25,7 +25,8 @@ public sealed class DailyRewardPolicy(int resetHour = 3) : IDailyRewardPolicy
 
     public DateTime TimeLeft(DateTime lastReceipt) => new((lastReceipt.Date.AddDays(1).AddHours(resetHour) - lastReceipt).Ticks);
 
-    private int DaysBetween(IDateProvider current, IDateProvider last) => (GetResetTime(current.Date) - GetResetTime(last.Date)).Days;
+    private int DaysBetween(IDateProvider current, IDateProvider last) =>
+        (GetResetTime(current.Date) - GetResetTime(last.Date)).Days;
 
     /// <summary>The moment from which a reward received at this time can be received again.</summary>
     public DateTime GetResetTime(DateTime time) => time.Date.AddDays(time.Hour < resetHour ? 0 : 1).AddHours(resetHour);

@@ -21,7 +21,8 @@ public sealed class Safe : Component
 
     public int CurrentGems { get; set; }
 
-    public int TicketCount => Math.Max((int)((float)CurrentGems / FirebaseParameters.HeistSafeGems * FirebaseParameters.HeistSafeTicket), 1);
+    public int TicketCount =>
+        Math.Max((int)((float)CurrentGems / FirebaseParameters.HeistSafeGems * FirebaseParameters.HeistSafeTicket), 1);
 
     public float ImpulseThreshold => _impulseThreshold / FirebaseParameters.HeistImpulseThresholdCoefficient;
 

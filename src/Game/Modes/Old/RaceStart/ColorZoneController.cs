@@ -8,7 +8,7 @@ public readonly record struct ColorZoneRPMRange(float StartRPM, float EndRPM)
     public bool InRange(float rpm) => StartRPM <= rpm && rpm <= EndRPM;
 }
 
-/// <summary>The zones of the older tachometer: a yellow range, and in its middle a green one that widens with the bike's speed.</summary>
+/// <summary>The older dial's zones: a yellow range, and in its middle a green one that widens with the bike's speed.</summary>
 public sealed class ColorZoneController(ColorZoneRPMRange yellow, int speed)
 {
     private const int BaseGreenPercent = 20;

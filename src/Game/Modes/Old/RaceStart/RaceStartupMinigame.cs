@@ -2,7 +2,7 @@ using static Torvanne.Old.Modes.ColorZoneController;
 
 namespace Torvanne.Old.Modes;
 
-/// <summary>The older race's start: the bikes stand braked while the player revs, and the needle's zone decides the launch.</summary>
+/// <summary>The older race's start: the player revs on the brakes, and the needle's zone decides the launch.</summary>
 public sealed class RaceStartupMinigame : Component
 {
     private const float ResultSeconds = 2f;

@@ -99,7 +99,7 @@ public sealed class EndlessObjectCreator : Component
         }
     }
 
-    /// <summary>Sweeps the horizon from the player up to its full distance, so that the run does not start on a bare road.</summary>
+    /// <summary>Sweeps the horizon from the player outwards, so that the run does not start on a bare road.</summary>
     private void Pregeneratre()
     {
         for (var distance = -SpawnShift; distance < 0; distance += PregenerationStepMetres)
