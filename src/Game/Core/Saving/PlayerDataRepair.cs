@@ -3,6 +3,9 @@ namespace Torvanne.Scripts.Core;
 /// <summary>Mends the members of a stored record that the game could not run with, and leaves all others as they are.</summary>
 internal sealed class PlayerDataRepair(IStaticDataService staticData)
 {
+    /// <summary>Far beyond any real play, and far enough from the end of the number range for the next win.</summary>
+    private const int MaxCount = 1_000_000_000;
+
     public void Apply(PlayerData player)
     {
         RepairBikes(player.Moto);
@@ -33,9 +36,10 @@ internal sealed class PlayerDataRepair(IStaticDataService staticData)
 
     private void RepairBike(CarData bike)
     {
-        RaiseToZero(ref bike.Upgrades.Speed, $"{bike.TypeId}.Upgrades.Speed");
-        RaiseToZero(ref bike.Upgrades.Handle, $"{bike.TypeId}.Upgrades.Handle");
-        RaiseToZero(ref bike.Upgrades.Nitro, $"{bike.TypeId}.Upgrades.Nitro");
+        var buyable = staticData.ForCar(bike.TypeId).UpgradeLimit;
+        Confine(ref bike.Upgrades.Speed, buyable.Speed, $"{bike.TypeId}.Upgrades.Speed");
+        Confine(ref bike.Upgrades.Handle, buyable.Handle, $"{bike.TypeId}.Upgrades.Handle");
+        Confine(ref bike.Upgrades.Nitro, buyable.Nitro, $"{bike.TypeId}.Upgrades.Nitro");
         Remove(bike.CustomizedStyles, skin => skin is null, $"{bike.TypeId}.CustomizedStyles");
 
         var styles = staticData.AllStylesType(bike.TypeId);
@@ -45,9 +49,9 @@ internal sealed class PlayerDataRepair(IStaticDataService staticData)
 
     private static void RepairProgress(PlayerProgressData progress)
     {
-        RaiseToZero(ref progress.Coins, "Progress.Coins");
-        RaiseToZero(ref progress.Tickets, "Progress.Tickets");
-        RaiseToZero(ref progress.Level, "Progress.Level");
+        ConfineCount(ref progress.Coins, "Progress.Coins");
+        ConfineCount(ref progress.Tickets, "Progress.Tickets");
+        ConfineCount(ref progress.Level, "Progress.Level");
         if (!float.IsFinite(progress.Skill.Value))
             Replace(ref progress.Skill.Value, new Skill().Value, "Progress.Skill.Value");
     }
@@ -57,7 +61,7 @@ internal sealed class PlayerDataRepair(IStaticDataService staticData)
         Remove(missions.PassedRewardPacks, pack => pack is null, "Mission.PassedRewardPacks");
         Remove(missions.Passed, IsUnknownMission, "Mission.Passed");
         Remove(missions.Skiped, IsUnknownMission, "Mission.Skiped");
-        RaiseToZero(ref missions.CollectedMissionCount, "Mission.CollectedMissionCount");
+        ConfineCount(ref missions.CollectedMissionCount, "Mission.CollectedMissionCount");
 
         var slots = missions.Slots;
         var spare = new Queue<int>(staticData.Missions.Keys.Except(slots).OrderBy(missions.Passed.Contains));
@@ -79,10 +83,12 @@ internal sealed class PlayerDataRepair(IStaticDataService staticData)
 
     private bool IsUnknownMission(int id) => !staticData.Missions.ContainsKey(id);
 
-    private static void RaiseToZero(ref int value, string member)
+    private static void ConfineCount(ref int value, string member) => Confine(ref value, MaxCount, member);
+
+    private static void Confine(ref int value, int max, string member)
     {
-        if (value < 0)
-            Replace(ref value, 0, member);
+        if (value < 0 || value > max)
+            Replace(ref value, Math.Clamp(value, 0, max), member);
     }
 
     private static void Replace<T>(ref T value, T sound, string member)

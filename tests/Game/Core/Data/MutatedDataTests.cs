@@ -1,13 +1,12 @@
 using System.Text.Json;
 using System.Text.RegularExpressions;
-using Microsoft.Extensions.DependencyInjection;
 using Torvanne.Content;
 using Xunit.Abstractions;
 
 namespace Torvanne.Tests.Game.Core;
 
 [Trait("Soak", "saves")]
-public sealed partial class MutatedDataTests(ITestOutputHelper output) : SavedDataTest
+public sealed partial class MutatedDataTests(ITestOutputHelper output) : BootedGameTest
 {
     private static readonly string[] OddValues =
         ["null", "-1", "0", "3", "99", "2147483647", "-2147483648", "1e39", "0.5", "true", "\"\"", "\"NaN\"", "[]", "[null]", "{}", "[{}]"];
@@ -18,10 +17,9 @@ public sealed partial class MutatedDataTests(ITestOutputHelper output) : SavedDa
     public void TheGameRacesOnAnyMutatedRecordAndLosesNoUnreadableOne()
     {
         Boot();
-        var services = Injector.Services!;
-        services.GetRequiredService<IPersistenceProgressService>().Player.Progress.Level = 3;
-        services.GetRequiredService<IStyleService>().CustomizeStyle(Color.Red, Color.Green, Color.Blue);
-        services.GetRequiredService<ISaveLoadService>().SaveProgress();
+        Player.Progress.Level = 3;
+        Service<IStyleService>().CustomizeStyle(Color.Red, Color.Green, Color.Blue);
+        Service<ISaveLoadService>().SaveProgress();
         var sound = Prefs.GetString(SaveLoadService.ProgressKey);
         var (records, refused) = (Soak.Size(brief: 40, full: 2000), 0);
 
@@ -31,9 +29,9 @@ public sealed partial class MutatedDataTests(ITestOutputHelper output) : SavedDa
             EmptyFolder();
             Prefs.SetString(SaveLoadService.ProgressKey, mutant);
             Boot();
-            Injector.Services!.GetRequiredService<IWindowService>().Open(WindowTypeId.Mission);
+            Service<IWindowService>().Open(WindowTypeId.Mission);
             RunFrames(2);
-            Injector.Services!.GetRequiredService<IStateMachine<IGameState>>().Enter<CleanUpLevelStateWithRace>();
+            Service<IStateMachine<IGameState>>().Enter<CleanUpLevelStateWithRace>();
             RunFrames(3);
 
             var errors = TakeErrors();

@@ -80,6 +80,17 @@ public sealed class PlayerRecordTests : SavedDataTest
         Assert.Equal(_progress.Player.ToJson(), Saves.LoadProgress()!.ToJson());
     }
 
+    [Fact]
+    public void PointsBeyondTheBikesLimitAreCutToIt()
+    {
+        _progress.Player.Moto.Bought[0].Upgrades.Handle = 99;
+        Prefs.SetString(SaveLoadService.ProgressKey, _progress.Player.ToJson());
+
+        var loaded = new SaveLoadService(_progress, _staticData).LoadProgress()!;
+
+        Assert.Equal(_staticData.ForCar(MotoTypeId.SportMoto).UpgradeLimit.Handle, loaded.Moto.Bought[0].Upgrades.Handle);
+    }
+
     [Theory]
     [InlineData("\"Selected\":0,\"Bought", "\"Selected\":2,\"Bought")]
     [InlineData("\"Selected\":0,\"Bought", "\"Selected\":7,\"Bought")]

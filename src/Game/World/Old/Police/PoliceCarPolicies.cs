@@ -28,3 +28,15 @@ public sealed class PoliceCarResolverPolicyByIndex(PoliceSettings settings) : IC
         return settings.ID == 0 ? PoliceCarIndex.Patrol : PoliceCarIndex.Interceptor;
     }
 }
+
+/// <summary>A number by which a policy can choose.</summary>
+public interface ICarResolverData
+{
+    int Value { get; }
+}
+
+/// <summary>The id of a police settings row, as such a number.</summary>
+public sealed class PoliceSettingsID(PoliceSettings settings) : ICarResolverData
+{
+    public int Value { get; } = settings.ID;
+}
