@@ -24,6 +24,21 @@ public sealed class UiSoundTests : Core.SavedDataTest
         Assert.Same(Sfx.CoinLoop, Assert.Single(sound._source, source => source.IsPlaying).Sound);
     }
 
+    [Theory]
+    [InlineData(1f, 1, 0.5f)]
+    [InlineData(4.6f, 2, 0.95f)]
+    [InlineData(9f, 3, 1f)]
+    public void AHigherMultiplierMakesACoinLouderAndAddsHaptics(float multiplier, int haptics, float volume)
+    {
+        List<Haptic> felt = [];
+        Haptics.Played += felt.Add;
+        sound.GetCoin(multiplier);
+        Haptics.Played -= felt.Add;
+
+        Assert.Equal(haptics, felt.Count);
+        Assert.Equal(volume, sound._source[0].Volume, 0.001f);
+    }
+
     [Fact]
     public void ALaterCopyLeavesTheFirstInChargeAndStopsItsCoinLoop()
     {

@@ -16,7 +16,7 @@ public sealed class JobModelTests : Core.SavedDataTest
         var zone = new Zone { _name = "Docks" };
         Assert.Equal((true, false), (zone.SetAsPerfect(levels[1]), zone.SetAsPerfect(levels[1])));
         zone.ReciveReward(levels[1], index: 2);
-        zone.Save();
+        zone.Dispose();
 
         var loaded = new Zone { _name = "Docks" };
         loaded.Load();
@@ -31,8 +31,9 @@ public sealed class JobModelTests : Core.SavedDataTest
     {
         Assert.Equal(1000, JobManager.GetMaxPossibleReward());
 
-        JobManager.CurrentZone = new Zone();
-        JobManager.CurrentZone.SetAsPerfect(LevelManager.CurrentJob);
+        var zone = new Zone();
+        new JobManager().SetupButtons(zone);
+        zone.SetAsPerfect(LevelManager.CurrentJob);
 
         Assert.Equal(0, JobManager.GetMaxPossibleReward());
     }
@@ -43,6 +44,23 @@ public sealed class JobModelTests : Core.SavedDataTest
     [InlineData(5000, 2000)]
     public void DistancePaysWholeHundredsForEachPatient(int metres, int gemsForTwo) =>
         Assert.Equal(gemsForTwo, new UnconditionalMaxRewardCalculator(metres, patientCount: 2).SumReward);
+
+    [Fact]
+    public void AJobWithoutPatientsIsNeitherWonNorLostAndMarksNoReward()
+    {
+        JobManager.CurrentZone = new Zone { _levels = [LevelManager.CurrentJob] };
+
+        JobManager.CurrentZone.Sort();
+        JobManager.ResetPacients();
+        JobManager.TryOpenBlocks();
+        SceneObject.Create("Bike").Add(new PatientDamage()).Process(damage: 40);
+        JobManager.RewardRecived(isFinished: true);
+
+        Assert.Equal((false, false, null), (JobManager.IsWin(), JobManager.IsDefeat(), JobManager.Zones));
+        Assert.Empty(JobManager.CurrentZone.PatientReduced);
+        Assert.Throws<InvalidOperationException>(() => JobManager.IsPatientRescued(new Patient(100)));
+        Assert.Throws<Exception>(() => new ZoneProgress().LevelCompliteEvent(LevelManager.CurrentJob));
+    }
 
     [Fact]
     public void APatientTakesHalfOfEachBlow()

@@ -15,10 +15,10 @@ public sealed class OlderUiTests
     {
         using var folder = new ScratchFolder();
         string[] options = ["--scene", "MissionRace", "--data", folder.PathOf("data")];
-        const string Loaded = "until text \"Missions loaded\"\nwait 0.1\n";
+        const string Started = "until text \"Missions loaded\"\nclick Start\nwait 0.5\n";
 
-        var race = Tool.Play($"{Loaded}click Start\nautopilot on\nwait 30\nreport", options).Reports[0];
-        var restart = Tool.Play($"{Loaded}report", options).Reports[0];
+        var race = Tool.Play($"{Started}autopilot on\nwait 30\nreport", options).Reports[0];
+        var restart = Tool.Play($"{Started}report", options).Reports[0];
 
         foreach (var goal in new[] { @"USE NITRO\s(\d+)/", @"in a row (\d+)/\d+ meters" })
         {

@@ -102,6 +102,50 @@ public sealed class MissionListTests : Core.SavedDataTest
     }
 
     [Fact]
+    public void OnlyTheSlotOfAClosedMissionIsUnusedAndRemoved()
+    {
+        Assert.Equal([0, 1, 2], List.ActiveMissions.Select(mission => manager.GetSlot(mission.Name)));
+        manager.ClearSlot(1);
+        Assert.False(manager.TryGetNotUsedSlot(out _));
+
+        manager.CloseMission(List.Missions[1]);
+        Assert.Equal((true, 1, 1), (manager.TryGetNotUsedSlot(out var slot), slot, manager.ClosedCount));
+
+        List.RemoveNotUsedSlots();
+        Assert.Equal([0, 2], List.MissionProgress.Slots.Select(row => row.Slot));
+    }
+
+    [Fact]
+    public void ValidationPassesTheShippedListAndNamesTwinsAndEmptyMissions()
+    {
+        manager.OnValidate();
+        Assert.Empty(TakeErrors());
+
+        var faulty = SceneObject.Create("Faulty").Add(
+            new MissionManager { Enabled = false, MissionList = new([List.Missions[0], new() { Name = "Overtaker" }]) });
+        faulty.OnValidate();
+
+        Assert.Equal(
+            [
+                "Mission Names Has A Duplicate. Duplicate Name: Overtaker",
+                "Mission Names Has A corrupted mission",
+                "Name Overtaker",
+            ],
+            TakeErrors());
+    }
+
+    [Fact]
+    public void ResettingTheProgressKeepsTheCounts()
+    {
+        var goal = ConditionsProgress.MissionProcessEvent(new UseNitroEvent(7))![0].ConditionContext;
+        Assert.Equal(7, goal.Progress);
+
+        ConditionsProgress.ResetProgress();
+
+        Assert.Equal((0, 7), (goal.Progress, goal.CurrentValue));
+    }
+
+    [Fact]
     public void APropReportsOnlyTheBikesFirstHit()
     {
         List.SwapMission(0, List.Missions.Index().Single(entry => entry.Item.Name == "Wrecking ball").Index);

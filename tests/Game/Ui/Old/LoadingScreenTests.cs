@@ -31,6 +31,45 @@ public sealed class LoadingScreenTests : OlderViewTest
     }
 
     [Theory]
+    [InlineData(true, 1f)]
+    [InlineData(false, 3f)]
+    public void TheGoalsMakeWaySoonerForTheBoosterShop(bool hasShop, float seconds)
+    {
+        BoosterShop.CanShow = hasShop;
+        var goals = Build(screen => screen.GoalList());
+        Time.Scale = 0f;
+
+        var waiting = goals.StartRoutine(goals.Waiter(time: 3f));
+
+        Assert.Empty(Changes(() => waiting.IsRunning, seconds - 0.1f));
+        Time.Scale = 1f;
+        RunSeconds(0.6f);
+        Assert.Equal(0f, goals.Require<UiGroup>().Alpha);
+    }
+
+    [Fact]
+    public void GoalsAreOfferedInEverySceneButTheLast()
+    {
+        SceneDirector.Register("Earlier", static _ => { });
+        SceneDirector.Register("Last", static _ => { });
+
+        Assert.Equal([true, false], new[] { "Earlier", "Last" }.Select(CanShowIn));
+
+        static bool CanShowIn(string scene)
+        {
+            SceneDirector.Open(SceneDirector.Named(scene));
+            return LoadingScreenMissions.CanShow;
+        }
+    }
+
+    [Fact]
+    public void OnlyTheFirstFourScenesHaveNames()
+    {
+        Assert.Equal("MERIDIAN AVENUE", LevelNames.Get(3));
+        Assert.Throws<ArgumentException>(() => LevelNames.Get(4));
+    }
+
+    [Theory]
     [InlineData(0, LevelType.Regular, 0f, "")]
     [InlineData(15000, LevelType.Opposite, -720f, "Wrong")]
     [InlineData(45000, LevelType.Time, -1440f, "Bomb")]

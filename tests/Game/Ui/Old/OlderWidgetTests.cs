@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Torvanne.Content.Templates;
 using Torvanne.Content.Ui;
 
 namespace Torvanne.Tests.Game.Ui;
@@ -31,6 +32,38 @@ public sealed class OlderWidgetTests : OlderViewTest
         var shown = Changes(() => int.Parse(panel.CurrencyTXT.Text), seconds: 1f);
         Assert.Equal([1000, 500, 100, 50, 10, 1], shown.Zip(shown.Prepend(0), (now, before) => now - before).Distinct());
         Assert.Equal(6000, shown[^1]);
+    }
+
+    [Fact]
+    public void ABalanceThatIsSwitchedOffWhileCountingStopsTheCoinLoop()
+    {
+        var loop = AudioTemplates.UiSound.Create().Require<UISound>()._source[^1];
+        var panel = Build(screen => screen.GemBalance());
+        PlayerStats.Instance.AddCurrency(6000, Currency.Regular);
+        RunFrames(2);
+        Assert.True(loop.IsPlaying);
+
+        panel.Enabled = false;
+        Assert.False(loop.IsPlaying);
+
+        panel.StartRoutine(panel.CurrencyTXT_draw());
+        PlayerStats.Instance.AddCurrency(500, Currency.Regular);
+        Assert.Equal(["6500"], Changes(() => panel.CurrencyTXT.Text, seconds: 1f));
+    }
+
+    [Theory]
+    [InlineData(5, "225 200 175 150 125 0")]
+    [InlineData(12, "225 200 175 150 125 100 75 50 25 0")]
+    public void AGemSourceCountsItsPrizeDownToZeroAndGoesWithItsLastGem(int gems, string shown)
+    {
+        var prize = Build(screen => screen.Label("250"));
+        var source = Build(screen => screen.GemSource().At(600f, 0f));
+
+        source.StartGem(GemParticle.Generator, prize, gems);
+        var first = prize.Text;
+
+        Assert.Equal(shown, string.Join(' ', Changes(() => prize.Text, seconds: 4f).Prepend(first)));
+        Assert.Empty(SceneTree.FindAll<GemParticle>());
     }
 
     [Theory]

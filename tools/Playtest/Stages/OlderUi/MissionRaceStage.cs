@@ -10,6 +10,11 @@ internal sealed class MissionRaceStage : Stage
     protected override IEnumerator<Wait> Perform()
     {
         OlderMissions.Manager.Create();
+        yield return Wait.Until(() => MissionManager.Instance is not null);
+        Announce("Missions loaded");
+
+        // The garage has no room for the list.
+        yield return Wait.Until(() => Factory.Player is not null);
         List<MissionInfoCompact> lines = [];
         new Template("Goals", root =>
         {
@@ -17,8 +22,6 @@ internal sealed class MissionRaceStage : Stage
             lines.AddRange(Enumerable.Range(0, OlderMissions.ActiveAtOnce).Select(_ => list.GoalLine()));
         }).Create();
 
-        yield return Wait.Until(() => MissionManager.Instance is not null);
-        Announce("Missions loaded");
         while (true)
         {
             foreach (var (line, goal) in lines.Zip(MissionManager.MissionListStatic!.TrackingMissions))

@@ -30,11 +30,12 @@ internal sealed class OlderCardsStage : GalleryStage
         var bar = column.CountedBar(420f);
         column.CarSpecs();
         heist.Display(0.6f);
+        bar.Carrying(new MoneyAddAnimator());
         bar.Carrying(new Cue(() => bar.Display(0.4f, 0.1f, maxValue: 100, CurrencyRenderer.NoOldValue, currnet: 40)));
 
         var balances = column.Row("Balances", 68f);
         var (score, tickets) = (balances.ScoreCounter(), balances.TicketBalance());
-        balances.GemBalance();
+        balances.GemBalance().Carrying(new ShopSlot_Gems()).UpdateSlot();
         tickets.Show(PlayerStats.Instance.GoldCurrency, CurrencyRenderer.NoOldValue);
         Trigger(column, "Count", () =>
         {
@@ -69,7 +70,9 @@ internal sealed class OlderCardsStage : GalleryStage
             Array.ForEach(levels, level => level.Dehightlight());
             levels[index].Hightlight();
             Patient[] patients = [new(100), new(60), new(20)];
-            card.Setup($"Call {index + 1}", patients, 1500 + 500 * index, () => Announce("Run started"), levels[index].isPerf);
+            card.Setup(
+                $"Call {index + 1}", patients, lenght: 1500 + 500 * index, rewards: [], conditions: [],
+                () => Announce("Run started"), levels[index].isPerf);
         }
     }
 }

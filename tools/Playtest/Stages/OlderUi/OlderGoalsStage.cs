@@ -12,7 +12,7 @@ internal sealed class OlderGoalsStage : GalleryStage
         {
             AddProgressViews(screen);
             AddGems(screen);
-            return screen.ConditionList().At(-450f, 200f);
+            return screen.ConditionList().At(-450f, 200f).Styled(list => list.Carrying(new UIGoalsMenu()));
         });
 
         var goals = new WinConditions(
@@ -37,9 +37,9 @@ internal sealed class OlderGoalsStage : GalleryStage
             popUp.Add(ConditionsProgress.MissionProcessEvent(new OvertakingDistanceEvent(750))!);
             popUp.Add(ConditionsProgress.MissionProcessEvent(new CrazyOvertakeEvent(5))!);
             flyby.StartRoutine(flyby.Show(Missions));
-            note.SetActive(Missions.First());
+            note.SetComplited(Missions.First(), onClick: null, isReaded: false);
             blocks.Show(8, 10, note.Progress);
-        }).At(480f, 110f);
+        }).At(480f, 110f).Carrying(new UIGoalsBtn());
     }
 
     private void AddGems(UiRect screen)

@@ -16,6 +16,8 @@ internal sealed class OlderMenuStage : Stage
         for (var i = 0; i < Stars; i++)
             SceneTree.Find<MissionBigReward>(includeInactive: true)!.AddProgress();
 
+        // The lock blocks nothing: the menu answers clicks all the same.
+        Owner.Add(new MainMenuBlocker()).Lock(duration: 60f);
         yield break;
     }
 }

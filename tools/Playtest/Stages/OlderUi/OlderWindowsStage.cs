@@ -47,7 +47,8 @@ internal sealed class OlderWindowsStage : GalleryStage
     {
         var window = ShowPage(screen => screen.WindowLayer(out var background).ResultWindow(background));
         window.Initialize(
-            status, timeLeft: 65, totalTime: 90, distance: 1240, totalDistance: 2000, Patients, "Two of three made it", isFinish);
+            status, timeLeft: 65, totalTime: 90, distance: 1240, totalDistance: 2000, Patients, "Two of three made it",
+            isFinish, isTimeFit: isFinish, isPerfect: false);
         return UntilNext(window);
     }
 
@@ -57,7 +58,7 @@ internal sealed class OlderWindowsStage : GalleryStage
         JobConditions[] rescued =
             [new(Patients[0], new RewardMoney { _amount = 150 }), new(Patients[1], new RewardGold { _amount = 7777 })];
         window.Initialize(
-            distanceReward: 300, alivePatients: 2, unconditionalReward: 600, perfectReward: 1000, rescued,
+            distanceReward: 300, alivePatients: 2, Patients.Length, unconditionalReward: 600, perfectReward: 1000, rescued,
             total: 1750, reputation: 12, isFinished: true, isPerfect: true);
         return UntilNext(window);
     }
@@ -68,7 +69,8 @@ internal sealed class OlderWindowsStage : GalleryStage
         {
             var dialog = screen.Dialog(title, Icons.Gift, 760f, 260f).Hidden();
             var notice = dialog.Carrying(new Notice());
-            dialog.Paragraph("One popup is open at a time.", 700f, 60f).At(0f, -20f);
+            var label = dialog.Paragraph("One popup is open at a time.", 700f, 60f).At(0f, -20f);
+            dialog.Carrying(new NotificationBaseBehaviour { _label = label });
             dialog.CloseButton(ButtonLook.Plain.Older()).Switches(dialog, on: false).Calls(notice.OnClose);
             return notice;
         }

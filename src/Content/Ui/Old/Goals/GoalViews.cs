@@ -24,7 +24,7 @@ public static class GoalViews
         var panel = parent.Panel("Goal", width, 92f, Theme.Gold);
         return panel.Carrying(new MissionInfoCompact
         {
-            _name = panel.Paragraph("", width - 250f, 92f, Align.Left, TypeScale.Caption)
+            _name = panel.Paragraph("", width - 230f, 92f, Align.Left, size: 28f)
                 .Tinted(Theme.Text)
                 .At(Align.Left, 36f, 0f),
             _progress = panel.Label("", color: Theme.Gold).Within(170f, Align.Right).At(Align.Right, -30f, 0f),

@@ -93,7 +93,7 @@ public static partial class LoadingScreens
         {
             _background = frame.Frame("Rim", Color.White, thickness: 6f),
             _text = frame.Label(number.ToString(), TypeScale.Display),
-            _completed = frame.Icon(Icons.Check, 84f, Theme.Good).At(Align.BottomRight, -30f, 16f),
+            _completed = frame.Icon(Icons.Check, 64f, Theme.Good).At(Align.TopRight, -16f, -14f),
         });
     }
 

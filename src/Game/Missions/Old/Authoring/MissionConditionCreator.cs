@@ -11,6 +11,11 @@ public sealed class MissionConditionCreatorSettinggs
 /// <summary>Makes a goal asset from an author's description.</summary>
 public static class MissionConditionCreator
 {
+    /// <summary>Nothing to prepare: the kinds are looked up at each creation.</summary>
+    public static void SetSettings()
+    {
+    }
+
     /// <summary>Returns the resource path of the new goal. The kind's name may be in any letter case.</summary>
     public static string Create(int missionNumder, string name, int amount)
     {

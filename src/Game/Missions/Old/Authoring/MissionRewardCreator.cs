@@ -14,6 +14,11 @@ public sealed class MissionRewardCreatorSettings
 /// <summary>Makes a reward asset from an author's description.</summary>
 public static class MissionRewardCreator
 {
+    /// <summary>Nothing to prepare: the kinds are looked up at each creation.</summary>
+    public static void SetSettings()
+    {
+    }
+
     /// <summary>Returns the resource path of the new reward. The kind's name has to match exactly.</summary>
     public static string Create(int missionNumder, string name, string value)
     {

@@ -42,7 +42,10 @@ public sealed class CollectBonusGemEvent(int totalCount, int collectCount) : ICo
 }
 
 /// <summary>Seconds spent in the overtaking lane.</summary>
-public sealed record LeftLineEvent(float Value) : ITimedEvent;
+public sealed class LeftLineEvent(float time) : Component, ITimedEvent
+{
+    public float Value => time;
+}
 
 /// <summary>Seconds spent at top speed.</summary>
 public sealed record MaxSpeedEvent(float Value) : ITimedEvent;

@@ -3,7 +3,10 @@ namespace Torvanne.Old._scripts.ShortRunWinConditions.Events.Types;
 // Facts that count once each.
 
 /// <summary>An advert was shown.</summary>
-public sealed record AdsShowedEvent(int Value = 1) : ICountedEvent;
+public sealed class AdsShowedEvent : Component, ICountedEvent
+{
+    public int Value => 1;
+}
 
 /// <summary>A vehicle's last upgrade was bought.</summary>
 public sealed record AllUpgradeAnyCarOnMaxEvent(int Value = 1) : ICountedEvent;
@@ -66,4 +69,4 @@ public sealed record UseNitroEvent(int Value = 1) : ICountedEvent;
 public sealed record WinEvent(int Value = 1) : ICountedEvent;
 
 /// <summary>A run came to its end.</summary>
-public sealed record FinishGameEvent;
+public sealed class FinishGameEvent : Component;

@@ -11,8 +11,8 @@ public sealed partial class MissionManager
         if (LastRowOf(missionName) is { } own)
             return own.Slot;
 
-        var vacated = LastRowOf(LastClosetMission?.Name);
-        LastClosetMission = null;
+        var vacated = LastRowOf(_lastClosetMission?.Name);
+        _lastClosetMission = null;
         if (vacated is not null)
             return Assign(missionName, vacated.Slot);
 
@@ -30,6 +30,11 @@ public sealed partial class MissionManager
         if (found)
             Log.Info($"{index} - {HolderOf(index)}");
         return found;
+    }
+
+    /// <summary>Changes nothing: a slot is handed on, never emptied.</summary>
+    public void ClearSlot(int index)
+    {
     }
 
     private bool TryFindSlot(Func<int, bool> suits, out int index)

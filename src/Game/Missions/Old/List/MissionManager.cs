@@ -18,7 +18,7 @@ public sealed partial class MissionManager : Component
 
     public int OngoingMission => _ongoingMission;
 
-    public Mission? LastClosetMission { get; set; }
+    public Mission? _lastClosetMission { get; set; }
 
     public int ClosedCount
     {
@@ -37,6 +37,11 @@ public sealed partial class MissionManager : Component
 
     private MissionListData Record => MissionList.MissionProgress;
 
+    /// <summary>A debugging hook that prints nothing.</summary>
+    public static void PrintInctanceStatus()
+    {
+    }
+
     public void Save()
     {
         MissionList.Save();
@@ -49,7 +54,7 @@ public sealed partial class MissionManager : Component
     {
         Log.Info($"closed:{Record.ClosetMission.Count}");
         Record.ClosetMission.Add(mission.Name);
-        LastClosetMission = mission;
+        _lastClosetMission = mission;
         IsLoaded?.Invoke();
         Log.Info($"CLOSED! closed:{Record.ClosetMission.Count}");
     }

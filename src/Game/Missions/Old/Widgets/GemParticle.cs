@@ -22,6 +22,11 @@ public sealed partial class GemParticle : Component
     /// <summary>While this is set and switched off, a generator removes itself.</summary>
     internal SceneObject? parentObj;
 
+    /// <summary>Handed on to the copies, for whoever watches them; the flight itself ends at the origin.</summary>
+    public SceneObject? Target { get; set; }
+
+    public int particleSprite { get; private set; }
+
     public int PartType { get; private set; }
 
     private UiImage Img => Require<UiImage>();
@@ -37,7 +42,8 @@ public sealed partial class GemParticle : Component
                 Owner.Destroy();
                 break;
             case Generator or SecondPictureGenerator or OtherGenerator:
-                StartRoutine(GemGenerator(txt, cnt, sprites[type == SecondPictureGenerator ? 1 : 0]));
+                particleSprite = type == SecondPictureGenerator ? 1 : 0;
+                StartRoutine(GemGenerator(txt, cnt));
                 break;
             case FlyingGem:
                 StartRoutine(GemPart());
@@ -48,7 +54,7 @@ public sealed partial class GemParticle : Component
         }
     }
 
-    private IEnumerator<Wait> GemGenerator(UiText? txt, int count, Sprite picture)
+    private IEnumerator<Wait> GemGenerator(UiText? txt, int count)
     {
         var left = txt is null ? 0 : int.Parse(txt.Text);
         var oneStep = Maths.RoundToInt(left * CountSharePerGem);
@@ -58,7 +64,7 @@ public sealed partial class GemParticle : Component
         {
             UISound.Instance?.FastCoin(GemSound);
             var gem = Owner.Copy(Owner.Parent);
-            gem.Require<UiImage>().Sprite = picture;
+            gem.Require<UiImage>().Sprite = sprites[particleSprite];
             gem.Require<GemParticle>().StartGem(FlyingGem);
             gems.Add(gem);
 

@@ -5,7 +5,11 @@ public sealed class InGameMissionRenderer : Component
 {
     public int Progress { get; private set; }
 
-    public void SetActive(Mission mission) => Progress = mission.Conditions[0].Progress;
+    public void SetActive(Mission mission, bool isReaded) => Progress = mission.Conditions[0].Progress;
 
-    public void SetComplited(Mission mission) => SetActive(mission);
+    public void SetComplited(Mission mission, Action? onClick, bool isReaded) => SetActive(mission, isReaded);
+
+    public void ShowProgress(int current, int target)
+    {
+    }
 }

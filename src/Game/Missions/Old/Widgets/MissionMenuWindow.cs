@@ -46,6 +46,14 @@ public sealed class MissionMenuWindow : Component
         Open();
     }
 
+    /// <summary>The panel never opens by itself.</summary>
+    public bool OpenIfNeeded() => false;
+
+    /// <summary>Stores nothing, as no count makes the panel open.</summary>
+    public void SaveCurrentComplitedCount()
+    {
+    }
+
     private static void PlaySounds()
     {
         UISound.Instance?.Click();

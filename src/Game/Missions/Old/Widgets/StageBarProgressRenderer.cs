@@ -12,6 +12,12 @@ public sealed class StageBarProgressRenderer : ProgressRenderer
 
     public static string GetColoredElement(string color) => $"<color=#{color}>█ </color>";
 
+    public static string GetReachedElement() => GetColoredElement(_reachedColor);
+
+    public static string GetProgressElement() => GetColoredElement(_progressColor);
+
+    public static string GetSecondElement() => GetColoredElement(_secondColor);
+
     public override void Show(int current, int target) => Show(current, target, progress: 0);
 
     public override void Show(float current, float tagret) => throw new NotImplementedException("Only whole counts are shown");
@@ -24,14 +30,13 @@ public sealed class StageBarProgressRenderer : ProgressRenderer
     }
 
     public string GenerateTextBar(int reached, int progress) =>
-        Blocks(_reachedColor, reached - progress)
-        + Blocks(_progressColor, progress)
-        + Blocks(_secondColor, _fragmentsCount - reached);
+        Blocks(GetReachedElement(), reached - progress)
+        + Blocks(GetProgressElement(), progress)
+        + Blocks(GetSecondElement(), _fragmentsCount - reached);
 
     public int GetReachedCount(float progress) => Maths.FloorToInt(_fragmentsCount * progress);
 
-    private static string Blocks(string color, int count) =>
-        string.Concat(Enumerable.Repeat(GetColoredElement(color), Math.Max(count, 0)));
+    private static string Blocks(string element, int count) => string.Concat(Enumerable.Repeat(element, Math.Max(count, 0)));
 
     private int BlocksFor(int count, int target) => GetReachedCount(MathF.Min((float)count / target, 1f));
 }

@@ -11,13 +11,13 @@ public class UIPositionLerp : Component
     /// <summary>Where the element stood when it woke.</summary>
     public Vector2 target_default { get; private set; }
 
-    public void TargetPositionX(float x) => target.X = x;
+    public virtual void TargetPositionX(float x) => target.X = x;
 
-    public void TargetPositionY(float y) => target.Y = y;
+    public virtual void TargetPositionY(float y) => target.Y = y;
 
-    public void TargetPosition(float x, float y) => target = new Vector2(x, y);
+    public virtual void TargetPosition(float x, float y) => target = new Vector2(x, y);
 
-    public void ResetTargetPosition() => target = target_default;
+    public virtual void ResetTargetPosition() => target = target_default;
 
     public void CurrentPositionAsTarget() => target = Owner.LocalPosition.AsVector2();
 

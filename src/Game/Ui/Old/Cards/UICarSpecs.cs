@@ -1,7 +1,7 @@
 namespace Torvanne.Old.Ui;
 
 /// <summary>Four eased bars of a vehicle's levels, each with a second one behind it that previews an upgrade.</summary>
-public sealed class UICarSpecs : Component
+public class UICarSpecs : Component
 {
     public const float BarWidth = 200f;
 
@@ -32,7 +32,7 @@ public sealed class UICarSpecs : Component
     public static bool freeze_update { get; set; }
 
     /// <summary>A filler's next width on its way to showing level <paramref name="x"/> of <paramref name="y"/>.</summary>
-    public static float FillerSize(float width, float x, float y) =>
+    public virtual float FillerSize(float width, float x, float y) =>
         Maths.Lerp(width, MathF.Min(BarWidth * x / y, BarWidth) - BarRims, FollowPerSecond * Time.Delta);
 
     protected override void OnStart()
@@ -59,5 +59,5 @@ public sealed class UICarSpecs : Component
         Follow(fuel_filler2, fuel.SetX(tank + fuel_preview));
     }
 
-    private static void Follow(UiRect filler, Vector2 level) => filler.Width = FillerSize(filler.Width, level.X, level.Y);
+    private void Follow(UiRect filler, Vector2 level) => filler.Width = FillerSize(filler.Width, level.X, level.Y);
 }

@@ -13,7 +13,9 @@ public sealed class UIShortRunInfo : Component
     internal Color _moneyColor = Color.White;
 
     /// <param name="lenght">Metres.</param>
-    public void Setup(string lable, IEnumerable<Patient> patients, int lenght, Action onClick, bool isPerfect)
+    public void Setup(
+        string lable, IEnumerable<Patient> patients, int lenght, IEnumerable<WinReward> rewards,
+        IEnumerable<JobConditions> conditions, Action onClick, bool isPerfect)
     {
         _levelName.Text = lable;
         _pacientListRenderer.Show([.. patients]);

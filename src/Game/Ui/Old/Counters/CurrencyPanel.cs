@@ -3,12 +3,24 @@ namespace Torvanne.Old.Ui;
 /// <summary>Keeps a text running after the gem balance, to the sound of coins.</summary>
 public sealed class CurrencyPanel : Component
 {
+    private const float RedrawSeconds = 0.25f;
+
     internal UiText CurrencyTXT = null!;
 
     private int prewCurrency;
     private bool _loopSoundON;
 
     private static int Gems => PlayerStats.Instance.RegularCurrency;
+
+    /// <summary>Writes the plain balance again and again, for a panel that does not count.</summary>
+    public IEnumerator<Wait> CurrencyTXT_draw()
+    {
+        while (true)
+        {
+            CurrencyTXT.Text = Gems.ToString();
+            yield return Wait.RealSeconds(RedrawSeconds);
+        }
+    }
 
     protected override void OnWake() => Show(Gems);
 

@@ -19,7 +19,8 @@ public sealed partial class UIGemParticle : Component
     private float _speed;
     private float _speedMult;
 
-    public void StartParticle(UIGemsGenerator.GeneratorType type)
+    /// <param name="speedMult">Has no effect: each kind of gem draws its own speed.</param>
+    public void StartParticle(UIGemsGenerator.GeneratorType type, float speedMult)
     {
         _type = type;
         _image.Sprite = Rng.Pick(_sprites);

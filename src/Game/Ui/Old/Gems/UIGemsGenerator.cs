@@ -27,6 +27,8 @@ public sealed class UIGemsGenerator : Component
     /// <summary>Gems in a burst.</summary>
     internal int Size = 50;
 
+    internal float speedMult = 1f;
+
     private readonly List<UIGemParticle> _particleList = [];
 
     public enum GeneratorType
@@ -93,7 +95,7 @@ public sealed class UIGemsGenerator : Component
         }
 
         gem.Owner.Active = true;
-        gem.StartParticle(_generatorType);
+        gem.StartParticle(_generatorType, speedMult);
         return gem;
     }
 }

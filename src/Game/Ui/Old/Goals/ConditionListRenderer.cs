@@ -16,23 +16,28 @@ public sealed class ConditionListRenderer : Component
     public IEnumerator<Wait> Show(WinConditions conditions, int levelLenght, bool getReward)
     {
         var sorted = conditions.Conditions.Order(new ConditionReachedComparer()).ToList();
-        StartRoutine(ShowListDescription());
+
+        // The distance is one goal more, and always reached.
+        var total = sorted.Count + 1;
+        StartRoutine(ShowListDescription(complited: 0, total));
         yield return Wait.Seconds(LineSeconds);
 
         ShowDistanseCondition(levelLenght);
-        var isWon = true;
+        var complited = 1;
         foreach (var condition in sorted)
         {
             yield return Wait.Seconds(LineSeconds);
             AddLine(condition);
-            isWon &= condition.IsReached();
+            complited += condition.IsReached() ? 1 : 0;
         }
 
         yield return Wait.Seconds(VerdictSeconds);
-        yield return Wait.For(ShowListDescription((isWon ? "Win" : "Lose") + (getReward ? " (first passagee)" : "")));
+        var status = (complited == total ? "Win" : "Lose") + (getReward ? " (first passagee)" : "");
+        yield return Wait.For(ShowListDescription(complited, total, status));
     }
 
-    public IEnumerator<Wait> ShowListDescription(string winStatus = "")
+    /// <summary>Writes the title with the verdict, if there is one; the counts are not shown.</summary>
+    public IEnumerator<Wait> ShowListDescription(int complited, int total, string winStatus = "")
     {
         yield return Wait.Seconds(TitleSeconds);
         _listDesctition.Text = winStatus.Length == 0 ? Title : $"{Title} - {winStatus}";
@@ -49,12 +54,4 @@ public sealed class ConditionListRenderer : Component
 
     private void AddLine(ComplitionCondition condition) =>
         _conditionsPrefab.Create(_conditionShower).Require<ConditionRenderer>().Show(condition);
-}
-
-/// <summary>Sorts reached goals first.</summary>
-public sealed class ConditionReachedComparer : Comparer<ComplitionCondition>
-{
-    public override int Compare(ComplitionCondition? x, ComplitionCondition? y) => Rank(x) - Rank(y);
-
-    private static int Rank(ComplitionCondition? condition) => condition?.IsReached() == true ? -1 : 1;
 }

@@ -23,11 +23,11 @@ public class UIFadeScreen : Component
 
     private UiGroup Plate => fade_in_plate.OrNull() ?? SpawnFadeinPlate();
 
-    public void FadeOut() => StartRoutine(FadeOut(OnDemandSpeed));
+    public virtual void FadeOut() => StartRoutine(FadeOut(OnDemandSpeed));
 
-    public void FadeOutDelayed(float fade_delay) => StartRoutine(_FadeOutDelayed(fade_delay));
+    public virtual void FadeOutDelayed(float fade_delay) => StartRoutine(_FadeOutDelayed(fade_delay));
 
-    public IEnumerator<Wait> FadeOut(float fade_speed)
+    public virtual IEnumerator<Wait> FadeOut(float fade_speed)
     {
         ShowPlate(alpha: 1f);
         for (var step = 0; Plate.Alpha > GoneAlpha; step++)
@@ -51,7 +51,7 @@ public class UIFadeScreen : Component
         Plate.Owner.Active = false;
     }
 
-    public IEnumerator<Wait> FadeIn(float fade_speed)
+    public virtual IEnumerator<Wait> FadeIn(float fade_speed)
     {
         Plate.Owner.SiblingIndex = int.MaxValue;
         ShowPlate(alpha: 0f);
@@ -72,18 +72,21 @@ public class UIFadeScreen : Component
         StartRoutine(FadeOut(isFirstScene ? FirstSceneSpeed : SceneSpeed));
     }
 
-    private IEnumerator<Wait> _FadeOutDelayed(float fade_delay)
+    protected virtual IEnumerator<Wait> _FadeOutDelayed(float fade_delay)
     {
         ShowPlate(Plate.Alpha);
         yield return Wait.Seconds(fade_delay);
         FadeOut();
     }
 
+    protected virtual UiGroup SpawnFadeinPlate() => GetShortcuts(_plateTemplate.Create(Owner));
+
+    /// <summary>Takes hold of the part of a new plate that is faded.</summary>
+    protected virtual UiGroup GetShortcuts(SceneObject plate) => fade_in_plate = plate.Require<UiGroup>();
+
     private void ShowPlate(float alpha)
     {
         Plate.Owner.Active = true;
         Plate.Alpha = alpha;
     }
-
-    private UiGroup SpawnFadeinPlate() => fade_in_plate = _plateTemplate.Create(Owner).Require<UiGroup>();
 }

@@ -10,6 +10,11 @@ public sealed class InGamePatientListRenderer : PatientListRenderer
 
     protected override bool IsNeedCreateRenderers => _patientsRenderers.Count == 0;
 
+    /// <summary>The rows stay for the whole run.</summary>
+    public void Hide()
+    {
+    }
+
     protected override void ShowPatient(IReadOnlyList<Patient> patients)
     {
         foreach (var (row, patient) in _patientsRenderers.Zip(patients))

@@ -32,6 +32,11 @@ public abstract class EndGameWindow : Component
         action();
     }
 
+    /// <summary>The end of a run is not reported from here.</summary>
+    protected void SendGameEvent()
+    {
+    }
+
     protected static IEnumerator<Wait> WaitActionAsync<T1, T2>(
         float seconds, Action<T1, T2>? action, T1 first, T2 second, Action? before = null, Action? after = null)
     {

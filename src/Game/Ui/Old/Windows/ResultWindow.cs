@@ -26,7 +26,7 @@ public sealed class ResultWindow : FinalWindow
     /// <summary>Times are in seconds and distances in metres.</summary>
     public void Initialize(
         string status, int timeLeft, int totalTime, int distance, int totalDistance, IEnumerable<Patient> patients,
-        string aditionalInfo, bool isFinish)
+        string aditionalInfo, bool isFinish, bool isTimeFit, bool isPerfect)
     {
         _patients = [.. patients];
         _isFinish = isFinish;

@@ -26,7 +26,7 @@ public sealed partial class RewardWindow : FinalWindow
 
     /// <param name="unconditionalReward">The distance reward as the living patients multiply it.</param>
     public void Initialize(
-        int distanceReward, int alivePatients, int unconditionalReward, int perfectReward,
+        int distanceReward, int alivePatients, int totalPatients, int unconditionalReward, int perfectReward,
         IEnumerable<JobConditions> completedConditions, int total, int reputation, bool isFinished, bool isPerfect)
     {
         _unconditiontalReward = unconditionalReward;

@@ -1,8 +1,8 @@
 namespace Torvanne.Old.World;
 
 /// <summary>A group of levels on the short-run map, which knows which of them are open, completed and perfect.</summary>
-/// <remarks>Whoever holds a zone saves it when done with it.</remarks>
-public sealed class Zone
+/// <remarks>It saves itself when it is disposed of.</remarks>
+public sealed class Zone : IDisposable
 {
     /// <summary>Also names the zone's file.</summary>
     internal string _name = "";
@@ -47,6 +47,10 @@ public sealed class Zone
 
     public void ReciveReward(Accident level, int index) =>
         _patientReduced.Add(new AccidentRewardPair { ID = level.ID, Index = index });
+
+    public void Sort() => _levels.ForEach(level => level.Sort());
+
+    public void Dispose() => Save();
 
     public void Save() => DataProvider.Save(new ZoneData(this), _name);
 

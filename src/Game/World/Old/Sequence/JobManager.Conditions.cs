@@ -6,6 +6,22 @@ public sealed partial class JobManager
     /// <summary>The zone that the short-run map has opened.</summary>
     public static Zone? CurrentZone { get; set; }
 
+    /// <summary>None: the zones belong to the map.</summary>
+    public static IEnumerable<Zone>? Zones => null;
+
+    // A job without conditions is neither won nor lost through them, and has no patients to heal or zones to open.
+    public static bool IsWin() => false;
+
+    public static bool IsDefeat() => false;
+
+    public static void ResetPacients()
+    {
+    }
+
+    public static void TryOpenBlocks()
+    {
+    }
+
     public static List<JobConditions> GetAllConditions() => [];
 
     public static IEnumerable<JobConditions> GetNotRecivedConditions() =>
