@@ -43,6 +43,7 @@ internal sealed class SceneRenderer : IDisposable
         assets.BeginFrame();
         if (Camera.Main is not { } camera)
         {
+            RenderTarget.BeginWindow(windowWidth, windowHeight);
             Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
             return;
         }
