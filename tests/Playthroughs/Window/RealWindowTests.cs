@@ -23,6 +23,16 @@ public sealed class RealWindowTests
     }
 
     [Fact]
+    public void ASceneWithoutACameraStillShowsItsCanvas()
+    {
+        using var screen = new VirtualScreen();
+        using var game = OpenStage("OlderCards", screen);
+
+        Assert.True(
+            SpinWait.SpinUntil(() => screen.Pixel(MiddleX, MiddleY).Blue > 0, TimeSpan.FromMinutes(1)), "the window stays black");
+    }
+
+    [Fact]
     public void MouseAndKeysRideTheBike()
     {
         using var screen = new VirtualScreen();

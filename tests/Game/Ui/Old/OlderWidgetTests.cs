@@ -20,6 +20,9 @@ public sealed class OlderWidgetTests : OlderViewTest
 
         Assert.Equal(shown, string.Join(' ', Changes(() => counter._currencyText.Text, seconds: 1.5f)));
         Assert.False(counter.isActive);
+
+        counter.ClearCurrency();
+        Assert.Equal("0", Changes(() => counter._currencyText.Text, seconds: 1.5f)[^1]);
     }
 
     [Fact]

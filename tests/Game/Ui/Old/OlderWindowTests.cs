@@ -30,6 +30,18 @@ public sealed class OlderWindowTests : OlderViewTest
     }
 
     [Fact]
+    public void AnEndWindowLeadsToTheSecondScene()
+    {
+        SceneDirector.Register("Boot", static _ => { });
+        SceneDirector.Register("Menu", static _ => { });
+
+        SceneObject.Create("Window").Add(new DelayingWindow()).OpenMainMenu();
+        RunSeconds(0.5f);
+
+        Assert.Equal(1, SceneDirector.Current?.Index);
+    }
+
+    [Fact]
     public void TheMissionPanelOpensOnlyWhenAskedAndCannotBeClosedInTheFirstMoment()
     {
         var window = Build(MissionPanel.AddWindow);

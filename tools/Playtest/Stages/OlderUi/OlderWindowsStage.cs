@@ -25,6 +25,7 @@ internal sealed class OlderWindowsStage : GalleryStage
     private static IEnumerator<Wait> UntilNext(FinalWindow window)
     {
         var isDone = false;
+        window.FindBackground();
         window.SetButtonAction(() => isDone = true);
         yield return Wait.For(window.Show());
         yield return Wait.Until(() => isDone);
