@@ -1,6 +1,7 @@
 using Microsoft.Extensions.DependencyInjection;
 using Torvanne.Desktop;
 using Torvanne.Playtest.Autopilots;
+using Torvanne.Playtest.Reports;
 using Torvanne.Playtest.Stages;
 
 namespace Torvanne.Playtest;
@@ -54,13 +55,19 @@ internal sealed class RunningGame : IDisposable
 
     public Autopilot Autopilot { get; } = new();
 
+    public StallWatch? StallWatch { get; set; }
+
     public static T? Service<T>() where T : class => Injector.Services?.GetService<T>();
 
     public void RunFrame()
     {
         Window?.PollInput(feedsGame: false);
         FrameComing?.Invoke();
-        GameLoop.RunFrame();
+        if (StallWatch is null)
+            GameLoop.RunFrame();
+        else
+            StallWatch.RunFrame();
+
         FailOnError();
     }
 

@@ -1,8 +1,8 @@
 namespace Torvanne.Desktop;
 
 /// <summary>
-/// Drops a chain of jointed bodies on a floor. The solver's generic code cannot be compiled ahead in any other way,
-/// and would otherwise hold up the first crash.
+/// Drops one box on another, and a chain of jointed bodies on a floor. The solver's generic code cannot be
+/// compiled ahead in any other way, and would otherwise hold up the first crash.
 /// </summary>
 internal static class CrashRehearsal
 {
@@ -13,6 +13,8 @@ internal static class CrashRehearsal
     public static void Run()
     {
         SceneObject.Create("Floor").Add(new BoxCollider { Size = new Vector3(20f, 1f, 20f) });
+        AddLink(5f, new BoxCollider()).Velocity = Vector3.Zero;
+        AddLink(5f, new BoxCollider()).Owner.Position += Vector3.UnitY * 1.5f;
         var first = AddLink(0f, new BoxCollider());
         var second = AddLink(1f, new CapsuleCollider());
         var third = AddLink(2f, new SphereCollider());

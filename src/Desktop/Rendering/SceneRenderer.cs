@@ -8,6 +8,9 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Reflections are drawn this many times smaller, which also blurs them.</summary>
     private const int ReflectionShrink = 3;
 
+    /// <summary>What reaches this near the camera is the stretch of road that it is on: few triangles and most pixels.</summary>
+    private const float NearMetres = 5f;
+
     private readonly DrawList list = new();
     private readonly GpuAssets assets = new();
     private readonly RenderTarget picture = new();
@@ -98,20 +101,25 @@ internal sealed class SceneRenderer : IDisposable
         RenderTarget.Clear();
         Rlgl.EnableDepthTest();
         surfaces.BeginPass(camera, picture.Texel, reflectionTexture);
-        DrawItems(solid: true);
+        DrawSolids(fromMetres: 0f, toMetres: NearMetres);
+        Gl.StartRasterising();
+        DrawSolids(fromMetres: NearMetres, toMetres: float.PositiveInfinity);
 
         // Drawn after the solid things, the sky costs only the pixels where it shows.
         surfaces.DrawSky();
         surfaces.DrawBackdrop(asReflection: false);
-        DrawItems(solid: false);
+        foreach (ref readonly var item in list.Items)
+        {
+            if (item.Material.Shader is { Blending: not Blending.Opaque, IsMirror: false })
+                surfaces.Draw(item, asReflection: false);
+        }
     }
 
-    private void DrawItems(bool solid)
+    private void DrawSolids(float fromMetres, float toMetres)
     {
         foreach (ref readonly var item in list.Items)
         {
-            var shader = item.Material.Shader;
-            if (!shader.IsMirror && shader.Blending == Blending.Opaque == solid)
+            if (item.Material.Shader.Blending == Blending.Opaque && item.Distance >= fromMetres && item.Distance < toMetres)
                 surfaces.Draw(item, asReflection: false);
         }
     }

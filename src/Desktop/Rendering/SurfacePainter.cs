@@ -13,7 +13,7 @@ internal sealed class SurfacePainter(GpuAssets assets) : IDisposable
         [Shader.Lit] = new(SurfaceVertices, "lit.frag", "LIT"),
         [Shader.Paint] = new(SurfaceVertices, "paint.frag", "PAINT"),
         [Shader.Scenery] = new(SurfaceVertices, "scenery.frag", "SCENERY"),
-        [Shader.Ground] = new(SurfaceVertices, "ground.frag"),
+        [Shader.Ground] = new("ground.vert", "ground.frag"),
         [Shader.Transparent] = new(SurfaceVertices, "unlit.frag"),
         [Shader.Additive] = new(SurfaceVertices, "unlit.frag", "ADDITIVE"),
         [Shader.Mirror] = new(SurfaceVertices, "mirror.frag"),
@@ -21,7 +21,7 @@ internal sealed class SurfacePainter(GpuAssets assets) : IDisposable
         [Shader.Sky] = new("screen.vert", "sky.frag"),
     };
 
-    private readonly GpuProgram wetGround = new(SurfaceVertices, "ground.frag", "WET");
+    private readonly GpuProgram wetGround = new("ground.vert", "ground.frag", "WET");
     private readonly GpuProgram backdrop = new("backdrop.vert", "backdrop.frag");
     private readonly ViewUniforms view = new();
     private uint reflections;

@@ -13,6 +13,7 @@ internal static class Benchmark
         var frameMs = new double[Math.Max(1, Maths.RoundToInt(seconds * Time.FramesPerSecond))];
         var (triangles, drawCalls) = (0, 0);
         var fullCollections = GC.CollectionCount(2);
+        var cpuTime = System.Environment.CpuUsage.TotalTime;
         var bytes = GC.GetAllocatedBytesForCurrentThread();
 
         for (var frame = 0; frame < frameMs.Length; frame++)
@@ -26,6 +27,7 @@ internal static class Benchmark
         }
 
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        cpuTime = System.Environment.CpuUsage.TotalTime - cpuTime;
         Array.Sort(frameMs);
         Console.WriteLine(JsonSerializer.Serialize(new
         {
@@ -34,6 +36,8 @@ internal static class Benchmark
             gen2 = GC.CollectionCount(2) - fullCollections,
             frameMsP50 = Math.Round(frameMs[frameMs.Length / 2], 2),
             frameMsP99 = Math.Round(frameMs[frameMs.Length * 99 / 100], 2),
+            frameMsMax = Math.Round(frameMs[^1], 2),
+            cpuMsPerFrame = Math.Round(cpuTime.TotalMilliseconds / frameMs.Length, 2),
             triangles,
             drawCalls,
             rssMb = Math.Round(System.Environment.WorkingSet / BytesPerMegabyte),

@@ -20,6 +20,7 @@ internal static class Commands
         ["report"] => _ => Report.Print(),
         ["shot", var file] => game => Shoot(game, file),
         ["record", var file, var seconds] => With(Number(seconds), (game, time) => Recording.Write(game, file, time)),
+        ["stalls", var limit] => With(Number(limit), (game, ms) => game.StallWatch = new StallWatch(game.Window, ms)),
         ["bench", var seconds] => With(Number(seconds), Benchmark.Print),
         _ => throw new PlaytestException($"\"{string.Join(' ', words)}\" is not a command"),
     };

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Torvanne.Desktop.Rendering;
@@ -66,6 +67,16 @@ internal static class Gl
         Rlgl.SetCullFace(isMirrored ? CullClockwise : CullAnticlockwise);
     }
 
+    /// <summary>
+    /// Linux's software rasteriser fills no pixel until the end of a pass. This sets its threads to work on what has been
+    /// drawn so far, while ours sends the rest.
+    /// </summary>
+    public static void StartRasterising()
+    {
+        if (OperatingSystem.IsLinux())
+            Flush();
+    }
+
     /// <summary>Leaves the state that Raylib's own drawing expects.</summary>
     public static void RestoreDefaults()
     {
@@ -78,4 +89,7 @@ internal static class Gl
         Rlgl.SetBlendMode(BlendMode.Alpha);
         SetCulling(culls: true, isMirrored: true);
     }
+
+    [DllImport("libGL.so.1", EntryPoint = "glFlush")]
+    private static extern void Flush();
 }

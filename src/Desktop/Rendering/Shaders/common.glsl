@@ -55,12 +55,17 @@ float fogAt(float distance)
 }
 
 // The finished pixel of a solid surface; its alpha is how much it blooms. Lamps carry further through fog than walls do.
+vec4 fadedInto(vec3 sky, vec3 color, float glow, float distance)
+{
+    float fog = fogAt(distance);
+    fog *= mix(1.0, fog, glow);
+    return vec4(mix(color, sky, fog), glow * (1.0 - fog));
+}
+
 vec4 fogged(vec3 color, float glow, vec3 position)
 {
     float distance = length(position);
-    float fog = fogAt(distance);
-    fog *= mix(1.0, fog, glow);
-    return vec4(mix(color, skyAt(position.y / distance), fog), glow * (1.0 - fog));
+    return fadedInto(skyAt(position.y / distance), color, glow, distance);
 }
 
 vec3 ambientOn(vec3 normal)
@@ -76,6 +81,9 @@ vec3 sunOn(vec3 normal) { return uSun.rgb * (SunShare * max(dot(normal, uToSun),
 // Lamps matter only as far as the daylight leaves room for them.
 float roomForLamps() { return saturate(1.42 - luma(uAmbientSky.rgb + uSun.rgb * SunShare * 0.7)); }
 
+// A beam is at its brightest over the inner third of its cone.
+const float ConeHardness = 1.5;
+
 // The light that one of the two near lights brings to a point, and the direction to it.
 vec3 lampAt(int lamp, vec3 position, out vec3 toLamp)
 {
@@ -84,6 +92,6 @@ vec3 lampAt(int lamp, vec3 position, out vec3 toLamp)
     toLamp = offset / distance;
     float reach = saturate(distance * uLightPlace[lamp].w);
     float rim = uLightCone[lamp].w;
-    float cone = saturate((dot(-toLamp, uLightCone[lamp].xyz) - rim) / (1.0 - rim) * 1.5);
+    float cone = saturate((dot(-toLamp, uLightCone[lamp].xyz) - rim) / (1.0 - rim) * ConeHardness);
     return uLightColor[lamp].rgb * ((1.0 - reach * reach) * cone * cone * uLightReach[lamp] * roomForLamps());
 }

@@ -12,17 +12,17 @@ in vec2 vUv;
 out vec4 pixel;
 
 // Whole texels are read because, without a graphics card, a filtered read costs four times as much.
-vec3 sceneAt(vec2 texel) { return texelFetch(uScene, ivec2(clamp(texel, vec2(0.0), uLastTexel)), 0).rgb; }
+vec3 sceneAt(ivec2 texel) { return texelFetch(uScene, clamp(texel, ivec2(0), ivec2(uLastTexel)), 0).rgb; }
 
 // On an edge, blends towards the colour across it by how near the pixel is to the next stair step along it.
 vec3 smoothedScene()
 {
-    vec2 here = vUv / uTexel;
+    ivec2 here = ivec2(vUv * (uLastTexel + 1.0));
     vec3 centre = sceneAt(here);
-    vec3 north = sceneAt(here + vec2(0.0, 1.0)) - centre;
-    vec3 south = sceneAt(here - vec2(0.0, 1.0)) - centre;
-    vec3 east = sceneAt(here + vec2(1.0, 0.0)) - centre;
-    vec3 west = sceneAt(here - vec2(1.0, 0.0)) - centre;
+    vec3 north = sceneAt(here + ivec2(0, 1)) - centre;
+    vec3 south = sceneAt(here - ivec2(0, 1)) - centre;
+    vec3 east = sceneAt(here + ivec2(1, 0)) - centre;
+    vec3 west = sceneAt(here - ivec2(1, 0)) - centre;
 
     // The neighbours in the same block of four pixels come free, and tell a level edge from an upright one at its steps.
     float upright = luma(abs(east) + abs(west));
@@ -35,13 +35,13 @@ vec3 smoothedScene()
     vec3 second = isLevel ? south : west;
     vec3 across = dot(first, first) > dot(second, second) ? first : second;
     vec3 likeness = across / (dot(across, across) + 2e-3);
-    vec2 along = isLevel ? vec2(1.0, 0.0) : vec2(0.0, 1.0);
+    ivec2 along = isLevel ? ivec2(1, 0) : ivec2(0, 1);
 
     float near = saturate(dot(isLevel ? east : north, likeness)) + saturate(dot(isLevel ? west : south, likeness));
-    float middle = saturate(dot(sceneAt(here + along * 2.0) - centre, likeness))
-        + saturate(dot(sceneAt(here - along * 2.0) - centre, likeness));
-    float far = saturate(dot(sceneAt(here + along * 4.0) - centre, likeness))
-        + saturate(dot(sceneAt(here - along * 4.0) - centre, likeness));
+    float middle = saturate(dot(sceneAt(here + along * 2) - centre, likeness))
+        + saturate(dot(sceneAt(here - along * 2) - centre, likeness));
+    float far = saturate(dot(sceneAt(here + along * 4) - centre, likeness))
+        + saturate(dot(sceneAt(here - along * 4) - centre, likeness));
     return centre + across * min(near * 0.1 + middle * 0.14 + far * 0.12, 0.4);
 }
 
