@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # The long forms of the endurance tests, with their figures.
-#   ./soak.sh saves   200 kills while saving, a full disk, 6,000 mutated records and files
+#   ./soak.sh saves   200 kills while saving, a full disk, 7,400 mutated records and files
 #   ./soak.sh play    ten hours of a monkey over 40 seeds, 100 races in one process
 set -euo pipefail
 cd "$(dirname "$0")"

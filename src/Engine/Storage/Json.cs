@@ -32,6 +32,17 @@ public static class Json
     /// <inheritdoc cref="Read{T}"/>
     public static object Read(string text, Type type) => Parse(text, type, Compact);
 
+    /// <summary>For a record's <see cref="IJsonOnDeserialized"/>: refuses text that parses but cannot be used.</summary>
+    public static void Require(bool isSound, string fault)
+    {
+        if (!isSound)
+            throw new JsonException(fault);
+    }
+
+    /// <inheritdoc cref="Require"/>
+    public static void RequireNoGaps<T>(List<T> entries) where T : class =>
+        Require(entries.TrueForAll(entry => entry is not null), $"A list holds null in place of a {typeof(T).Name}.");
+
     internal static T ReadExactly<T>(string text) => (T)Parse(text, typeof(T), Exact);
 
     internal static object Parse(string text, Type type, JsonSerializerOptions options) =>

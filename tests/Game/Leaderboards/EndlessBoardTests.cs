@@ -41,6 +41,20 @@ public sealed class EndlessBoardTests : TourneyTest
     }
 
     [Fact]
+    public void ComingBackToTheMenuAfterARunRefreshesThePlace()
+    {
+        Launch();
+        Endless.AddScore(150_000f, carId: 2);
+        Assert.Contains("Your place: --", Texts);
+
+        Launch();
+        RunFrames();
+
+        Assert.Contains("Your place: 1", Texts);
+        Assert.Equal(2, Profile.EndlessRecordCar);
+    }
+
+    [Fact]
     public void FavouritesAreCutToTheTargetAndToppedUpFromTheBoard()
     {
         var filter = new FavoriteRecordFilter();

@@ -57,6 +57,7 @@ public sealed class LeagueTests : TourneyTest
         Assert.Equal([new(1, 3), new(4, 25), new(26, 80)], reward.AllCollections.Select(tier => tier.RewardRange));
         Assert.Equal(["Skin", "+50K", "+50"], reward.GetReward(3)!.Select(bonus => bonus.ShortName()));
         Assert.Null(reward.GetReward(81));
+        Assert.Throws<ArgumentOutOfRangeException>("rewardGroup", () => LeagueReward.GetRange([], 0));
 
         var skin = ((ComplexSubscriptionBonus)reward.GetReward(1)![0]).BonusVariants[0];
         ((TournayBonusCollection)reward.AllCollections[0])._reward.Add(skin);
@@ -76,6 +77,8 @@ public sealed class LeagueTests : TourneyTest
         var stored = new RewardsDataContainer();
         DataProvider.TryLoad(ref stored);
         Assert.Equal(["MondayGold", "MondaySilver"], stored._rewardsData.Select(entry => entry.Id));
+        silver.DebugPrintAllContents();
+        Assert.Contains($"RD: Reward data: ID -> MondayGold Count: {drawn}", Logged(LogLevel.Info));
     }
 
     [Fact]
@@ -108,6 +111,42 @@ public sealed class LeagueTests : TourneyTest
         window._splash.HideSplash();
         RunSeconds(1f);
         Assert.False(window._splash.Owner.Active);
+    }
+
+    [Theory]
+    [InlineData(BonusType.Skin, 0, true, 3)]
+    [InlineData(BonusType.Car, 15, true, 4)]
+    [InlineData(BonusType.Car, 14, true, null)]
+    [InlineData(BonusType.Ticket, 0, false, null)]
+    public void ThePrizeIconLabelsSkinsAndTheSpecialVehicle(BonusType kind, int carId, bool showsPicture, int? label)
+    {
+        Launch();
+        var icon = SceneTree.Find<TourneyWindow>()!._topPrize;
+        SubscriptionBonus prize = kind switch
+        {
+            BonusType.Skin => new SkinBonus(),
+            BonusType.Car => new CarBonus { _carProp = new CarProps { carID = carId } },
+            _ => new TicketBonus(),
+        };
+
+        icon.DrawICO(LeagueType.Gold, prize);
+
+        Assert.Equal((showsPicture, false), (icon._imageICO.Owner.Active, icon._gemsReward.Active));
+        Assert.Equal(label is { } index ? icon._sprites[index] : null, icon._label.Owner.Active ? icon._label.Sprite : null);
+    }
+
+    [Fact]
+    public void AComplexPrizeStandsForItsFirstVariantThatIsNotOwned()
+    {
+        var owned = new CarBonus { _carProp = new CarProps { isActive = true } };
+        var prize = new ComplexSubscriptionBonus { BonusVariants = [owned, new SkinBonus(), new GemBonus { Count = 2500 }] };
+        var collector = new SubscriptionBonusCollector();
+        Assert.Equal("Skin", prize.ShortName());
+
+        prize.Accept(collector);
+        prize.Accept(collector);
+
+        Assert.Equal(("+2K", 2500), (prize.ShortName(), Profile.RegularCurrency));
     }
 
     [Fact]

@@ -28,6 +28,37 @@ public sealed class RecordServiceTests : TourneyTest
     }
 
     [Fact]
+    public void ABoardWithThePlacesAroundThePlayerCanSettleATourney()
+    {
+        Launch();
+        Social.Active = new RankingPlatform(playerRank: 101);
+        new LeaderboardRecordService(_runner).Load(Bronze, TimeScope.Week, _loaded.Add);
+        var board = (IUserRecordCollection)_loaded[0];
+        var leagues = SceneTree.Find<LeagueController>()!;
+        var window = SceneTree.Find<TourneyResultWindow>()!;
+
+        window.Open(Bronze);
+        leagues.ApplyLeagueResult(board, Bronze);
+        window.DisplayResult(board, leagues.PlayerLeague.Type, leagues.GetRankZone(board, Bronze));
+        RunSeconds(1f);
+
+        Assert.Superset(new HashSet<string> { "#101", "League held", "+10K" }, Texts.ToHashSet());
+    }
+
+    [Theory]
+    [InlineData(false, new[] { 15 })]
+    [InlineData(true, new int[0])]
+    public void ThePlayersPlaceAloneIsToldOnlyWhenItsLoadSucceeds(bool fails, int[] expected)
+    {
+        Social.Active = new ControlledPlatform(new RankingPlatform(playerRank: 15)) { FailsScores = fails };
+        var places = new List<int>();
+
+        new LeaderboardRecordService(_runner).LoadUserPosition("MondayBronze", TimeScope.Today, places.Add);
+
+        Assert.Equal(expected, places);
+    }
+
+    [Fact]
     public void OnlyTheNewestOfOverlappingLoadsIsServed()
     {
         var platform = new ControlledPlatform(new RankingPlatform(playerRank: 3)) { HoldsScores = true };

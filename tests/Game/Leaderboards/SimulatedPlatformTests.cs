@@ -56,6 +56,86 @@ public sealed class SimulatedPlatformTests : TourneyTest
     }
 
     [Fact]
+    public void TheFixedServicesIgnoreASignIn()
+    {
+        Profile.ChangeNickName("Vela");
+        SocialService[] services = [new GoogleSocialService(), new EditorSocialService()];
+
+        Array.ForEach(services, service => service.Authenticate(() => Assert.Fail("Called back"), noCallback: false));
+
+        Assert.Equal([(false, "Uninitialized"), (true, "Vela")], services.Select(one => (one.IsAuthenticated, one.UserName)));
+    }
+
+    [Fact]
+    public void APhoneHasNoBotsAndKeepsItsRivalsNames()
+    {
+        var roster = Assets.Load<RaceMode_EnemyList>(RaceMode_EnemyList.Path);
+        var names = roster.Players.Select(player => player.Name).ToList();
+
+        var bots = new NullableUserList();
+        bots.UpdateNames("Vela");
+
+        Assert.Empty(bots.All);
+        Assert.Equal(names, roster.Players.Select(player => player.Name));
+        Assert.Matches(@"^Player_\d{4}$", bots.GetRandomName());
+        Assert.DoesNotContain(new AndroidUserList("Vela").GetRandomName(), names);
+    }
+
+    [Fact]
+    public void OnlyRegisteredUsersAreServed()
+    {
+        var users = new UserStorage([]);
+        var server = new SocialServer(users, new LeaderboardStoragePersistencePrefs());
+        var bot = new User("7", "bot", gamesPerHour: 1f, skill: 1f, Mode.Endless, []);
+        Assert.Throws<InvalidOperationException>(() => server.ReportScore("7", 1, "Endless"));
+
+        users.Register(bot);
+
+        Assert.Throws<InvalidOperationException>(() => users.Register(bot));
+        Assert.Throws<InvalidOperationException>(() => server.LoadUsers(["7", "8"]));
+        Assert.Equal([bot], server.LoadUsers(["7"]));
+    }
+
+    [Fact]
+    public void WithoutTheInternetLoadsAnswerEmptyButReportsStillArrive()
+    {
+        var server = new SocialServer(new UserStorage([new LocalAndroidPlayerUser()]), new LeaderboardStoragePersistencePrefs());
+        ISocialPlatform platform = new InternetImitationSocialPlatform(new(new LocalUser(), server), minDelay: 0f, maxDelay: 0f);
+        var answers = new List<object>();
+
+        platform.Authenticate(platform.LocalUser, (_, text) => answers.Add(text));
+        platform.ReportScore(5, "Endless", success => answers.Add(success));
+        platform.LoadScores("Endless", scores => answers.Add(scores.Length));
+        platform.LoadUsers(["0"], profiles => answers.Add(profiles.Length));
+        RunFrames(2);
+
+        Assert.Equal(["True", true, 0, 0], answers);
+        Assert.Equal(5, Assert.Single(server.LoadScores("Endless")).Value);
+    }
+
+    [Fact]
+    public void TheSimulatedPlatformRefusesWhatItDoesNotOffer()
+    {
+        Launch();
+        var platform = Social.Active;
+        IScore entry = new ServerScore("1", 100, MondayNoon);
+        Action[] requests =
+        [
+            () => platform.LoadFriends(_ => { }),
+            () => platform.IsLoading(platform.CreateLeaderboard()),
+            () => platform.CreateAchievement(),
+            () => platform.ReportProgress(new Achievement("first", 100), null),
+            () => platform.LoadAchievements(_ => { }),
+            () => platform.LoadAchievementDescriptions(_ => { }),
+            platform.ShowLeaderboardScreen,
+            platform.ShowAchievementScreen,
+            () => entry.Report(null),
+        ];
+
+        Assert.All(requests, request => Assert.Throws<NotImplementedException>(request));
+    }
+
+    [Fact]
     public void BotsFillAndClimbTheirOwnBoardsPastOneWithoutAMarker()
     {
         var platform = Launch();

@@ -6,22 +6,25 @@ public sealed class TourneyFlowTests : TourneyTest
 
     private static TourneyResultWindow ResultWindow => SceneTree.Find<TourneyResultWindow>()!;
 
+    private static long? PointsOnTheBoard => StoredBoards.GetLeaderboard(Tourney.ID).EntryOf("0")?.Value;
+
     [Fact]
     public void PointsAndTheirResetSurviveARestart()
     {
+        // Last in the top league gets no reward, whose payment would save the profile anyway.
+        Prefs.SetInt(LeagueController.PlayerleagueKey, (int)LeagueType.Gold);
         Launch();
-        Tourney.AddScore(700);
+        Tourney.AddScore(40);
         Launch();
-        Assert.Equal(700, Profile.TotalScore);
+        Assert.Equal(40, Profile.TotalScore);
 
         Controller.ShowPlayerLeague();
-        Assert.Equal(213, StoredGroup.Records.Count);
+        Assert.Equal(215, StoredGroup.Records.Count);
         NextDay();
         Assert.Equal(RewardResult.Reward, Controller.Reward());
 
-        // Read from the disk before the reward, whose payment would save the profile anyway.
         Relaunch();
-        Assert.Equal(0, Profile.TotalScore);
+        Assert.Equal((0, 0), (Profile.TotalScore, Profile.RegularCurrency));
         Assert.Empty(StoredGroup.Records);
     }
 
@@ -70,10 +73,15 @@ public sealed class TourneyFlowTests : TourneyTest
     public void TheRewardIsPaidOnceWhetherCollectedOrLeftOnTheScreen(bool collects)
     {
         Launch();
+        var tickets = Profile.GoldCurrency;
         Tourney.AddScore(5000);
         NextDay();
         Controller.Reward();
-        var tickets = Profile.GoldCurrency;
+
+        // What a process that is killed now leaves behind.
+        Relaunch();
+        Assert.Equal(20_000, Profile.RegularCurrency);
+
         if (collects)
         {
             ResultWindow.Collect();
@@ -85,6 +93,62 @@ public sealed class TourneyFlowTests : TourneyTest
         Controller.ShowPlayerLeagueOrReward();
 
         Assert.Equal((20_000, tickets + 15), (Profile.RegularCurrency, Profile.GoldCurrency));
+    }
+
+    [Fact]
+    public void AResultAskedForAtStartUpWaitsThreeSecondsInItsOpenWindow()
+    {
+        var platform = Launch();
+        Tourney.AddScore(5000);
+        NextDay();
+
+        Controller.ShowResult("MondayBronze", isInStartup: true, skipOpening: false);
+        RunSeconds(2.9f);
+        Assert.Contains("Tourney result", Texts);
+        Assert.Empty(platform.AskedBoards);
+
+        RunSeconds(0.2f);
+        Assert.Equal(20_000, Profile.RegularCurrency);
+    }
+
+    [Fact]
+    public void TheDelayedEntriesSendThePointsAfterAWaitOrOnceThereIsAConnection()
+    {
+        Launch();
+        Profile.AddScore(70);
+        Controller.StartRoutine(Controller.WaitAndUpdateRecordOrShowResult(Tourney.ID));
+        RunSeconds(2.9f);
+        Assert.Null(PointsOnTheBoard);
+        RunSeconds(0.2f);
+        Assert.Equal(70, PointsOnTheBoard);
+
+        Profile.AddScore(5);
+        Network.SimulatedReachability = Reachability.None;
+        Controller.StartRoutine(Controller.WaitInternetConnectionAndRShowResult(Tourney.ID));
+        RunSeconds(2f);
+        Network.SimulatedReachability = Reachability.LocalNetwork;
+        RunSeconds(0.9f);
+        Assert.Equal(70, PointsOnTheBoard);
+        RunSeconds(0.2f);
+        Assert.Equal(75, PointsOnTheBoard);
+    }
+
+    [Fact]
+    public void TheProgressFileKeepsItsFormAndANewTourneyResetsAllButTheLeague()
+    {
+        var progress = new TourneyProgress();
+        progress.UpdateTourneyInfo(rank: 4, RankZone.Up, LeagueType.Silver, score: 30);
+        progress.Add(12);
+        progress.Save();
+        Assert.Equal(
+            """{"_tourneyID":"","_rank":0,"_userTourneyInfo":{"_score":42,"_rank":4,"_zone":0,"_type":1}}""",
+            File.ReadAllText(PathOf("TourneyProgress_.json")));
+
+        var loaded = new TourneyProgress().Load();
+        loaded.UpdateTourneyID("MondaySilver");
+        Assert.Equal(
+            """{"_tourneyID":"MondaySilver","_rank":0,"_userTourneyInfo":{"_score":0,"_rank":-1,"_zone":1,"_type":1}}""",
+            Json.Write(loaded));
     }
 
     [Fact]
@@ -165,6 +229,7 @@ public sealed class TourneyFlowTests : TourneyTest
         Tourney.AddScore(80);
         var probe = SceneObject.Create("Probe").Add(new TourneyGroupTest());
 
+        probe.StartTest(cycles: 1);
         probe.StartRoutine(probe.GroupPipeline(cycles: 1));
 
         var lines = Logged(LogLevel.Info).Where(line => line.StartsWith("rank 0 score")).ToList();

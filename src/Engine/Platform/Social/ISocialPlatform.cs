@@ -1,7 +1,7 @@
 namespace Torvanne.Engine.Platform;
 
 /// <summary>A service of users and leaderboards. Its callbacks come on the main thread, at once or in a later frame.</summary>
-public interface ISocialPlatform
+public partial interface ISocialPlatform
 {
     LocalUser LocalUser { get; }
 

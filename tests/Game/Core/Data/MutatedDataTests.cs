@@ -1,17 +1,12 @@
-using System.Text.Json;
-using System.Text.RegularExpressions;
 using Torvanne.Content;
 using Xunit.Abstractions;
 
 namespace Torvanne.Tests.Game.Core;
 
 [Trait("Soak", "saves")]
-public sealed partial class MutatedDataTests(ITestOutputHelper output) : BootedGameTest
+public sealed class MutatedDataTests(ITestOutputHelper output) : BootedGameTest
 {
-    private static readonly string[] OddValues =
-        ["null", "-1", "0", "3", "99", "2147483647", "-2147483648", "1e39", "0.5", "true", "\"\"", "\"NaN\"", "[]", "[null]", "{}", "[{}]"];
-
-    private readonly Random random = new(12);
+    private readonly TextMutator mutator = new(seed: 12);
 
     [Fact]
     public void TheGameRacesOnAnyMutatedRecordAndLosesNoUnreadableOne()
@@ -25,7 +20,7 @@ public sealed partial class MutatedDataTests(ITestOutputHelper output) : BootedG
 
         for (var i = 0; i < records; i++)
         {
-            var mutant = Mutate(sound);
+            var mutant = mutator.Mutate(sound);
             EmptyFolder();
             Prefs.SetString(SaveLoadService.ProgressKey, mutant);
             Boot();
@@ -60,25 +55,19 @@ public sealed partial class MutatedDataTests(ITestOutputHelper output) : BootedG
 
         for (var i = 0; i < files; i++)
         {
-            var mutant = Mutate(sound);
+            var mutant = mutator.Mutate(sound);
             EmptyFolder();
             File.WriteAllText(PathOf(name), mutant);
             Prefs.SetInt("LaunchCount", Prefs.GetInt("LaunchCount") + 1);
             PlayerStats.Instance.AddCurrency(1, Currency.Regular);
 
-            if (!IsJson(mutant))
+            if (!TextMutator.IsJson(mutant))
                 Assert.Equal(mutant, TextSetAside());
             refused += Folder.GetFiles("*.unreadable-*").Length;
         }
 
         output.WriteLine($"{files} mutations of {name}, {refused} of them set aside");
     }
-
-    private static bool IsJson(string text) =>
-        Record.Exception(() => JsonDocument.Parse(text, new JsonDocumentOptions { AllowTrailingCommas = true })) is null;
-
-    [GeneratedRegex("""(?<=[:\[,])(-?[\d.]+|true|false|"[^"]*"(?!:)|\[[^\[\]]*\]|\{[^{}]*\})""")]
-    private static partial Regex Value();
 
     private void Boot()
     {
@@ -87,25 +76,5 @@ public sealed partial class MutatedDataTests(ITestOutputHelper output) : BootedG
         Relaunch();
         SceneDirector.Open(SceneDirector.Named(GameContent.StartScene));
         RunFrames(8);
-    }
-
-    private void EmptyFolder()
-    {
-        foreach (var file in Folder.GetFiles())
-            file.Delete();
-        Relaunch();
-    }
-
-    /// <summary>Mostly one value replaced by an odd one, which still parses; otherwise a cut or a stray character.</summary>
-    private string Mutate(string text)
-    {
-        var at = random.Next(1, text.Length);
-        var value = Value().Match(text, at) is { Success: true } found ? found : Value().Match(text);
-        return random.Next(6) switch
-        {
-            0 => text[..at],
-            1 => text[..at] + (char)random.Next(128) + text[(at + 1)..],
-            _ => text[..value.Index] + OddValues[random.Next(OddValues.Length)] + text[(value.Index + value.Length)..],
-        };
     }
 }

@@ -39,6 +39,14 @@ public abstract class SavedDataTest : EngineTest
         DataFolder.Open(Folder.FullName);
     }
 
+    protected void EmptyFolder()
+    {
+        foreach (var file in Folder.GetFiles())
+            file.Delete();
+
+        Relaunch();
+    }
+
     protected string PathOf(string name) => Path.Combine(Folder.FullName, name);
 
     protected string TextSetAside() => File.ReadAllText(Assert.Single(Folder.GetFiles("*.unreadable-*")).FullName);

@@ -15,12 +15,15 @@ public abstract class LeaderboardProgressPolicy(IDateProvider utcClock) : ILeade
 {
     private const float MinutesPerHour = 60f;
 
+    // Over a month of play for the busiest bot. A date that is wrong by decades must not freeze the game while the bots catch up.
+    private const int MaxGamesAtOnce = 20_000;
+
     protected GaussDistribution Distribution { get; } = new();
 
     public bool TryUpdateProgress(IUser user, IScore score, out long newScore)
     {
         newScore = score.Value;
-        var games = MustPlayCount(user, score);
+        var games = Math.Min(MustPlayCount(user, score), MaxGamesAtOnce);
         for (var game = 0; game < games; game++)
             newScore = GenerateScore(user, newScore);
 

@@ -9,12 +9,13 @@ public sealed class TourneyLeaderboardProgressPolicy(IDateProvider utcClock) : L
     private const int MaxWinPoints = 109;
     private const float WinChancePerSkill = 0.5f;
 
+    /// <summary>The maximum is excluded.</summary>
+    public static int RandomScore(int min, int max) => Rng.Range(min, max);
+
     public override long GetNewProgress(IUser user) => RandomScore(MinWinPoints, MaxWinPoints + 1);
 
     protected override long GenerateScore(IUser user, long current) =>
         user.state == UserState.Online ? current + GetScoreForRace(user) : current;
-
-    private static int RandomScore(int min, int max) => Rng.Range(min, max);
 
     private static bool IsWin(IUser user) => Rng.Value < user.Skill * WinChancePerSkill;
 

@@ -5,7 +5,6 @@ namespace Torvanne.Old._scripts.SocialServiceRoot.Firebase;
 /// <summary>The bots of the simulated leaderboards. They are named after the rival roster, which this list renames.</summary>
 public class AndroidUserList : JsonFirebaseParameter
 {
-    public const string RosterPath = "New Race Mode_Enemy List";
     public const string RawNamesPath = "Usernames";
 
     private static readonly (int Size, float GamesPerHour, float Skill)[] BasePattern =
@@ -41,7 +40,7 @@ public class AndroidUserList : JsonFirebaseParameter
 
     public virtual void Load(string? userName)
     {
-        _names = Assets.Load<RaceMode_EnemyList>(RosterPath);
+        _names = Assets.Load<RaceMode_EnemyList>(RaceMode_EnemyList.Path);
         if (!_isNamesUpdated)
         {
             _isNamesUpdated = true;

@@ -55,7 +55,8 @@ public sealed partial class Tourney
         return RewardResult.Reward;
     }
 
-    private void ShowResult(string rewardLeagueID, bool isInStartup, bool skipOpening)
+    /// <param name="isInStartup">Opens the window at once, but gives the platform a moment before asking it.</param>
+    internal void ShowResult(string rewardLeagueID, bool isInStartup, bool skipOpening)
     {
         var rewardLeague = Stamp(_ligueController.PlayerLeague, rewardLeagueID);
         if (!skipOpening)

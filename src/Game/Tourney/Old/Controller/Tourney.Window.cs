@@ -17,6 +17,11 @@ public sealed partial class Tourney
 
     public void ShowLeague(LeagueType type) => ShowLeague(_ligueController.LeagueOf(type));
 
+    /// <summary>For a button to be bound to; there is no counter to stop.</summary>
+    public void TourneyPopupStopCounter()
+    {
+    }
+
     public void ShowPlayerLeagueOrReward()
     {
         if (!WasLeagueChange() || Reward() == RewardResult.Reset)

@@ -7,6 +7,11 @@ public sealed class TourneyGroupTest : Component
 
     private readonly List<string> _allID = [];
 
+    /// <summary>Starts nothing: run <see cref="GroupPipeline"/> when the probe is wanted.</summary>
+    public void StartTest(int cycles)
+    {
+    }
+
     /// <summary>The player must be on the board.</summary>
     public IEnumerator<Wait> GroupPipeline(int cycles)
     {

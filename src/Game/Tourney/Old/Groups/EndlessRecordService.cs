@@ -10,7 +10,7 @@ public sealed class EndlessRecordService : NeighbourGroupService
     internal static TourneyGroup? _group;
 
     public EndlessRecordService(ICoroutineRunner runner, IRecordService recordService) : base(runner, recordService) =>
-        _group ??= LoadGroupOrCreateNew(Key);
+        _group ??= LoadGroupOrCreateNew();
 
     protected override TourneyGroup Group => _group!;
     protected override string PrefsKey => Key;

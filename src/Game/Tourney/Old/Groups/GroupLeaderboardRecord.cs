@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Torvanne.Old._scripts.TourneyRoot.RecordService;
 
 /// <summary>A member of a group.</summary>
-public sealed class GroupLeaderboardRecord(IScore score, string name) : ILeaderboardRecord
+public sealed class GroupLeaderboardRecord(IScore score, string name) : ILeaderboardRecord, IJsonOnDeserialized
 {
     internal string _name = name;
     internal string _id = score.UserID;
@@ -36,4 +38,7 @@ public sealed class GroupLeaderboardRecord(IScore score, string name) : ILeaderb
     }
 
     public void Rich(IUserProfile profile) => throw new NotImplementedException("A group pulls its members' names itself");
+
+    void IJsonOnDeserialized.OnDeserialized() =>
+        Json.Require(_id is not null && _name is not null, "A member needs an id and a name.");
 }

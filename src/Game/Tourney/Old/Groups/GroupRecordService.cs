@@ -14,7 +14,7 @@ public sealed class GroupRecordService : NeighbourGroupService
     {
         _yesterdayLeagueID = yesterdayLeagueID;
         tourney.TourneyReseted += ClearGroup;
-        _group ??= LoadGroupOrCreateNew(Key);
+        _group ??= LoadGroupOrCreateNew();
     }
 
     protected override TourneyGroup Group => _group!;

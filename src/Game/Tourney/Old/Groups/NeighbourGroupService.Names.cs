@@ -5,18 +5,19 @@ public abstract partial class NeighbourGroupService
 {
     private Routine? _pullNameCoroutine;
 
-    private void PullNamesIfMissing()
+    private void PullNamesIfMissing(IScore[] onBoard)
     {
         if (!Group.HasName && _pullNameCoroutine is not { IsRunning: true })
-            _pullNameCoroutine = runner.StartRoutine(PullNames());
+            _pullNameCoroutine = runner.StartRoutine(PullNames(onBoard));
     }
 
-    private IEnumerator<Wait> PullNames()
+    /// <summary>Asks only for members who are on the board: one unknown id would fail the whole request.</summary>
+    private IEnumerator<Wait> PullNames(IScore[] onBoard)
     {
         GroupLog.Write("Start Names got");
         var asked = Group.Records.ToHashSet();
         IUserProfile[]? profiles = null;
-        Social.Active.LoadUsers(GroupIDs, loaded => profiles = loaded);
+        Social.Active.LoadUsers([.. GroupIDs.Intersect(onBoard.Select(score => score.UserID))], loaded => profiles = loaded);
         yield return Wait.Until(() => profiles is not null);
 
         // No profiles is how the platform fails. The next load asks again, as it does for a group rebuilt meanwhile.

@@ -55,9 +55,9 @@ public abstract partial class NeighbourGroupService(ICoroutineRunner runner, IRe
         Prefs.SetString(PrefsKey, Json.Write(Group));
     }
 
-    protected static TourneyGroup LoadGroupOrCreateNew(string prefsKey)
+    public TourneyGroup LoadGroupOrCreateNew()
     {
-        var stored = Prefs.ReadJson<TourneyGroup>(prefsKey);
+        var stored = Prefs.ReadJson<TourneyGroup>(PrefsKey);
         GroupLog.Write($"LoadGroup: CreateNew {stored is null}");
         return stored ?? new TourneyGroup();
     }
@@ -80,7 +80,7 @@ public abstract partial class NeighbourGroupService(ICoroutineRunner runner, IRe
     {
         GroupLog.Write("Start");
         _userID = Social.LocalUser.id;
-        if (Group.Records.Count <= GroupSize / 2)
+        if (Group.Records.Count <= GroupSize / 2 || Player is null)
         {
             yield return Wait.For(Rebuild(boardID, timeScope));
             if (Player is null)
@@ -92,7 +92,7 @@ public abstract partial class NeighbourGroupService(ICoroutineRunner runner, IRe
 
         var refresh = ScoreLoad.OfUsers(boardID, timeScope, GroupIDs);
         yield return refresh.Finished;
-        deliver(TakeScores(refresh) && Player is { } player ? Rank(player) : new InvalidCollection());
+        deliver(TakeScores(refresh) && Player is { } player ? Rank(player, refresh) : new InvalidCollection());
     }
 
     /// <summary>Leaves the group empty if the player is not on the board.</summary>
@@ -132,7 +132,7 @@ public abstract partial class NeighbourGroupService(ICoroutineRunner runner, IRe
         return true;
     }
 
-    private IRecordCollection Rank(GroupLeaderboardRecord player)
+    private IRecordCollection Rank(GroupLeaderboardRecord player, ScoreLoad refresh)
     {
         Group.Records.Sort(GroupRecordCompare);
         foreach (var (index, member) in Group.Records.Index())
@@ -151,7 +151,7 @@ public abstract partial class NeighbourGroupService(ICoroutineRunner runner, IRe
             .WithTop(Group.Records)
             .Build();
         GroupLog.Write("Builded Collection");
-        PullNamesIfMissing();
+        PullNamesIfMissing(refresh.Scores);
         OnBuilt(collection);
         return collection;
     }

@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Torvanne.Old._scripts.TourneyRoot.RecordService;
 
 /// <summary>The saved group of neighbours among whom the player is ranked.</summary>
-public sealed class TourneyGroup
+public sealed class TourneyGroup : IJsonOnDeserialized
 {
     public string ID = "";
 
@@ -9,4 +11,6 @@ public sealed class TourneyGroup
     public bool HasName;
 
     public List<GroupLeaderboardRecord> Records = [];
+
+    void IJsonOnDeserialized.OnDeserialized() => Json.RequireNoGaps(Records);
 }

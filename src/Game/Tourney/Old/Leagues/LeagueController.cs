@@ -68,6 +68,15 @@ public sealed class LeagueController : Component, ILeagueController
     /// <summary>Always -1, for "in no league".</summary>
     public int CheckSkinInRewards(int carID, int skinID) => -1;
 
-    protected override void OnWake() =>
-        UserLeagueType = _playerLeagueType = (LeagueType)Prefs.GetInt(PlayerleagueKey, (int)LeagueType.Bronze);
+    protected override void OnWake() => UserLeagueType = _playerLeagueType = StoredLeague();
+
+    private static LeagueType StoredLeague()
+    {
+        var stored = (LeagueType)Prefs.GetInt(PlayerleagueKey, (int)LeagueType.Bronze);
+        if (Enum.IsDefined(stored))
+            return stored;
+
+        Log.Warning($"Tourney: the stored league {stored} does not exist");
+        return LeagueType.Bronze;
+    }
 }

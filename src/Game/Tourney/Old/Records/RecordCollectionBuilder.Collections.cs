@@ -3,7 +3,8 @@ namespace Torvanne.Old._scripts.TourneyRoot.RecordService.RecordBuilder;
 // The two kinds of collection that the builder makes.
 public sealed partial class RecordCollectionBuilder
 {
-    private class RecordCollection(IReadOnlyList<ILeaderboardRecord> top, int minUnconditionalUpgradeRank, string id)
+    /// <summary>The top of a board, in which the player shows only as a marked record.</summary>
+    public class RecordCollection(IReadOnlyList<ILeaderboardRecord> top, int minUnconditionalUpgradeRank, string id)
         : IRecordCollection
     {
         public event Action? NamesSetted;
@@ -16,10 +17,14 @@ public sealed partial class RecordCollectionBuilder
         public int MinUnconditionalUpgradeRank => minUnconditionalUpgradeRank;
         public string ID => id;
 
+        public virtual IUserLeaderboardRecord? User => null;
+
+        public virtual IReadOnlyList<ILeaderboardRecord> UserScope => [];
+
         protected virtual float UpShare => 0.8f;
         protected virtual float DownShare => 0.2f;
 
-        public virtual IEnumerable<ILeaderboardRecord> GetAllRecords() => top;
+        public IEnumerable<ILeaderboardRecord> GetAllRecords() => top.Concat(UserScope);
 
         public void SetNames(IEnumerable<IUserProfile> profiles)
         {
@@ -36,18 +41,19 @@ public sealed partial class RecordCollectionBuilder
         private int ShareOfMeanScore(float share) => (int)(top.Average(record => record.Score) * share);
     }
 
-    private sealed class UserRecordCollection(
-        IReadOnlyList<ILeaderboardRecord> userScope, ILeaderboardRecord user, IReadOnlyList<ILeaderboardRecord> top,
+    /// <summary>The top of a board, and the places around the player further down.</summary>
+    public sealed class UserRecordCollection(
+        IReadOnlyList<ILeaderboardRecord> userScope, IUserLeaderboardRecord user, IReadOnlyList<ILeaderboardRecord> top,
         int minUnconditionalUpgradeRank, string id)
         : RecordCollection(top, minUnconditionalUpgradeRank, id), IUserRecordCollection
     {
-        public IReadOnlyList<ILeaderboardRecord> UserScope => userScope;
+        public override IUserLeaderboardRecord User => user;
+
+        public override IReadOnlyList<ILeaderboardRecord> UserScope => userScope;
         public int UserRank => user.Rank;
         public int UserScore => user.Score;
 
         protected override float UpShare => FirebaseParameters.TourneyLeagueUpgradePercent;
         protected override float DownShare => FirebaseParameters.TourneyLeagueDowngradePercent;
-
-        public override IEnumerable<ILeaderboardRecord> GetAllRecords() => Top.Concat(userScope);
     }
 }

@@ -24,15 +24,18 @@ public sealed class LeagueReward : ILeagueReward
     /// <summary>Works out the tiers' places from their thresholds, and drops the items that are owned.</summary>
     public static List<TournayBonusCollection> PrepareCollections(List<TournayBonusCollection> tiers)
     {
-        var lastPlace = 0;
-        foreach (var tier in tiers)
-        {
-            tier.SetRewardRange(new RewardRange(lastPlace + 1, tier.MinRankToRecive));
-            tier.RemoveCollectedReward();
-            lastPlace = tier.MinRankToRecive;
-        }
-
+        FillRewardRange(tiers);
+        RemoveCollectedBonus(tiers);
         return tiers;
+    }
+
+    /// <summary>From the place after the previous tier's last to this tier's last.</summary>
+    public static RewardRange GetRange(List<TournayBonusCollection> tiers, int rewardGroup)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(rewardGroup);
+        ArgumentOutOfRangeException.ThrowIfGreaterThanOrEqual(rewardGroup, tiers.Count);
+        var previousLast = rewardGroup == 0 ? 0 : tiers[rewardGroup - 1].MinRankToRecive;
+        return new RewardRange(previousLast + 1, tiers[rewardGroup].MinRankToRecive);
     }
 
     public IReadOnlyList<SubscriptionBonus>? GetReward(int rank)
@@ -47,4 +50,13 @@ public sealed class LeagueReward : ILeagueReward
 
         return null;
     }
+
+    private static void FillRewardRange(List<TournayBonusCollection> tiers)
+    {
+        foreach (var (index, tier) in tiers.Index())
+            tier.SetRewardRange(GetRange(tiers, index));
+    }
+
+    private static void RemoveCollectedBonus(List<TournayBonusCollection> tiers) =>
+        tiers.ForEach(tier => tier.RemoveCollectedReward());
 }

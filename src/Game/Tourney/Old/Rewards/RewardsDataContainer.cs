@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Torvanne.Old._scripts.TourneyRoot.League.RewardsData;
 
 /// <summary>The reward variant drawn for one board.</summary>
@@ -15,7 +17,9 @@ public sealed class RewardsData(string id, int variantIndex)
 }
 
 /// <summary>The record file of the variants drawn so far.</summary>
-public sealed class RewardsDataContainer : ISaveData
+public sealed class RewardsDataContainer : ISaveData, IJsonOnDeserialized
 {
     internal List<RewardsData> _rewardsData = [];
+
+    void IJsonOnDeserialized.OnDeserialized() => Json.RequireNoGaps(_rewardsData);
 }

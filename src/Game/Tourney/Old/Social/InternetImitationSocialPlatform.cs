@@ -1,7 +1,10 @@
+using Torvanne.Old._scripts.SocialServiceRoot;
+
 namespace Torvanne.Old._scripts.TourneyRoot.Sotial;
 
 /// <summary>Makes a local platform feel remote: its loads need the internet, and answer after some seconds.</summary>
-public sealed class InternetImitationSocialPlatform(ISocialPlatform platform, float minDelay, float maxDelay) : ISocialPlatform
+public sealed class InternetImitationSocialPlatform(AndroidLocalSocialPlatform platform, float minDelay, float maxDelay)
+    : ISocialPlatform
 {
     private const float MillisecondsPerSecond = 1000f;
 
@@ -11,8 +14,6 @@ public sealed class InternetImitationSocialPlatform(ISocialPlatform platform, fl
 
     public void ReportScore(long score, string leaderboardID, Action<bool>? callback) =>
         platform.ReportScore(score, leaderboardID, callback);
-
-    public LeaderboardQuery CreateLeaderboard() => platform.CreateLeaderboard();
 
     public void LoadUsers(string[] userIDs, Action<IUserProfile[]> callback) =>
         Imitate(answer => platform.LoadUsers(userIDs, answer), callback, offlineResult: []);

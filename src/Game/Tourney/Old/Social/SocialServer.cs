@@ -7,7 +7,7 @@ public sealed class SocialServer(IUserStorage userStorage, ILeaderboardStoragePe
 
     public IUserStorage UserStorage { get; } = userStorage;
 
-    public LeaderboardStorage LeaderboardStorage { get; } = leaderboardsPersistence.Load();
+    public LeaderboardStorage LeaderboardStorage { get; } = WithoutStrangers(leaderboardsPersistence.Load(), userStorage);
 
     public IReadOnlyList<IScore> LoadScores(string leaderboardID) => LeaderboardStorage.GetLeaderboard(leaderboardID).Scores;
 
@@ -37,4 +37,17 @@ public sealed class SocialServer(IUserStorage userStorage, ILeaderboardStoragePe
     }
 
     public void Sync() => _leaderboardsPersistence.Save(LeaderboardStorage);
+
+    // One entry of an unknown user would fail every request for the names on its board.
+    private static LeaderboardStorage WithoutStrangers(LeaderboardStorage storage, IUserStorage users)
+    {
+        var known = users.Users.Select(user => user.id).ToHashSet();
+        foreach (var board in storage.Leaderboards)
+        {
+            if (board.RemoveAll(entry => !known.Contains(entry.UserID)) > 0)
+                Log.Warning($"custom service: dropped the entries of unknown users from leaderboard {board.ID}");
+        }
+
+        return storage;
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Torvanne.Old._scripts.SocialServiceRoot;
 
 /// <summary>Where the leaderboards stay between launches.</summary>
@@ -9,7 +11,7 @@ public interface ILeaderboardStoragePersistence
 }
 
 /// <summary>The boards of the simulated platform, in the order of their creation.</summary>
-public sealed class LeaderboardStorage : ISaveData
+public sealed class LeaderboardStorage : ISaveData, IJsonOnDeserialized
 {
     internal List<ServerLeaderboard> _leaderboards = [];
 
@@ -43,4 +45,6 @@ public sealed class LeaderboardStorage : ISaveData
         foreach (var board in _leaderboards)
             board.SetDateProvider(dateProvider);
     }
+
+    void IJsonOnDeserialized.OnDeserialized() => Json.RequireNoGaps(_leaderboards);
 }

@@ -1,7 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace Torvanne.Old._scripts.SocialServiceRoot;
 
 /// <summary>One board: each user's best value, in the order in which they first reached the board.</summary>
-public sealed class ServerLeaderboard
+public sealed class ServerLeaderboard : IJsonOnDeserialized
 {
     public const string EndlessID = "Endless";
 
@@ -47,6 +49,10 @@ public sealed class ServerLeaderboard
         entry.Date = _timeProvider.Date;
     }
 
+    public int RemoveAll(Predicate<ServerScore> match) => _scores.RemoveAll(match);
+
     public void SetDateProvider(IDateProvider dateProvider) =>
         _timeProvider = dateProvider ?? throw new ArgumentNullException(nameof(dateProvider));
+
+    void IJsonOnDeserialized.OnDeserialized() => Json.RequireNoGaps(_scores);
 }

@@ -1,9 +1,10 @@
 using System.Globalization;
+using System.Text.Json.Serialization;
 
 namespace Torvanne.Old._scripts.SocialServiceRoot;
 
 /// <summary>A user's best value on a board, and when it was reached.</summary>
-public sealed class ServerScore : IScore
+public sealed class ServerScore : IScore, IJsonOnDeserialized
 {
     internal long _value;
     internal string _userID;
@@ -40,4 +41,8 @@ public sealed class ServerScore : IScore
             _date = value.ToString(CultureInfo.InvariantCulture);
         }
     }
+
+    void IJsonOnDeserialized.OnDeserialized() => Json.Require(
+        _userID is not null && _value >= 0 && DateTime.TryParse(_date, CultureInfo.InvariantCulture, out _),
+        "An entry needs a user, a date and a value that is not negative.");
 }

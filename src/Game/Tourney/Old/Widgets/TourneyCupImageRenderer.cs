@@ -24,6 +24,11 @@ public class TourneyCupImageRenderer : Component
 
     public void PlayAnimation(AnimName name) => Get<ClipPlayer>()?.Play(ClipName(name));
 
+    /// <summary>For a clip's event to be bound to; the sparks are started through <see cref="WaitEffect"/>.</summary>
+    public void GetEffect()
+    {
+    }
+
     public IEnumerator<Wait> WaitEffect()
     {
         _effect.Owner.Active = true;

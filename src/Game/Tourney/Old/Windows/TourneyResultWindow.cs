@@ -1,7 +1,7 @@
 namespace Torvanne.Old._scripts.TourneyRoot;
 
 /// <summary>The finished tourney: the player's place, the league it leads to, and the reward.</summary>
-/// <remarks>The tourney has been settled by the time this shows it, so leaving in any way collects the reward.</remarks>
+/// <remarks>The tourney is settled and saved before it is shown, so the reward is paid then, not at the button.</remarks>
 public sealed class TourneyResultWindow : Component, ITourneyResultWindow
 {
     internal SceneObject _view = null!;
@@ -26,8 +26,6 @@ public sealed class TourneyResultWindow : Component, ITourneyResultWindow
 
     public void Open(ILeague rewardLeague)
     {
-        Collect();
-
         // Taken now: the variant goes by the league's id, which will soon name the new tourney.
         _reward = rewardLeague.Reward;
         _playedLeague = rewardLeague.Type;
@@ -53,6 +51,7 @@ public sealed class TourneyResultWindow : Component, ITourneyResultWindow
             _cup.StartRoutine(_cup.WaitEffect());
 
         ShowReward();
+        Collect();
     }
 
     public void Collect()
@@ -65,15 +64,12 @@ public sealed class TourneyResultWindow : Component, ITourneyResultWindow
 
     public void Close()
     {
-        if (_uncollected.Length > 0)
+        if (_collectButton.IsActiveInTree)
             UISound.Instance?.GetReward();
 
-        Collect();
         _view.Active = false;
         Closed?.Invoke();
     }
-
-    protected override void OnDestroyed() => Collect();
 
     private string Headline(LeagueType newLeague)
     {

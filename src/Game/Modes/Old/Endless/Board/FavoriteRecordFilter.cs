@@ -5,7 +5,9 @@ public sealed class FavoriteRecordFilter : Component
 {
     private List<LeaderboardData> _favorites = [];
 
-    public void Construct()
+    public void Construct() => Load();
+
+    public void Load()
     {
         var stored = new LeaderboardsDataCollection();
         if (DataProvider.TryLoad(ref stored))
