@@ -38,6 +38,9 @@ public sealed record BikeModel
     /// <summary>The right foot; the left one is its mirror image.</summary>
     public required Vector3 Peg { get; init; }
 
+    /// <summary>Moves the rider's view from its usual place to where it has this bike's bars at its foot.</summary>
+    public Vector3 ViewShift { get; init; }
+
     /// <summary>Degrees by which the rider bends forward at rest.</summary>
     public required float RiderStoop { get; init; }
 }

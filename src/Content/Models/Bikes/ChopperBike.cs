@@ -35,6 +35,7 @@ public static partial class ChopperBike
         Seat = new(0f, 0.745f, -0.26f),
         Grip = Grip,
         Peg = Peg,
+        ViewShift = new(0f, -0.12f, -0.32f),
         RiderStoop = 10f,
     };
 

@@ -36,6 +36,7 @@ public static partial class SciFiBike
         Seat = new(0f, 0.88f, -0.1f),
         Grip = Grip,
         Peg = Peg,
+        ViewShift = new(0f, -0.05f, -0.08f),
         RiderStoop = 58f,
     };
 

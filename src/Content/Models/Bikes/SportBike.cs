@@ -33,6 +33,7 @@ public static partial class SportBike
         Seat = new(0f, 0.94f, -0.13f),
         Grip = Grip,
         Peg = Peg,
+        ViewShift = new(0f, -0.07f, -0.14f),
         RiderStoop = 48f,
     };
 

@@ -29,6 +29,12 @@ public static class SharedMaterials
     /// <summary>For particles of fire, sparks and speed lines.</summary>
     public static Material Spark => field ??= new("Spark", Shader.Additive) { MainTexture = SoftDot };
 
+    /// <summary>For splinters of paint and glass.</summary>
+    public static Material Shard => field ??= new("Shard", Shader.Transparent)
+    {
+        MainTexture = Fading("Shard", uv => MathF.Abs(uv.X - 0.5f) < uv.Y * 0.3f && uv.Y < 0.55f + uv.X * 0.5f ? 0f : 1f),
+    };
+
     /// <summary>For glowing trails.</summary>
     public static Material Ribbon => field ??= new("Ribbon", Shader.Additive)
     {
@@ -43,6 +49,10 @@ public static class SharedMaterials
             Fading("Shadow", uv => (Vector2.Max(Vector2.Abs(uv * 2f - Vector2.One) - new Vector2(0.5f), default) * 2f).Length()),
         Queue = ShadowQueue,
     };
+
+    /// <summary>The same without corners, for a body.</summary>
+    public static Material RoundShadow =>
+        field ??= new("Round shadow", Shader.Transparent) { Color = Shadow.Color, MainTexture = SoftDot, Queue = ShadowQueue };
 
     private static Texture SoftDot => field ??= Fading("Soft dot", uv => (uv * 2f - Vector2.One).Length());
 

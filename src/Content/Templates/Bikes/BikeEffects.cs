@@ -11,7 +11,8 @@ public static class BikeEffects
 
     private static readonly Vector3 Backwards = new(0f, 180f, 0f);
 
-    private static Mesh HeadHalo => field ??= Shapes.Halo(default, 0.2f, Color.Hex(0xFFF4DC, 0.55f)).ToMesh("Headlamp halo");
+    private static Mesh HeadHalo =>
+        field ??= Shapes.Beam(default, 0.2f, Color.Hex(0xFFF4DC, 0.55f), minAngle: 0f, facing: 1f).ToMesh("Headlamp halo");
 
     private static Mesh TailHalo => field ??= Shapes.Halo(default, 0.16f, Color.Hex(0xFF1830, 0.7f)).ToMesh("Tail lamp halo");
 
@@ -111,6 +112,7 @@ public static class BikeEffects
         var puff = wheel.AddChild("LandingPuff", -Vector3.UnitY * wheel.Require<WheelCollider>().Radius).Add(new ParticleEmitter
         {
             Material = SharedMaterials.Smoke,
+            StaysAboveGround = true,
             PlaysWhenEnabled = false,
             Loops = false,
             Duration = 0.05f,

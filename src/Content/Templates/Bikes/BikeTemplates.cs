@@ -40,7 +40,7 @@ public static class BikeTemplates
         bike.AddChild("Camera_Target");
         bike.AddChild("Camera_Lookat");
         bike.AddChild("Camera_Lookat_Target");
-        look.Root.AddChild("HeadPosition", Head);
+        look.Root.AddChild("View shift", look.Model.ViewShift).AddChild("HeadPosition", Head);
     }
 
     private static void AddOlderScoring(SceneObject bike)

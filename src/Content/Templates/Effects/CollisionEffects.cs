@@ -40,12 +40,12 @@ public static class CollisionEffects
         // The root's emitter is the one that is given the colour of the paint.
         root.Add(Once(26f * force, new ParticleEmitter
         {
-            Material = SharedMaterials.Transparent,
+            Material = SharedMaterials.Shard,
             StartColor = Color.Hex(0x303238),
             ColorOverLife = Lasting,
             Lifetime = new Spread(0.7f, 1.4f),
             Speed = new Spread(5f, 22f * force + 6f),
-            Size = new Spread(0.03f, 0.1f),
+            Size = new Spread(0.05f, 0.15f),
             ConeAngle = 50f,
             Gravity = Gravity,
         }));
@@ -56,13 +56,14 @@ public static class CollisionEffects
             ColorOverLife = Cooling,
             Lifetime = 0.14f,
             Speed = 0f,
-            Size = 2f * force,
+            Size = 1.5f * force,
             EndSizeShare = 1.8f,
             FollowsOwner = true,
         }));
         root.AddChild("Smoke").Add(Once(7f * force, new ParticleEmitter
         {
             Material = SharedMaterials.Smoke,
+            StaysAboveGround = true,
             StartColor = Color.Hex(0xB8BAC4, alpha: 0.35f),
             Lifetime = new Spread(0.6f, 1.1f),
             Speed = new Spread(3f, 12f),

@@ -48,6 +48,7 @@ public static class WheelEffects
         cloud.Add(new ParticleEmitter
         {
             Material = SharedMaterials.Smoke,
+            StaysAboveGround = true,
             IsEmitting = false,
             StartColor = color,
             Rate = 30f,

@@ -9,7 +9,7 @@ public static class GarageOrbit
     private const float ArmUnits = 50f;
 
     /// <summary>Frames the bike a little right of the middle, clear of the panels.</summary>
-    private static readonly Vector2 FramingMetres = new(-0.16f, 0.44f);
+    private static readonly Vector2 FramingMetres = new(-0.36f, 0.44f);
 
     public static void Build(SceneObject root, float fillLight)
     {
@@ -19,7 +19,7 @@ public static class GarageOrbit
         {
             _center = root,
             _sputnik = sputnik,
-            _light = sputnik.AddChild("Fill", new Vector3(-0.8f, 1.2f, 0f) / MetresPerUnit).Add(new Light { Range = 8f }),
+            _light = sputnik.AddChild("Fill", new Vector3(0.8f, 1.2f, 0f) / MetresPerUnit).Add(new Light { Range = 8f }),
             _lightBaseBrightness = fillLight,
             _xRotateClamps = new Vector2(5f, 60f),
 
@@ -29,8 +29,10 @@ public static class GarageOrbit
         root.Add(new OrbitRotator
         {
             _orbit = orbit,
-            _startEulers = new Vector2(10f, 245f),
-            _lightColorSetupEulers = new Vector2(8f, 205f),
+
+            // On the side from which the start line is filmed: from the other, the camera would fly there through the bike.
+            _startEulers = new Vector2(10f, 116f),
+            _lightColorSetupEulers = new Vector2(8f, 152f),
         });
     }
 }

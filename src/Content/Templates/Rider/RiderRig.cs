@@ -23,6 +23,7 @@ internal sealed class RiderRig
         {
             Skin = model.Skin,
             Bones = bones,
+            HeadBone = (int)RiderBone.Head,
             Material = Livery.OfPlayer,
             DrawDistance = DrawDistanceMetres,
         });

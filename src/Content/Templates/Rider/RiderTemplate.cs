@@ -52,7 +52,9 @@ public static class RiderTemplate
             _pushPower = PushNewtonSeconds,
         });
 
-        rig.Figure.Add(new ThrownShadow { Body = bodies[0], Shadow = rig.Figure.AddShadow(width: 1.3f, length: 1.7f) });
+        var shadow = rig.Figure.AddShadow(width: 1.5f, length: 2.2f);
+        shadow.Material = SharedMaterials.RoundShadow;
+        rig.Figure.Add(new ThrownShadow { Body = bodies[0], Shadow = shadow });
 
         // In this order each works on the result of the one before: targets, body, head.
         var pose = root.Add(new PersonageIKVisualizer

@@ -106,6 +106,7 @@ public sealed partial class TrafficCar
         root.AddChild("BrakeSmoke", new Vector3(0f, 0f, -Size.Z * WheelbaseShare)).Add(new ParticleEmitter
         {
             Material = SharedMaterials.Smoke,
+            StaysAboveGround = true,
             IsEmitting = false,
             Rate = 0f,
             RatePerMetre = 1.2f,

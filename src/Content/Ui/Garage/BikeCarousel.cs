@@ -11,15 +11,13 @@ public static class BikeCarousel
     private const float SelectedScale = 1.07f;
     private const float SelectSeconds = 0.2f;
 
-    private static readonly Sprite[] CardFaces = [Face("Card", 0x3A4A9A, 0x222C66), Face("Selected card", 0x15306E, 0x1A7FB0)];
+    private static readonly Sprite[] CardFaces = [Face("Card", 0x6F82D0, 0x222C66), Face("Selected card", 0x15306E, 0x1A7FB0)];
 
     public static Template Card { get; } = new("MotoButton", BuildCard);
 
     public static MotoSelector Add(UiRect screen)
     {
         var carousel = screen.Box("Carousel", Width, Height).At(Align.BottomLeft, Theme.Margin - 24f, 16f).SlideIn(0f, -200f);
-
-        // The cards are faded, so they need something solid behind them.
         carousel.Plate("Tray", Width - 28f, CardHeight + 2f * CardGap, Theme.Ink.WithAlpha(0.94f));
         var scroller = carousel.ScrollList("Bikes", Width, Height, vertical: false, CardGap);
         scroller.Content.Require<RowLayout>().FitsContent = false;
@@ -48,19 +46,20 @@ public static class BikeCarousel
     {
         var card = root.AsElement(CardWidth, CardHeight);
         root.Add(new UiImage { Slant = Theme.Slant });
-        var group = root.Add(new UiGroup());
         var button = card.AsButton(ButtonLook.Clear, out var face);
         face.Frame("Outline", Theme.Accent, 4f).Hidden();
 
-        var owned = face.Icon(null, 0f).Sized(CardWidth - 24f, CardHeight - 24f).Named("Owned");
-        var forSale = face.Icon(null, 0f).Sized(CardWidth - 60f, CardHeight - 56f).At(6f, 20f).Named("ForSale");
-        var price = face.Label("", TypeScale.Body, Theme.Gold).At(Align.Bottom, 8f, 10f);
+        // Only the portrait fades with the distance from the chosen card, so that every price can be read.
+        var portrait = face.Box("Portrait");
+        var owned = portrait.Icon(null, 0f).Sized(CardWidth - 24f, CardHeight - 24f).Named("Owned");
+        var forSale = portrait.Icon(null, 0f).Sized(CardWidth - 44f, CardHeight - 48f).At(6f, 20f).Named("ForSale");
+        var price = face.Label("", TypeScale.Body, Theme.Gold).Outlined().At(Align.Bottom, 8f, 10f);
         price.Icon(Icons.Coin, 30f).CentredAt(Align.Left, -22f, 0f);
 
         root.Add(new MotoButton
         {
             _button = button,
-            _canvasGroup = group,
+            _canvasGroup = portrait.Owner.Add(new UiGroup()),
             _boughtStateSprites = CardFaces,
             _boughtIco = owned,
             _ico = forSale,

@@ -12,6 +12,7 @@ public static class UpgradePanel
     private const float RowGap = 14f;
     private const float BarWidth = 270f;
     private const float BarHeight = 16f;
+    private const float TagHeight = 52f;
 
     private static readonly Vector2 HiddenOffset = new(-300f, 0f);
 
@@ -43,10 +44,14 @@ public static class UpgradePanel
 
         // Seen only while the button is hidden: for a bike that is not owned, and at the limit.
         row.Icon(icon, 64f, Theme.Muted.WithAlpha(0.5f)).CentredAt(Align.Right, -94f, 0f);
+
+        // The value in the label is violet, which needs a pale ground.
+        var tag = row.Plate("Tag", BarWidth, TagHeight, Theme.Text).At(Align.TopLeft, 39f, -16f);
+        tag.LeftTint = Theme.Shade;
         return row.Owner.Add(new CharacteristicBar
         {
             _characteristicType = type,
-            _labelText = row.Label("").At(Align.TopLeft, 40f, -26f),
+            _labelText = tag.Label("", color: Theme.Ink).At(Align.Left, 16f, 3f),
             _nextProgress = AddBar(track, "Next", Theme.Text.WithAlpha(0.35f)),
             _currentProgress = AddBar(track, "Current", Theme.Accent),
             _upButton = AddButton(row, type),

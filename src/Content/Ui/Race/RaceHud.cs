@@ -24,13 +24,13 @@ internal static class RaceHud
     private static void AddRivalMarker(UiRect screen)
     {
         var place = screen.Box("RivalDistance", 0f, 0f).CentredAt(Align.Bottom, 0f, 92f);
-        var marker = place.Panel("Marker", 230f, 64f, Theme.Danger).Hidden().FadeIn();
+        var marker = place.Panel("Marker", 200f, 64f, Theme.Danger).At(-20f, 0f).Hidden().FadeIn();
         marker.Icon(Icons.Helmet, 40f, Theme.Danger).At(Align.Left, 26f, 0f);
         marker.Picture("Arrow", Icons.Marker, 52f, 36f).Tinted(Theme.Danger).CentredAt(Align.Bottom, -6f, -16f);
         place.Owner.Add(new RivalDistancePresentor
         {
             _object = marker.Owner,
-            _text = marker.Label("", 38f).MixedCase().Within(130f).At(Align.Right, -22f, 0f),
+            _text = marker.Label("", 38f).MixedCase().Within(108f).At(Align.Right, -22f, 0f),
         });
     }
 }

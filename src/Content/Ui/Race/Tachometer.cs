@@ -30,5 +30,16 @@ internal static class Tachometer
             _resultTXT = dial.Verdict,
             _result = dial.VerdictClips,
         });
+        ClearAtLaunch(screen, dial, race);
+    }
+
+    /// <summary>The camera swings behind the bike before the verdict is over; the dial must not hide the wheelie.</summary>
+    private static void ClearAtLaunch(UiRect screen, HalfDial dial, DragRace race)
+    {
+        const string Clear = "Clear";
+        var holder = screen.Box("Dial holder").Owner;
+        dial.Clips.Owner.SetParent(holder, keepWorld: false);
+        var player = holder.Add(new ClipPlayer { Clips = [new Clip(Clear, 0.55f).Fade("", 1f, 0f, Ease.In, start: 0.25f)] });
+        race.DragRaceStopped += _ => player.Play(Clear);
     }
 }

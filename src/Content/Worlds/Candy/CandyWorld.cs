@@ -21,7 +21,7 @@ internal sealed class CandyWorld : World
     public override Daylight Light { get; } = new()
     {
         Sun = 0xD0C8AC,
-        SunAngles = new Vector2(50f, -40f),
+        SunAngles = new Vector2(50f, 40f),
         Ambient = (0xB8B0C8, 0xD4C2D0, 0xC8A4B0),
         Sky = (Horizon, 0xFFB4DC, 0x86B8FF),
         FogStart = 90f,

@@ -10,7 +10,7 @@ internal sealed class DayWorld : World
     public override Daylight Light { get; } = new()
     {
         Sun = 0xFFEBC4,
-        SunAngles = new Vector2(53f, -48f),
+        SunAngles = new Vector2(53f, 48f),
         Ambient = (0xA4B2D0, 0xBEBECC, 0xA89C90),
         Sky = (Horizon, 0x6DB8F5, 0x2670DE),
         FogStart = 90f,

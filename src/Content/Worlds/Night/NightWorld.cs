@@ -15,7 +15,7 @@ internal sealed class NightWorld : World
     public override Daylight Light { get; } = new()
     {
         Sun = 0x8F9CE8,
-        SunAngles = new Vector2(58f, -35f),
+        SunAngles = new Vector2(58f, 35f),
         Ambient = (0x7A78B0, 0x7E6CA8, 0x6A4484),
         Sky = (Horizon, 0x3A1C7C, 0x0A0A2E),
         FogStart = 45f,

@@ -12,11 +12,15 @@ out vec3 vColor;
 // In a wet road a lamp shows as a long streak.
 const vec2 ReflectionStretch = vec2(0.7, 3.6);
 
+// Cars are put on the road 240 m ahead. Their beams come up over these distances, so that none switches on in plain view.
+const vec2 BeamFadeMetres = vec2(185.0, 245.0);
+
 void main()
 {
     vec3 centre = (uModel * vec4(aCentre, 1.0)).xyz;
     float towardsEye = aFacing.x * dot(normalize(uModel[2].xyz), -normalize(centre));
-    float beam = mix(1.0, smoothstep(0.0, 0.5, towardsEye), abs(aFacing.x));
+    float nearness = 1.0 - smoothstep(BeamFadeMetres.x, BeamFadeMetres.y, length(centre));
+    float beam = mix(1.0, smoothstep(0.0, 0.5, towardsEye) * nearness, abs(aFacing.x));
     centre.y = mix(centre.y, -centre.y - 2.0 * uEye.y, uAsReflection);
     float distance = length(centre);
     float radius = max(aSize.x * length(uModel[0].xyz), aSize.z * distance);

@@ -2,6 +2,9 @@ namespace Torvanne.Engine.Graphics;
 
 public sealed partial class ParticleEmitter
 {
+    /// <summary>The outer rim of a soft particle is too faint to show where it is cut.</summary>
+    private const float VisibleRadiusShare = 0.85f;
+
     public override Bounds Bounds
     {
         get
@@ -46,6 +49,9 @@ public sealed partial class ParticleEmitter
         var centre = WorldPositionOf(particle);
         var (right, up) = AxesOf(particle, centre, list);
         var radius = particle.Size * Maths.Lerp(1f, EndSizeShare, life) / 2f;
+        if (StaysAboveGround)
+            centre.Y = MathF.Max(centre.Y, radius * VisibleRadiusShare);
+
         right *= radius;
         up *= radius;
         mesh.AddQuad(

@@ -79,6 +79,9 @@ public sealed partial class ParticleEmitter : Visual
 
     public ParticleFacing Facing { get; set; }
 
+    /// <summary>Draws each particle high enough that the ground, at y = 0, cuts no straight edge into it.</summary>
+    public bool StaysAboveGround { get; set; }
+
     /// <summary>A streak or ground particle's length over its width.</summary>
     public float Stretch { get; set; } = 6f;
 

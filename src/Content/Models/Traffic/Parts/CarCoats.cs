@@ -5,6 +5,7 @@ internal static class CarCoats
 {
     public static readonly Coat Trim = Coat.Satin(0x1C1E25);
     public static readonly Coat Shade = Coat.Matt(0x0B0B0F);
+    public static readonly Coat FloorPan = Coat.Matt(0x30343F).WithEmission(0.3f);
     public static readonly Coat Plastic = Coat.Satin(0x3C414D);
     public static readonly Coat Silver = Coat.Metal(0xDDE2EA).WithGloss(1.2f);
     public static readonly Coat White = Coat.Lacquer(0xF6F7FA);

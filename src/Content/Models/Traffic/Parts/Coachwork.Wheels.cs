@@ -7,6 +7,7 @@ internal sealed partial record Coachwork
     private const int WheelSegments = 12;
     private const int ArchSegments = 8;
     private const float TyreWidth = 0.26f;
+    private const float HubDome = 0.02f;
 
     /// <summary>How far wheels and arches stand out from the side, which is not cut away for them.</summary>
     public float WheelProud { get; init; } = 0.035f;
@@ -20,9 +21,10 @@ internal sealed partial record Coachwork
 
     public Coat Tyres { get; init; } = Coat.Rubber;
 
-    public (Coat Spokes, Coat Gaps) Hubs { get; init; } = (Silver, Plastic);
+    /// <summary>The wheels are part of the body, so they are coloured in rings, as a spinning wheel is seen.</summary>
+    public (Coat Rim, Coat Middle) Hubs { get; init; } = (Silver, Plastic);
 
-    private Shape Wheels() => OnBothAxles(Wheel() + Arch());
+    private Shape Wheels() => OnBothAxles(Wheel() + InnerWall() + Arch());
 
     private Shape FarWheels() =>
         OnBothAxles(Shapes.Box(TyreWidth, WheelRadius * 2f, WheelRadius * 1.7f).At(WheelProud - TyreWidth / 2f, 0f, 0f))
@@ -37,14 +39,18 @@ internal sealed partial record Coachwork
         var hubRadius = WheelRadius * 0.64f;
         var profile = Outlines.Of(
             (WheelRadius, WheelProud - TyreWidth), (WheelRadius, WheelProud - 0.02f),
-            (hubRadius, WheelProud), (0f, WheelProud + 0.02f));
+            (hubRadius, WheelProud), (0f, WheelProud + HubDome));
         return Shapes.LatheAroundX(WheelSegments, profile).Coated(Tyres)
-            .CoatedWhere(Hubs.Spokes, (centre, _) => IsHub(centre))
-            .CoatedWhere(Hubs.Gaps, (centre, _) => IsHub(centre) && Sectors.IsOdd(centre.Y, centre.Z, WheelSegments))
+            .CoatedWhere(Hubs.Rim, (centre, _) => centre.X > WheelProud)
+            .Map(corner => corner.Position.X > WheelProud + HubDome / 2f ? corner with { Color = Hubs.Middle.Color } : corner)
             .Without((_, normal) => normal.Y > 0.7f);
-
-        bool IsHub(Vector3 centre) => centre.X > WheelProud;
     }
+
+    /// <summary>Closes the back of the tyre where it shows below the floor.</summary>
+    private Shape InnerWall() => Shapes.Face(
+        Array.ConvertAll(
+            Outlines.Arc(WheelRadius, 195f, 345f, 3), point => new Vector3(WheelProud - TyreWidth, point.Y, point.X)))
+        .Coated(Tyres);
 
     /// <summary>A flared lip around a dark well.</summary>
     private Shape Arch()

@@ -63,7 +63,7 @@ internal sealed partial record Coachwork(float Length, Cabin Cabin)
     public TrafficModel ToModel(string name, float share, IReadOnlyList<Material> paints) => new(
         name,
         share,
-        (Body() + Glasshouse() + Wheels() + Fittings()).Mirrored() + NumberPlates() + Load + Details,
+        (Body() + Glasshouse() + Wheels() + Fittings()).Mirrored() + Underside() + NumberPlates() + Load + Details,
         (FarBody() + FarWheels()).Mirrored() + Load,
         LampBetween(Facet.NoseSide, Facet.FrontCorner),
         LampBetween(Facet.TailSide, Facet.Tail),
@@ -96,7 +96,7 @@ internal sealed partial record Coachwork(float Length, Cabin Cabin)
             panels.Band(LampFoot, LampTop, InLampRow),
             panels.Band(LampTop, Deck, Coat.Primary),
             panels.Lid(Deck, crown: 0.04f).Coated(Coat.Primary));
-        return SmoothHalf(skin) + Panelling.Coarse.Floor(Floor).Coated(Shade);
+        return SmoothHalf(skin) + Panelling.Corners.Floor(Floor.Inset(-0.05f)).Coated(FloorPan);
     }
 
     private Shape Glasshouse()

@@ -7,6 +7,8 @@ internal sealed class Panelling(params Facet[] facets)
 
     public static Panelling Coarse { get; } = new(Facet.Nose, Facet.NoseSide, Facet.Wing, Facet.RearCorner, Facet.Tail);
 
+    public static Panelling Corners { get; } = new(Facet.Nose, Facet.FrontCorner, Facet.Wing, Facet.RearCorner, Facet.TailSide);
+
     /// <summary>The wall between two contours.</summary>
     public Shape Band(Contour lower, Contour upper, Func<Facet, Coat> coatOf)
     {
