@@ -18,10 +18,12 @@ internal static class Program
         using var log = new LogFile(Path.Combine(DataFolder.DefaultPath, "kelvaro.log"));
         Network.AllowInternet();
         Rng.Seed(Random.Shared.Next());
-        GameContent.Register();
 
+        var registering = Task.Run(GameContent.Register);
         using var window = GameWindow.Open();
         using var speakers = AudioOutput.Open();
+        registering.GetAwaiter().GetResult();
+
         SceneDirector.Open(SceneDirector.Named(GameContent.StartScene));
         SceneObject.Create(nameof(LaunchTimer)).Add(new LaunchTimer());
         RealTimeLoop.Run(window);

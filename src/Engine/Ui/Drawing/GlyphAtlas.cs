@@ -58,7 +58,9 @@ internal sealed class GlyphAtlas
     {
         Generation++;
         slots.Clear();
-        Array.Clear(Bitmap.Pixels);
+
+        // Only the rows in use: memory that is never written costs nothing.
+        PixelsAt(0, 0, Math.Min(shelfY + shelfHeight, Side) * Side).Clear();
         for (var row = 0; row < WhiteSide; row++)
             PixelsAt(0, row, WhiteSide).Fill(byte.MaxValue);
 
