@@ -3,6 +3,7 @@ namespace Torvanne.Content.Art;
 /// <summary>The icon set. All are white, to be tinted, except the coin, the gem and the ticket.</summary>
 public static class Icons
 {
+    public static readonly Sprite Armour = Artwork.Get("Icons/armour");
     public static readonly Sprite Camera = Artwork.Get("Icons/camera");
     public static readonly Sprite Candy = Artwork.Get("Icons/candy");
     public static readonly Sprite Check = Artwork.Get("Icons/check");

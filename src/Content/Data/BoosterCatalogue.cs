@@ -21,7 +21,7 @@ public static class BoosterCatalogue
             Entry(BoosterType.FastAcceleration, "Quick start", "Accelerate half as fast again", Icons.Forward, gems: 150),
             Entry(BoosterType.StuddedTires, "Studded tyres", "More grip on the road", Icons.Handling, gems: 150),
             Entry(BoosterType.Repairs, "Repairs", "Damage mends as you ride", Icons.Heart, gems: 200),
-            Entry(BoosterType.Armored, "Armour", "Tougher, but slower away", Icons.Lock, gems: 250),
+            Entry(BoosterType.Armored, "Armour", "Tougher, but slower away", Icons.Armour, gems: 250),
             Entry(BoosterType.LastChance, "Last chance", "Five safe seconds when badly damaged", Icons.Clock, tickets: 1),
             Entry(BoosterType.DriftMaster, "Drift master", "More power, less grip", Icons.Restart, gems: 300),
             Entry(BoosterType.SpeedBoost, "Speed boost", "Double power that slowly fades", Icons.Nitro, tickets: 1),

@@ -24,9 +24,11 @@ public static class Prefs
     public static float GetFloat(string key, float fallback = 0f) => Values.Floats.GetValueOrDefault(key, fallback);
 
     /// <summary>The record stored as JSON under a key, or null. Unreadable text is kept aside and counts as absent.</summary>
-    public static T? ReadJson<T>(string key) where T : class
+    public static T? ReadJson<T>(string key) where T : class => ReadJson<T>(key, GetString(key));
+
+    /// <summary>The same for a caller that has the key's text already.</summary>
+    public static T? ReadJson<T>(string key, string text) where T : class
     {
-        var text = GetString(key);
         try
         {
             return text == "" ? null : Json.Read<T>(text);

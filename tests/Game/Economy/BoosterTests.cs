@@ -1,3 +1,4 @@
+using Torvanne.Content.Ui;
 using static Torvanne.Old.Economy.BoosterManager;
 
 namespace Torvanne.Tests.Game.Economy;
@@ -17,7 +18,7 @@ public sealed class BoosterTests : BootedGameTest
     {
         Prefs.SetString(BoostersDataManager.Key, "{\"BoostersData\":[{");
         var manager = AddManager();
-        Assert.Contains(Logged(LogLevel.Warning), line => line.StartsWith("Boosters"));
+        Assert.Equal("{\"BoostersData\":[{", TextSetAside());
 
         Prefs.SetInt("Progress", 8);
         Assert.False(BoosterIsActive(BoosterType.Shield));
@@ -109,6 +110,24 @@ public sealed class BoosterTests : BootedGameTest
             Assert.Equal(life, CoinCounter.TotalCount);
             RunUntil(() => !root.Active);
         }
+    }
+
+    [Fact]
+    public void TheIconHidesWhileThePlayerIsDown()
+    {
+        StandOnTheStartLineWith(BoosterType.Nothing);
+        BoosterIcon.AddToHud(SceneObject.Create("Hud").AsCanvas());
+        SetBoosterToGame(BoosterType.Shield);
+        var icon = SceneTree.Require<BoosterIcoRenderer>();
+
+        Service<IGameService>().PlayerAlive = false;
+        icon.Waiter(Torvanne.Old.Modes.GameResult.CarTrashed);
+        RunSeconds(1f);
+        Assert.Equal(0f, icon._ICO.Owner.Scale.X);
+
+        Service<IGameService>().PlayerAlive = true;
+        RunSeconds(1f);
+        Assert.True(icon._ICO.Owner.Scale.X > 0f);
     }
 
     private static BoosterManager AddManager() => SceneObject.Create("Boosters").Add(new BoosterManager());

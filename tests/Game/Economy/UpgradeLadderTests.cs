@@ -23,6 +23,18 @@ public sealed class UpgradeLadderTests
         Assert.Throws<InvalidCastException>(() => UpgradeListHolder.SwitchSpects(Brakes("a", 1f), handling));
     }
 
+    [Fact]
+    public void AChassisStepKeepsItsOwnFiguresWhenItTakesAnothersPriceAndTexts()
+    {
+        var info = new BrakesUpgradeProduct("new", 5, Currency.Gold, "hint", "figures", new BrakesValues(9f));
+        var chassis = new ChassisUpgradeProduct("old", 1, Currency.Regular, "", "own", new ChassisValues(1f, 2f, 3f, 4f));
+
+        Assert.Equal(info with { Values = new(1f) }, UpgradeListHolder.SwitchInfo(Brakes("old", 1f), info));
+        Assert.Equal(
+            new ChassisUpgradeProduct("new", 5, Currency.Gold, "hint", "own", chassis.Values),
+            UpgradeListHolder.SwitchInfo(chassis, info));
+    }
+
     private static BrakesUpgradeProduct Brakes(string name, float multiplier) =>
         new(name, 100, Currency.Regular, "", "", new BrakesValues(multiplier));
 }

@@ -40,10 +40,37 @@ public sealed class RallyGateTests : BootedGameTest
         Assert.Equal((false, true), (inTheWay.Active, beyond.Active));
     }
 
+    [Fact]
+    public void TheTrafficFollowsACycleOfGates()
+    {
+        BootToRace(level: 1);
+        var (gate, spawner) = (SceneTree.Require<GameModeRallyGate>(), Service<IGameFactory>().EnemySpawner);
+        spawner.Owner.Parent = gate.Owner;
+        gate.GetShortcuts();
+
+        foreach (var (checkpoints, left, right) in new[] { (3, -0.05f, 1f), (4, 0f, 1f), (5, -2.5f, 0f), (8, 0f, 3f) })
+        {
+            gate.GameModeTrafficControl(checkpoints);
+            Assert.Equal(spawner.SpawnRateMul * new Vector2(left, right), spawner._probabilityLr);
+        }
+    }
+
     public override void Dispose()
     {
         GameModeRallyGate.distance_to_goal = 0f;
         base.Dispose();
+    }
+
+    [Fact]
+    public void StartsAreCountedForEachLevelAndMode()
+    {
+        BootToGarage();
+        GameModeRallyGate.UpdatePlayCount();
+        GameModeRallyGate.UpdatePlayCount();
+        SceneObject.Create("Races").Add(new RaceManager()).SetAccidentAsCurrent(new Accident());
+        GameModeRallyGate.UpdatePlayCount();
+
+        Assert.Equal((2, 1), (Prefs.GetInt("level0countPlayed"), Prefs.GetInt("level0countPlayedRace")));
     }
 
     private static SceneObject Prop(float z) =>

@@ -20,6 +20,9 @@ public sealed class Health : Component
     /// <summary>All the damage taken up to and with the last hit.</summary>
     public float LastDamage { get; set; }
 
+    /// <summary>The hit points of the last hit alone; 0 after <see cref="MinusPercent"/>, which is a price and no hit.</summary>
+    public float LastHit { get; private set; }
+
     public float _baseMax => _upgrades.Health * _healthMultiplier;
     public float Max => _baseMax + BoosterManager.ArmorBooster * _baseMax;
 
@@ -31,6 +34,7 @@ public sealed class Health : Component
         if (delta < 0f)
             throw new ArgumentOutOfRangeException(nameof(delta), "Damage must be positive");
 
+        LastHit = Maths.Clamp(Max - _damage, 0f, delta);
         _damage = MathF.Min(_damage + delta, Max);
         LastDamage = _damage;
         if (Get<CarControl>() is { is_player: true })
@@ -41,6 +45,7 @@ public sealed class Health : Component
 
     public void MinusPercent(float value)
     {
+        LastHit = 0f;
         _damage = MathF.Min(_damage + Max * value, Max);
         Damaged?.Invoke(value);
     }

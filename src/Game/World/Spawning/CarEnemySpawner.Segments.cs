@@ -5,8 +5,8 @@ public partial class CarEnemySpawner
 {
     internal float _spawnRateLeftMultiplier = 1f;
     internal float _spawnRateRightMultiplier = 1f;
+    internal Vector2 _probabilityLr = new(-1f, 1f);
 
-    private Vector2 _probabilityLr = new(-1f, 1f);
     private float _spawnRate = 1f;
     private float _minDistanceFromLastSpawned = 50f;
     private int _countSpawned;

@@ -58,11 +58,14 @@ public sealed class DailyRewardTests : SavedDataTest
         new SequenceDateProvider().Reward(day);
         DailyBonusMissedsSingleton.Instance.Clear();
         DailyBonusMissedsSingleton.Instance.DayMisseds.Add(day);
+        DailyBonusAvaliablesSingleton.Instance.Reset();
+        DailyBonusAvaliablesSingleton.Instance.DayAvaliables.Add(next);
         PlayerStats.Instance.Save();
         Relaunch();
 
         Assert.Equal(next, new SequenceDateProvider().Days);
         Assert.Equal([day], PlayerStats.Instance.DayMisseds);
+        Assert.Equal([next], PlayerStats.Instance.DayAvaliables);
     }
 
     private sealed class FixedDate(string text) : IDateProvider

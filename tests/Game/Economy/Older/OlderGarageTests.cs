@@ -52,4 +52,23 @@ public sealed class OlderGarageTests : SavedDataTest
 
         Assert.Equal((2200, 1600), (reward.DistanceReward, reward.SumReward));
     }
+
+    [Fact]
+    public void OnlyTheAffordableUpgradesAreListed()
+    {
+        var car = new CarProps { speed_canUP = 5, handling_canUP = 5, armor_canUP = 5 };
+        PlayerStats.Instance.AddCurrency(550, Currency.Regular);
+
+        Assert.True(GarageChecker.CanUpgradeCurrentCar(car, out var parameters));
+        Assert.Equal([CarParametr.Speed, CarParametr.Handling], parameters);
+        Assert.Equal([-1, 1, 2, 3], Enumerable.Range(0, 200).Select(_ => SetCarFreeParam(car)).Distinct().Order());
+    }
+
+    [Fact]
+    public void TheStoredGarageHasThirtyPlacesWithFullTanks()
+    {
+        var places = Json.Read<CarsData_List>(Json.Write(new CarsData_List())).carsDATA;
+
+        Assert.Equal(Enumerable.Range(0, 30).Select(id => (id, 10)), places.Select(car => (car.carID, car._fuel)));
+    }
 }

@@ -71,4 +71,65 @@ public sealed class EndlessRoadTests : OlderRaceTest
         var body = Hub.carProps[id].Template.Prototype.Require<RendererProvider>().Component!;
         Assert.Same(body.Mesh, ghost.Require<MeshView>().Mesh);
     }
+
+    [Fact]
+    public void AGhostWhoseStoredBikeIsNotInTheCatalogueGetsAnother()
+    {
+        var stored = new EndlessCarContainer();
+        stored.SetId("Vesna", 99);
+        stored.Save();
+        var ghosts = Hub.Require<OpponentVisualizer>();
+        ghosts.Construct(Bike, Level, playerRecordID: 0);
+
+        ghosts.Visualize(null, new() { Name = "Vesna", Score = 100 }, []);
+
+        stored.Load();
+        stored.CarId("Vesna", out var id);
+        Assert.Contains(Hub.carProps, car => car.carID == id);
+    }
+
+    [Theory]
+    [InlineData(0f, 2)]
+    [InlineData(30f, 0)]
+    public void ARunThatIsShortOfTimeGetsAnExtraBoosterEveryTenSeconds(float secondsLeft, int boosters)
+    {
+        var table = new EndlessObjectCollection { Rule = [] };
+        var creator = Hub.Require<EndlessObjectCreator>();
+        Service<IGameService>().Timer = secondsLeft;
+        Hub.Require<EndlessObjectFactory>().Construct(Level, table);
+        creator.Construct(Bike);
+        RunSeconds(10f);
+
+        creator.StartSpawn(table);
+        RunSeconds(19f);
+
+        Assert.Equal(boosters, SceneTree.FindAll<BoosterBonus>().Count);
+    }
+
+    [Fact]
+    public void ABoosterPickupHopsOverACarThatComesUpBehindIt()
+    {
+        var pickup = Pickups.Booster.Create(new Vector3(2f, 0f, Bike.Position.Z + 40f), Quaternion.Identity);
+        RunSeconds(1f);
+        var car = Level.AddChild("Car");
+        (car.Layer, car.Position) = (Layers.Traffic, pickup.Position with { Y = 0f } - Vector3.UnitZ * 7.5f);
+
+        car.Add(new BoxCollider { Size = new Vector3(2f, 3f, 4f) });
+
+        RunUntil(() => pickup.Position.Y > 2.4f);
+    }
+
+    [Fact]
+    public void AnObserverPassesOnTheBikeThatEntersIt()
+    {
+        var zone = SceneObject.Create("Zone");
+        List<Collider> entered = [];
+        zone.Position = Bike.Position;
+        zone.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2f) });
+        zone.Add(new TriggerObserver_old()).Triggered += entered.Add;
+
+        RunFrames(5);
+
+        Assert.Contains(PlayersBody, entered);
+    }
 }

@@ -41,6 +41,33 @@ public sealed class HeistSafeTests : OlderRaceTest
         RunUntil(() => !spray.IsEmitting);
     }
 
+    [Fact]
+    public void EarlierDamageIsNeverChargedAgain()
+    {
+        var (safe, health) = (Hitch(5000), Bike.Require<Health>());
+
+        health.ApplyDamage(3f);
+        health.ApplyDamage(3f);
+        health.MinusPercent(0.5f);
+        health.Heal(1f);
+        health.ApplyDamage(2f);
+
+        Assert.Equal(5000 - 8 * 5, safe.CurrentGems);
+    }
+
+    [Theory]
+    [InlineData(2, 1)]
+    [InlineData(17, 3)]
+    public void OneSolidGemDropsForEveryFiveLost(int loss, int dropped)
+    {
+        var generator = Hitch(5000).Require<GemGeneratorRigidbody>();
+
+        generator.StartRoutine(generator.StartGenerateRigidbodies(loss));
+        RunSeconds(1.5f);
+
+        Assert.Equal(dropped, SceneTree.FindAll<Body>().Count(body => body.Owner.Name == generator._gemPrefab.Name));
+    }
+
     private static Safe Hitch(int filling)
     {
         Hub.CarFactory.CreateTrailer(Bike, filling);

@@ -76,6 +76,65 @@ public sealed class KnockoutTests : OlderRaceTest
         Assert.Equal(window._tourneyScore, PlayerStats.Instance.TotalScore);
     }
 
+    [Theory]
+    [InlineData(15, 1)]
+    [InlineData(0, 0)]
+    public void OnlyAMonsterTruckFinishesWithAPartAndThatMakesItNoWinner(int carId, int finishes)
+    {
+        var (finish, rival) = (GateTemplates.End.Create().Require<Gate>(), new RaceModeEnemy());
+        List<IRivalPlayerInfo> finishers = [];
+        finish.RivalFinished += finishers.Add;
+        RivalBike.Require<Rival>().SetRivalInfo(rival);
+        RivalBike.Require<CarVisual_garage>().props = new CarProps { carID = carId };
+
+        finish.OnTriggerEntered(RivalBike.AddChild("Bumper").Add(new BoxCollider()));
+
+        Assert.Equal((finishes, false), (finishers.Count, rival.RaceWinner));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void AfterTheRunTheFinishOnlyReportsAnEscapeFromThePolice(int police, bool hasEscaped)
+    {
+        var (finish, goal) = (GateTemplates.End.Create().Require<Gate>(), new AwayChaseEventComplitionCondition());
+        goal.SetDefaultTargetValue(1);
+        Track(goal);
+        finish.PlayerFinished += _ => Assert.Fail("The run is over");
+        LevelManager.SetAccidentAsCurrentStatic(new Accident { _policeCarCount = police });
+        Service<IGameService>().IsGameOver = true;
+
+        finish.OnTriggerEntered(PlayersBody);
+
+        Assert.Equal(hasEscaped, goal.IsReached());
+    }
+
+    [Fact]
+    public void RestartAfterAVictoryCollectsBeforeItReloads()
+    {
+        var window = Open(RunResult.Win);
+
+        window.Restart();
+        RunUntil(() => window.IsDestroyed);
+
+        Assert.Equal((1f, window._tourneyScore), (Time.Scale, PlayerStats.Instance.TotalScore));
+        Assert.Contains("SHOW INTERSTITIAL", Logged(LogLevel.Info));
+    }
+
+    public override void Dispose()
+    {
+        MissionManager.MissionListStatic = null;
+        base.Dispose();
+    }
+
+    private static void Track(ComplitionCondition goal)
+    {
+        var missions = new MissionList([new() { Name = "Escape", Conditions = [goal] }]);
+        missions.Load();
+        missions.SetOngoingMissionCount(1);
+        MissionManager.MissionListStatic = missions;
+    }
+
     private static KnockOutEndWindow Open(RunResult result)
     {
         var window = KnockoutScreen.Template.Create().Require<KnockOutEndWindow>();

@@ -30,6 +30,7 @@ internal sealed class BoosterShopStage : OpenRoadStage
             Check(PlayerStats.Instance.RegularCurrency == gemsLeft, $"{gemsLeft} gems are left");
         }
 
+        Check(!BoosterShop.CanShow, "the wish not to see the shop again is kept");
         Announce("Shopping done");
     }
 }

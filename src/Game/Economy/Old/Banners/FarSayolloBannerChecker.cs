@@ -3,8 +3,6 @@ namespace Torvanne.Old.Economy;
 /// <summary>Watches whether its billboard lies outside the stretch of road around the player.</summary>
 public sealed class FarSayolloBannerChecker : Component
 {
-    private const int MenuSceneIndex = 1;
-
     /// <summary>The billboards' first checks are spread over this many frames.</summary>
     private const int StaggerFrames = 120;
 
@@ -46,7 +44,7 @@ public sealed class FarSayolloBannerChecker : Component
 
     private IEnumerator<Wait> Loop()
     {
-        if (SceneDirector.Current?.Index == MenuSceneIndex)
+        if (LevelProgression.IsMenu)
             yield break;
 
         yield return Wait.Frame;

@@ -2,7 +2,7 @@ namespace Torvanne.Old.Economy;
 
 /// <summary>Turns the reports of the in-world banner service into events, once a frame at most.</summary>
 /// <remarks>No service is connected, so the billboards get no fill.</remarks>
-public sealed class SayolloListener : Component
+public sealed class SayolloListener : BehaviourSingleton<SayolloListener>
 {
     // Set by the service's callbacks, which may come on any thread.
     internal volatile bool _isAdsStateChanged;
@@ -12,22 +12,18 @@ public sealed class SayolloListener : Component
 
     public event Action? AdsStateChanged;
 
-    public static SayolloListener? Instance { get => field.OrNull(); private set; }
-
     public bool SDKActive { get; internal set; }
 
     public bool HaveAdsToPlay { get; internal set; }
 
-    protected override void OnWake()
+    /// <summary>Where a service's callbacks would be hooked up.</summary>
+    public void Subscribe()
     {
-        if (Instance is not null)
-        {
-            Owner.Destroy();
-            return;
-        }
+    }
 
-        Instance = this;
-        Owner.KeepAcrossLoads();
+    /// <summary>Where a service would be told of the player's consent.</summary>
+    public void TrySetAdsConsent()
+    {
     }
 
     protected override void OnFrame()

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using static Torvanne.Old.Economy.BoosterManager;
 
 namespace Torvanne.Old.Economy;
@@ -13,7 +12,7 @@ public sealed class BoostersDataManager
     /// <summary>Reads the stored text; without a readable one, every count starts at 0 and is stored at once.</summary>
     public static BoostersDataManager From(string text)
     {
-        if (TryRead(text) is { } stored)
+        if (Prefs.ReadJson<BoostersDataManager>(Key, text) is { } stored)
             return stored;
 
         var fresh = new BoostersDataManager();
@@ -35,17 +34,4 @@ public sealed class BoostersDataManager
     }
 
     public void Save() => Prefs.SetString(Key, Json.Write(this));
-
-    private static BoostersDataManager? TryRead(string text)
-    {
-        try
-        {
-            return text.Length > 0 ? Json.Read<BoostersDataManager>(text) : null;
-        }
-        catch (JsonException problem)
-        {
-            Log.Warning($"Boosters: the stored use counts are unreadable and start again: {problem.Message}");
-            return null;
-        }
-    }
 }

@@ -7,3 +7,6 @@ public enum DailyBonusVariantType
     WatchAD = 1,
     Nothing = 2,
 }
+
+/// <summary>The variants differ only in their lists, so there is nothing to keep for them.</summary>
+public sealed class DailyBonusVariants;

@@ -61,9 +61,8 @@ public sealed class Safe : Component
 
     private void OnDamage(float _)
     {
-        var damage = _health!.LastDamage;
-        Log.Info($"Heist Damage {damage}");
-        LossGems(damage * ImpulseForLossGem * LossGemsFromOneHp);
+        Log.Info($"Heist Damage {_health!.LastDamage}");
+        LossGems(_health.LastHit * ImpulseForLossGem * LossGemsFromOneHp);
     }
 
     private void LossGems(float impulse)

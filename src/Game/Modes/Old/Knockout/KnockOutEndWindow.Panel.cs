@@ -55,5 +55,18 @@ public sealed partial class KnockOutEndWindow
         };
     }
 
+    /// <summary>The racers are listed as they come: nothing is ordered, and nothing is filtered out.</summary>
+    public void SortSlots()
+    {
+    }
+
+    /// <inheritdoc cref="SortSlots"/>
+    public void SortingSlots()
+    {
+    }
+
+    /// <inheritdoc cref="SortSlots"/>
+    public List<IPlayerInfo>? CheckForDublicate() => null;
+
     private static string PlaceText(int place) => $"{place}<size=150>th</size> place";
 }

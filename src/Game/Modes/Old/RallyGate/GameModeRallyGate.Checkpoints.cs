@@ -97,7 +97,7 @@ public sealed partial class GameModeRallyGate
         }
 
         if (distance_to_goal <= _playerCar.CarLength / 2f)
-            checkpoints_checked++;
+            CountCheckpoint();
 
         WatchTimeout();
         if (checkpoints_checked >= checkpoints_to_win && !_playerCar.Explosed && !_gameService.IsCrashed)
@@ -108,6 +108,16 @@ public sealed partial class GameModeRallyGate
 
     public void UpdateCheckpoint() =>
         checkpoint.Position = new Vector3(0f, checkpoint.Position.Y, _playerCar.Position.Z + distance_to_goal);
+
+    /// <summary>The goal is not moved on, so a bike that has reached it counts a checkpoint in every frame.</summary>
+    public void UpdateCheckpointRare(int checkpoints)
+    {
+    }
+
+    /// <summary>A checkpoint pays no bonus.</summary>
+    public void GameModeBonuses(int checkpoints)
+    {
+    }
 
     /// <summary>Flips between the two bonus pictures until it is run again with false.</summary>
     public IEnumerator<Wait> CheckpointBonusAnimate(bool isOn)
@@ -121,6 +131,13 @@ public sealed partial class GameModeRallyGate
                 yield return Wait.Seconds(BonusFrameSeconds);
             }
         }
+    }
+
+    private void CountCheckpoint()
+    {
+        checkpoints_checked++;
+        UpdateCheckpointRare(checkpoints_checked);
+        GameModeBonuses(checkpoints_checked);
     }
 
     private void WatchTimeout()

@@ -19,6 +19,11 @@ public sealed class EndlessGate : Component, ITriggerListener
 
     public static void AddTime() => GameModeRallyGate.AddTime(FirebaseParameters.EndlessTimeAdditionOnGate);
 
+    public static void UpdateTimer() => AddTime();
+
+    /// <summary>All gates share the level's timer, so none registers one of its own.</summary>
+    public static bool TryRegisterTimer() => false;
+
     /// <param name="gateNumber">0 for the first gate of a run.</param>
     public void Construct(int gemsPercent, int gateNumber, EndlessGateSafeZoneCleaner safeZoneCleaner)
     {

@@ -33,7 +33,7 @@ public sealed partial class EndlessFactory
 
     public SceneObject CreatePlayer(LeaderboardData data, Vector3 position)
     {
-        var model = SpawnCar(data, GetPrefab(_playerRecordID), position);
+        var model = SpawnCar(data, GetPlayerPrefab(), position);
         CreateInfo(model, data).ShowPlayer();
         PlaceMarker(_objectsPool.EndlessPlayerDecor, position);
         return model;
@@ -52,7 +52,8 @@ public sealed partial class EndlessFactory
 
     private int GetID(string name)
     {
-        if (_idContainer.CarId(name, out var id))
+        // The stored table may name a bike that the catalogue does not have.
+        if (_idContainer.CarId(name, out var id) && Cars.Exists(car => car.carID == id))
             return id;
 
         id = Rng.Pick(Cars.FindAll(car => !IsMonster(car._name))).carID;
@@ -62,6 +63,8 @@ public sealed partial class EndlessFactory
     }
 
     private Template GetPrefab(int id) => Cars.First(car => car.carID == id).Template;
+
+    private Template GetPlayerPrefab() => GetPrefab(_playerRecordID);
 
     private void PlaceMarker(Template? marker, Vector3 position) =>
         marker?.Create(Vector3.UnitZ * position.Z, Quaternion.Identity, _parent);

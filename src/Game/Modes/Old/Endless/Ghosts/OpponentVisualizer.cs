@@ -5,9 +5,10 @@ public sealed class OpponentVisualizer : Component
 {
     private const float LoopSeconds = 1f;
     private const float HorizonMetres = 800f;
-    private const float TailMetres = 200f;
     private const float NearestSideMetres = 7f;
     private const float FurthestSideMetres = 12f;
+
+    private static readonly RoadTail Tail = new(Metres: 200f);
 
     private readonly EndlessFactory _factory = new();
     private readonly HashSet<LeaderboardData> _created = [];
@@ -27,17 +28,7 @@ public sealed class OpponentVisualizer : Component
     public void Visualize(LeaderboardData? player, LeaderboardData? leader, IReadOnlyList<LeaderboardData> others) =>
         StartRoutine(LoopCheck(player, leader, others));
 
-    public bool TryRemove(SceneObject? created)
-    {
-        if (!created.Exists())
-            throw new ArgumentNullException(nameof(created));
-
-        if (_player.Position.Z - created.Position.Z <= TailMetres)
-            return false;
-
-        created.Destroy();
-        return true;
-    }
+    public bool TryRemove(SceneObject? created) => Tail.TryRemove(created, _player);
 
     private IEnumerator<Wait> LoopCheck(LeaderboardData? player, LeaderboardData? leader, IReadOnlyList<LeaderboardData> others)
     {

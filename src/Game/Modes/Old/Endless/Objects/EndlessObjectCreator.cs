@@ -8,7 +8,8 @@ public sealed class EndlessObjectCreator : Component
 
     private const int PregenerationStepMetres = 5;
     private const int ExtraBoosterLeadMetres = 100;
-    private const float TailMetres = 250f;
+
+    private static readonly RoadTail Tail = new(Metres: 250f);
 
     internal EndlessObjectFactory _objectFactory = null!;
     internal float _boosterCooldown = 10f;
@@ -74,19 +75,9 @@ public sealed class EndlessObjectCreator : Component
         _prevFrameRunned = distance;
     }
 
-    public bool CanRemove(SceneObject created) => _player.Position.Z - created.Position.Z > TailMetres;
+    public bool CanRemove(SceneObject created) => Tail.HasLeft(created, _player);
 
-    public bool TryRemove(SceneObject? created)
-    {
-        if (!created.Exists())
-            throw new ArgumentNullException(nameof(created));
-
-        if (!CanRemove(created))
-            return false;
-
-        created.Destroy();
-        return true;
-    }
+    public bool TryRemove(SceneObject? created) => Tail.TryRemove(created, _player);
 
     private IEnumerator<Wait> LoopCheck()
     {
