@@ -5,7 +5,9 @@ using Torvanne.Content.Worlds;
 
 namespace Torvanne.Content;
 
-/// <summary>Makes every template, table and scene of the game known to the engine. Nothing is built until it is asked for.</summary>
+/// <summary>
+/// Makes every template, table and scene of the game known to the engine. Nothing is built until it is asked for.
+/// </summary>
 public static class GameContent
 {
     public const string StartScene = "Initial";

@@ -3,7 +3,9 @@ using Torvanne.Content.Worlds;
 
 namespace Torvanne.Content;
 
-/// <summary>Builds the models of the first level scene on workers. Without it, each is built when it is first asked for.</summary>
+/// <summary>
+/// Builds the models of the first level scene on workers. Without it, each is built when it is first asked for.
+/// </summary>
 public static class ModelPreload
 {
     private static Task building = Task.CompletedTask;

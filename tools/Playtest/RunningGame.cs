@@ -98,7 +98,9 @@ internal sealed class RunningGame : IDisposable
 
     private static GameWindow OpenWindow(string size)
     {
-        if (size.Split('x') is not [var across, var down] || !int.TryParse(across, out var width) || !int.TryParse(down, out var height))
+        if (size.Split('x') is not [var across, var down]
+            || !int.TryParse(across, out var width)
+            || !int.TryParse(down, out var height))
             throw new PlaytestException($"\"{size}\" is not a size such as 1280x720.");
 
         if (GameWindow.FindProblem() is { } problem)

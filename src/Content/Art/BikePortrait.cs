@@ -21,15 +21,15 @@ internal sealed class BikePortrait
     private static readonly Vector3 ToSun = Vector3.Normalize(new Vector3(0.55f, 0.8f, 0.25f));
     private static readonly Vector3 HalfwayToEye = Vector3.Normalize(ToSun + Vector3.UnitX);
 
-    private readonly SKColor[] _pixels = new SKColor[Width * Height * Oversampling * Oversampling];
-    private readonly float[] _nearest;
-    private readonly IStyle _style;
+    private readonly SKColor[] pixels = new SKColor[Width * Height * Oversampling * Oversampling];
+    private readonly float[] nearest;
+    private readonly IStyle style;
 
     private BikePortrait(IStyle style)
     {
-        _style = style;
-        _nearest = new float[_pixels.Length];
-        Array.Fill(_nearest, float.NegativeInfinity);
+        this.style = style;
+        nearest = new float[pixels.Length];
+        Array.Fill(nearest, float.NegativeInfinity);
     }
 
     public static Sprite Of(MotoTypeId bike, IStyle style) =>
@@ -43,13 +43,13 @@ internal sealed class BikePortrait
             .. Corners(model.Body, Vector3.Zero, Color.White),
             .. Corners(model.FrontWheel, model.FrontAxle, Color.White),
             .. Corners(model.RearWheel, model.RearAxle, Color.White),
-            .. Corners(model.LampGlass, Vector3.Zero, _style.ForBlueMask),
+            .. Corners(model.LampGlass, Vector3.Zero, style.ForBlueMask),
         ];
         FitToPicture(corners);
         for (var i = 0; i < corners.Count; i += 3)
             FillTriangle(corners[i], corners[i + 1], corners[i + 2]);
 
-        using var bitmap = new SKBitmap(Width * Oversampling, Height * Oversampling) { Pixels = _pixels };
+        using var bitmap = new SKBitmap(Width * Oversampling, Height * Oversampling) { Pixels = pixels };
         using var image = SKImage.FromBitmap(bitmap);
         var smoothly = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         canvas.DrawImage(image, new SKRect(0f, 0f, Width, Height), smoothly);
@@ -97,18 +97,18 @@ internal sealed class BikePortrait
 
     private void Plot(int pixel, in Vertex surface)
     {
-        if (surface.Position.Z <= _nearest[pixel])
+        if (surface.Position.Z <= nearest[pixel])
             return;
 
-        _nearest[pixel] = surface.Position.Z;
+        nearest[pixel] = surface.Position.Z;
         var color = Shade(surface);
-        _pixels[pixel] = (SKColor)new SKColorF(color.R, color.G, color.B);
+        pixels[pixel] = (SKColor)new SKColorF(color.R, color.G, color.B);
     }
 
     private Color Shade(in Vertex surface)
     {
         var finish = surface.Finish;
-        var paint = Color.Lerp(Color.Lerp(Color.White, _style.ForRedMask, finish.RedMask), _style.ForGreenMask, finish.GreenMask);
+        var paint = Color.Lerp(Color.Lerp(Color.White, style.ForRedMask, finish.RedMask), style.ForGreenMask, finish.GreenMask);
         var color = surface.Color * paint;
 
         var normal = surface.Normal.Normalized();

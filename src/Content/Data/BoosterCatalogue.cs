@@ -30,7 +30,8 @@ public static class BoosterCatalogue
         return new GameBoosters { BoostersInfo = boosters, SortingList = boosters.ConvertAll(booster => booster.BoosterType) };
     }
 
-    private static BoosterInfo Entry(BoosterType type, string name, string description, Sprite icon, int gems = 0, int tickets = 0) =>
+    private static BoosterInfo Entry(
+        BoosterType type, string name, string description, Sprite icon, int gems = 0, int tickets = 0) =>
         new()
         {
             BoosterType = type,

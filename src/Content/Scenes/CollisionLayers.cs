@@ -14,7 +14,8 @@ public static class CollisionLayers
         // A rival that has dropped behind must not wreck itself, or the traffic, out of sight.
         table.Restrict(Layers.DistantVehicle, Layers.Road, Layers.NoHeadlights, Layers.Barrier);
         table.Restrict(
-            Layers.Ragdoll, Layers.Default, Layers.Road, Layers.NoHeadlights, Layers.Barrier, Layers.Traffic, Layers.WreckedTraffic);
+            Layers.Ragdoll,
+            Layers.Default, Layers.Road, Layers.NoHeadlights, Layers.Barrier, Layers.Traffic, Layers.WreckedTraffic);
         table.Ignore(Layers.LooseProp, Layers.Vehicle, Layers.Traffic);
     }
 }

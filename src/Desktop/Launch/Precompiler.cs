@@ -4,7 +4,9 @@ using Torvanne.Content;
 
 namespace Torvanne.Desktop;
 
-/// <summary>Compiles the game's methods on a worker, without running any, so that no frame has to wait for the compiler.</summary>
+/// <summary>
+/// Compiles the game's methods on a worker, without running any, so that no frame has to wait for the compiler.
+/// </summary>
 internal static class Precompiler
 {
     private const BindingFlags Declared =
@@ -12,7 +14,8 @@ internal static class Precompiler
 
     public static void Start()
     {
-        Type[] oneFromEachAssembly = [typeof(GameLoop), typeof(Jitter2.World), typeof(Scripts.Core.GameRunner), typeof(GameContent)];
+        Type[] oneFromEachAssembly =
+            [typeof(GameLoop), typeof(Jitter2.World), typeof(Scripts.Core.GameRunner), typeof(GameContent)];
         foreach (var type in oneFromEachAssembly)
             new Thread(() => Compile(type.Assembly)) { Name = nameof(Precompiler), IsBackground = true }.Start();
     }

@@ -48,8 +48,7 @@ public sealed class Clip(string name, float seconds)
 
     /// <summary>Fades an element with everything under it, through a <see cref="UiGroup"/> that is added if need be.</summary>
     public Clip Fade(string path, float from, float to, Ease ease = Ease.Out, float start = 0f, float? end = null) =>
-        Change(
-            path, nameof(Fade), (o, t) => (o.Get<UiGroup>() ?? o.Add(new UiGroup())).Alpha = Maths.Lerp(from, to, t), ease, start, end);
+        Change(path, nameof(Fade), (o, t) => GroupOf(o).Alpha = Maths.Lerp(from, to, t), ease, start, end);
 
     public Clip Tint(string path, Color from, Color to, Ease ease = Ease.Out, float start = 0f, float? end = null) =>
         Change(path, nameof(Tint), (o, t) => o.Require<UiGraphic>().Color = Color.Lerp(from, to, t), ease, start, end);
@@ -82,6 +81,8 @@ public sealed class Clip(string name, float seconds)
                 track.Apply(target, track.Ease.At(share));
         }
     }
+
+    private static UiGroup GroupOf(SceneObject element) => element.Get<UiGroup>() ?? element.Add(new UiGroup());
 
     private bool IsSuperseded(int index, float time)
     {

@@ -20,7 +20,8 @@ public static class InputQueue
     public static void SetButton(string name, bool down, InputSource source = InputSource.Keyboard) =>
         entries.Enqueue(new Entry(Kind.Button, Buttons.StateOf(name), source, down));
 
-    public static void SetPointer(bool down) => entries.Enqueue(new Entry(Kind.Button, Pointer.Button, InputSource.Pointer, down));
+    public static void SetPointer(bool down) =>
+        entries.Enqueue(new Entry(Kind.Button, Pointer.Button, InputSource.Pointer, down));
 
     public static void MovePointer(Vector2 canvasPosition) => entries.Enqueue(new Entry(Kind.Move, Amount: canvasPosition));
 
@@ -54,7 +55,8 @@ public static class InputQueue
     }
 
     // A press belongs to the place where it happened, so later moves wait as well.
-    private static bool MustWait(Entry entry) => entry.Kind == Kind.Move ? Pointer.Button.HasChanged : entry.Button?.HasChanged == true;
+    private static bool MustWait(Entry entry) =>
+        entry.Kind == Kind.Move ? Pointer.Button.HasChanged : entry.Button?.HasChanged == true;
 
     private readonly record struct Entry(
         Kind Kind,

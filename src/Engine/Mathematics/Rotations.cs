@@ -1,6 +1,8 @@
 namespace Torvanne.Engine.Mathematics;
 
-/// <summary>Rotations in degrees: +yaw turns right, +pitch is nose down, +roll leans left. <c>a * b</c> turns by b first.</summary>
+/// <summary>
+/// Rotations in degrees: +yaw turns right, +pitch is nose down, +roll leans left. <c>a * b</c> turns by b first.
+/// </summary>
 public static class Rotations
 {
     private const float GimbalLockSine = 0.999999f;

@@ -45,7 +45,8 @@ public static class App
                 return;
 
             field = value;
-            PauseChanged?.Invoke(value);
+            foreach (var listener in Delegate.EnumerateInvocationList(PauseChanged))
+                Guard.Call(listener, value);
         }
     }
 

@@ -56,7 +56,9 @@ public abstract partial class Component : Entity
         Destruction.Add(this);
     }
 
-    /// <summary>Runs the steps to their first wait. They end when the object is switched off, and never begin if it is off.</summary>
+    /// <summary>
+    /// Runs the steps to their first wait. They end when the object is switched off, and never begin if it is off.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps)
     {
         var routine = new Routine(this, steps);

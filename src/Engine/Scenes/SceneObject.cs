@@ -82,11 +82,9 @@ public sealed partial class SceneObject : Entity
     /// <summary>The child of that name, or the descendant at a path such as "AO/Decal"; inactive ones count.</summary>
     public SceneObject? Child(ReadOnlySpan<char> path)
     {
-        var slash = path.IndexOf('/');
-        var name = slash < 0 ? path : path[..slash];
         foreach (var child in ChildList)
         {
-            if (!child.IsCondemned && name.SequenceEqual(child.Name) && (slash < 0 ? child : child.Child(path[(slash + 1)..])) is { } found)
+            if (child.Follow(path) is { } found)
                 return found;
         }
 
@@ -131,4 +129,15 @@ public sealed partial class SceneObject : Entity
     public override string ToString() => Path;
 
     internal static SceneObject CreateDormant(string name) => new(name);
+
+    /// <summary>What lies at the end of a path that begins with this object's own name, or null.</summary>
+    internal SceneObject? Follow(ReadOnlySpan<char> path)
+    {
+        var slash = path.IndexOf('/');
+        var first = slash < 0 ? path : path[..slash];
+        if (IsCondemned || !first.SequenceEqual(Name))
+            return null;
+
+        return slash < 0 ? this : Child(path[(slash + 1)..]);
+    }
 }

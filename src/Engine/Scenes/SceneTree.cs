@@ -47,13 +47,11 @@ public static class SceneTree
 
     private static SceneObject? FindByPath(List<SceneObject> objects, ReadOnlySpan<char> path)
     {
-        var slash = path.IndexOf('/');
-        var name = slash < 0 ? path : path[..slash];
         foreach (var item in objects)
         {
             if (item.IsCondemned || !item.Active)
                 continue;
-            if (name.SequenceEqual(item.Name) && (slash < 0 ? item : item.Child(path[(slash + 1)..])) is { IsActiveInTree: true } match)
+            if (item.Follow(path) is { IsActiveInTree: true } match)
                 return match;
             if (FindByPath(item.ChildList, path) is { } deeper)
                 return deeper;

@@ -84,7 +84,9 @@ public static class DataFolder
     /// <summary>Keeps unreadable text from inside another file in a file of its own, never over an earlier one.</summary>
     public static bool KeepAside(string name, string text) => Location != null && Write(FreeSetAsideName(name), text);
 
-    /// <summary>Deletes every file with this extension (".json"), in subfolders too.</summary>
+    /// <summary>
+    /// Deletes every file with this extension (".json"), in subfolders too. Unlike the rest, it throws when it fails.
+    /// </summary>
     public static void DeleteAll(string extension)
     {
         if (!Directory.Exists(Location))

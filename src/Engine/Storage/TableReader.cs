@@ -8,7 +8,7 @@ namespace Torvanne.Engine.Storage;
 /// <remarks>A field <c>_levelLength</c> is written "levelLength", an enumeration by name, a colour as "#rrggbb".</remarks>
 public sealed class TableReader
 {
-    private readonly JsonSerializerOptions _options = new()
+    private readonly JsonSerializerOptions options = new()
     {
         TypeInfoResolver = new FieldContracts(MemberName),
         Converters =
@@ -27,7 +27,7 @@ public sealed class TableReader
     /// <param name="find">Gives null for a text that names nothing.</param>
     public TableReader Named<T>(Func<string, T?> find, string expected) where T : class
     {
-        _options.Converters.Add(new TextJson<T>(find, expected));
+        options.Converters.Add(new TextJson<T>(find, expected));
         return this;
     }
 
@@ -36,7 +36,7 @@ public sealed class TableReader
     {
         try
         {
-            return (T)Json.Parse(text, typeof(T), _options);
+            return (T)Json.Parse(text, typeof(T), options);
         }
         catch (JsonException error)
         {

@@ -6,7 +6,7 @@ namespace Torvanne.Engine.Storage;
 /// <summary>Reads a value that a table gives as one text, such as a colour's digits or an asset's path.</summary>
 /// <param name="parse">Gives null for a text that names no value.</param>
 /// <param name="expected">What the text should have been, for the error.</param>
-public sealed class TextJson<T>(Func<string, object?> parse, string expected) : JsonConverter<T>
+internal sealed class TextJson<T>(Func<string, object?> parse, string expected) : JsonConverter<T>
 {
     public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {

@@ -6,7 +6,9 @@ public sealed class FramePacer
     /// <summary>A slower machine drops the rest, so that catching up never becomes the reason for falling behind.</summary>
     public const int MaxFramesPerDraw = 6;
 
-    /// <summary>A game frame may run this share of a frame early, so that jitter on a 60 Hz display does not skip and double.</summary>
+    /// <summary>
+    /// A game frame may run this share of a frame early, so that jitter on a 60 Hz display does not skip and double.
+    /// </summary>
     private const double EarlyShare = 0.25;
 
     private double owedFrames;

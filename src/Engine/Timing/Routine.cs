@@ -83,7 +83,9 @@ public sealed class Routine
         if (!steps.MoveNext())
         {
             wait = Wait.Frame;
-            IsRunning = TryReturnToCaller();
+
+            // The last of these steps may have stopped the routine, which its caller must not undo.
+            IsRunning &= TryReturnToCaller();
             return false;
         }
 

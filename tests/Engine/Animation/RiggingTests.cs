@@ -42,7 +42,9 @@ public sealed class RiggingTests : EngineTest
         RunFrames();
 
         Assert.Equal(Vector3.UnitY, hips.Position);
-        Assert.All([solver.LeftArm, solver.RightArm], arm => Assert.InRange(Vector3.Distance(arm.End.Position, arm.Goal), 0f, 1e-3f));
+        Assert.All(
+            [solver.LeftArm, solver.RightArm],
+            arm => Assert.InRange(Vector3.Distance(arm.End.Position, arm.Goal), 0f, 1e-3f));
     }
 
     [Fact]

@@ -30,6 +30,24 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void ABodyThatIsSwitchedOffStandsAsSceneryAndCollidesAgainOnceItIsBack()
+    {
+        LayRoad();
+        var crate = Crate(Vector3.UnitY * 0.5f, Vector3.One);
+        RunSeconds(0.1f);
+        crate.Enabled = false;
+        RunSeconds(0.1f);
+
+        // A new body has every collider look for its own again.
+        Crate(Vector3.UnitX * 50f, Vector3.One, falls: false);
+        RunSeconds(0.1f);
+        crate.Enabled = true;
+        RunSeconds(1f);
+
+        Assert.Equal(0.5f, crate.Position.Y, 0.03f);
+    }
+
+    [Fact]
     public void ANearMissAtSpeedTouchesNothing()
     {
         var bike = Crate(Vector3.Zero, new Vector3(0.6f, 1f, 2f), BikeMass, falls: false);

@@ -10,7 +10,7 @@ public sealed class RoutineTests : EngineTest
     [Fact]
     public void RunsToTheFirstWaitAtOnceAndNests()
     {
-        host.StartRoutine(Outer());
+        host.StartRoutine(Outer(Inner()));
         Assert.Equal(["inner"], journal);
 
         RunFrames(5);
@@ -22,7 +22,7 @@ public sealed class RoutineTests : EngineTest
     [Fact]
     public void SurvivesDisablingButDiesWithItsObjectRunningFinallyBlocks()
     {
-        var routine = host.StartRoutine(Outer());
+        var routine = host.StartRoutine(Outer(Inner()));
         host.Enabled = false;
         RunFrames();
         Assert.True(routine.IsRunning);
@@ -31,6 +31,20 @@ public sealed class RoutineTests : EngineTest
         host.Owner.Active = true;
         RunSeconds(1f);
         Assert.Equal(["inner", "inner finally", "outer finally"], journal);
+    }
+
+    [Fact]
+    public void DiesWhenTheLastStepOfANestedRoutineSwitchesItsObjectOff()
+    {
+        host.StartRoutine(Outer(SwitchOff()));
+        RunFrames(2);
+        Assert.Equal(["outer finally"], journal);
+
+        IEnumerator<Wait> SwitchOff()
+        {
+            yield return Wait.Frame;
+            host.Owner.Active = false;
+        }
     }
 
     [Fact]
@@ -80,11 +94,11 @@ public sealed class RoutineTests : EngineTest
         journal.Add(note);
     }
 
-    private IEnumerator<Wait> Outer()
+    private IEnumerator<Wait> Outer(IEnumerator<Wait> inner)
     {
         try
         {
-            yield return Wait.For(Inner());
+            yield return Wait.For(inner);
             journal.Add("outer");
             yield return Wait.Seconds(10f);
         }

@@ -21,7 +21,8 @@ public sealed class VehicleModelTests
         Assert.Equal(bike.FrontAxle.Y, -bike.FrontWheel.Bounds.Min.Y, ToleranceMetres);
         Assert.Equal(bike.RearAxle.Y, -bike.RearWheel.Bounds.Min.Y, ToleranceMetres);
 
-        var spine = Rotations.Euler(bike.RiderStoop, 0f, 0f).Rotate(Vector3.UnitY * (RiderSkeleton.Shoulder - RiderSkeleton.Pelvis));
+        var spine = Rotations.Euler(bike.RiderStoop, 0f, 0f)
+            .Rotate(Vector3.UnitY * (RiderSkeleton.Shoulder - RiderSkeleton.Pelvis));
         var shoulder = bike.Seat + spine + Vector3.UnitX * RiderSkeleton.ArmX;
         Assert.InRange(Vector3.Distance(shoulder, bike.Grip), 0f, RiderSkeleton.Shoulder - RiderSkeleton.Wrist);
         Assert.InRange(Vector3.Distance(bike.Seat, bike.Peg), 0f, RiderSkeleton.Hip);

@@ -52,7 +52,8 @@ public sealed class StateMachineTests
 
     private sealed class Machine(IStateFactory factory) : StateMachine<IGameState>(factory);
 
-    private sealed class Factory(IServiceProvider container) : StateFactory(container, [typeof(Plain), typeof(Loaded), typeof(Passing)]);
+    private sealed class Factory(IServiceProvider container)
+        : StateFactory(container, [typeof(Plain), typeof(Loaded), typeof(Passing)]);
 
     private sealed class Plain(List<string> journal) : IState, IGameState, IUpdatable
     {

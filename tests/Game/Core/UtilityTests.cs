@@ -17,7 +17,9 @@ public sealed class UtilityTests : EngineTest
         RunFrames(2);
 
         Assert.Equal(200, ran.Count);
-        Assert.All(ran.GroupBy(item => item.Worker), items => Assert.Equal(Enumerable.Range(0, 50), items.Select(item => item.Number)));
+        Assert.All(
+            ran.GroupBy(item => item.Worker),
+            items => Assert.Equal(Enumerable.Range(0, 50), items.Select(item => item.Number)));
         Assert.False(second.Exists());
     }
 

@@ -6,7 +6,8 @@ public sealed class WheelVisualTests : BootedGameTest
     public void TheRearWheelMarksTheRoadAtTheLaunchRollsCleanlyAfterwardsAndRaisesDustOffIt()
     {
         BootToRace(level: 1);
-        var wheel = Bike.GetAllInChildren<WheelVisual>().Single(visual => visual is { mesh: not null, Owner.LocalPosition.Z: < 0f });
+        var wheel = Bike.GetAllInChildren<WheelVisual>()
+            .Single(visual => visual is { mesh: not null, Owner.LocalPosition.Z: < 0f });
         var (marks, dust) = (Effect(WheelVisual.SkidName), Effect(WheelVisual.DustName));
 
         InputQueue.SetButton(Buttons.Tap, true);

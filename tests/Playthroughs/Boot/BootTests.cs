@@ -20,6 +20,8 @@ public sealed class BootTests
         Assert.NotEqual(Race("7"), Race("8"));
 
         static string Race(string seed) => Tool.Play(
-            "wait 2\nclick Start\nautopilot on\nwait 25\nreport", "--seed", seed, "--progress", """{"Progress":{"Level":4}}""").Output;
+            "wait 2\nclick Start\nautopilot on\nwait 25\nreport",
+            "--seed", seed,
+            "--progress", """{"Progress":{"Level":4}}""").Output;
     }
 }

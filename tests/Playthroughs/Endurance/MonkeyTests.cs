@@ -17,7 +17,8 @@ public sealed class MonkeyTests(ITestOutputHelper output)
 
         Parallel.For(0, seeds, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
         {
-            var progress = $$$"""{"Progress":{"Level":{{{StartLevels[seed % StartLevels.Length]}}},"Coins":{{{seed % 3 * 9000}}}}}""";
+            var (level, coins) = (StartLevels[seed % StartLevels.Length], seed % 3 * 9000);
+            var progress = $$$"""{"Progress":{"Level":{{{level}}},"Coins":{{{coins}}}}}""";
             var outcome = Tool.Play($"wait {seconds}", "--scene", "Monkey", "--seed", $"{seed}", "--progress", progress);
             foreach (var seen in outcome.Logged("Monkey saw "))
                 screens.Add(seen.Trim());

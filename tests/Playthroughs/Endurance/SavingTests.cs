@@ -24,7 +24,8 @@ public sealed class SavingTests(ITestOutputHelper output)
             process.Kill();
 
             var rest = Tool.Finish(process);
-            var found = (rest with { Log = string.Join('\n', log) }).Logged("found ").Single().Split(' ').Select(int.Parse).ToArray();
+            var found = (rest with { Log = string.Join('\n', log) })
+                .Logged("found ").Single().Split(' ').Select(int.Parse).ToArray();
             Assert.Equal(found[0], found[1]);
             Assert.InRange(found[0], confirmed, confirmed + 1);
 

@@ -6,7 +6,8 @@ namespace Torvanne.Tests.Playthroughs;
 public sealed record Outcome(int ExitCode, string Output, string Log)
 {
     /// <summary>The lines that <c>report</c> and <c>bench</c> printed.</summary>
-    public IReadOnlyList<Line> Reports => [.. Output.Split('\n').Where(line => line.StartsWith('{')).Select(line => new Line(line))];
+    public IReadOnlyList<Line> Reports =>
+        [.. Output.Split('\n').Where(line => line.StartsWith('{')).Select(line => new Line(line))];
 
     /// <summary>What follows the words in each log line that holds them.</summary>
     public IEnumerable<string> Logged(string words) =>
@@ -17,7 +18,8 @@ public sealed record Outcome(int ExitCode, string Output, string Log)
 public sealed record Line(string Json)
 {
     public JsonNode? this[string path] =>
-        path.Split('.').Aggregate(JsonNode.Parse(Json), (node, key) => int.TryParse(key, out var index) ? node?[index] : node?[key]);
+        path.Split('.')
+            .Aggregate(JsonNode.Parse(Json), (node, key) => int.TryParse(key, out var index) ? node?[index] : node?[key]);
 
     public float Number(string path) => (float)Require(path);
 

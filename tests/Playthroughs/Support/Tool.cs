@@ -12,7 +12,7 @@ public static partial class Tool
     /// <summary>The scripts of one folder, as the cases of a theory.</summary>
     public static TheoryData<string> ScriptsIn(string folder) =>
     [
-        .. Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, folder), "*.play")
+        .. Directory.GetFiles(BesideTests(folder), "*.play")
             .Select(path => $"{folder}/{Path.GetFileName(path)}")
             .Order(),
     ];
@@ -20,8 +20,10 @@ public static partial class Tool
     /// <summary>Plays a script file to its end, with the options of its "# options:" line and those given.</summary>
     public static Outcome PlayFile(string script, params string[] options)
     {
-        var text = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, script));
-        var own = text.Split('\n').Where(line => line.StartsWith(OptionsPrefix)).SelectMany(line => Words(line[OptionsPrefix.Length..]));
+        var text = File.ReadAllText(BesideTests(script));
+        var own = text.Split('\n')
+            .Where(line => line.StartsWith(OptionsPrefix))
+            .SelectMany(line => Words(line[OptionsPrefix.Length..]));
         return Play(text, [.. own, .. options]);
     }
 
@@ -43,7 +45,7 @@ public static partial class Tool
 
     /// <summary>Starts one of the programs beside the tests; null in <paramref name="environment"/> removes a variable.</summary>
     public static Process Start(string program, string[] arguments, params (string Name, string? Value)[] environment) =>
-        Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, $"{program}.dll"), .. arguments]), environment);
+        Start(new ProcessStartInfo("dotnet", [BesideTests($"{program}.dll"), .. arguments]), environment);
 
     public static Process Start(ProcessStartInfo start, params (string Name, string? Value)[] environment)
     {
@@ -66,6 +68,8 @@ public static partial class Tool
             return new Outcome(process.ExitCode, output.Result, log.Result);
         }
     }
+
+    private static string BesideTests(string path) => Path.Combine(AppContext.BaseDirectory, path);
 
     private static IEnumerable<string> Words(string line) => Word().Matches(line).Select(match => match.Value.Trim('\''));
 

@@ -25,12 +25,15 @@ public sealed class VirtualScreen : IDisposable
     /// <summary>Moves, clicks and types, in the words of xdotool.</summary>
     public void Do(string action)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", action) { Environment = { [Display.Name] = Display.Value } })!;
+        var start = new ProcessStartInfo("xdotool", action) { Environment = { [Display.Name] = Display.Value } };
+        using var tool = Process.Start(start)!;
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
     }
 
-    /// <summary>Read from the server's frame buffer, whose file ends with the rows of blue, green, red and a spare byte.</summary>
+    /// <summary>
+    /// Read from the server's frame buffer, whose file ends with the rows of blue, green, red and a spare byte.
+    /// </summary>
     public (int Red, int Green, int Blue) Pixel(int x, int y)
     {
         var dump = File.ReadAllBytes(folder.PathOf("Xvfb_screen0"));

@@ -3,7 +3,9 @@ using System.Text.Json;
 
 namespace Torvanne.Playtest.Reports;
 
-/// <summary>Runs the game uncapped, drawing every frame if there is a window, and prints the figures as one line of JSON.</summary>
+/// <summary>
+/// Runs the game uncapped, drawing every frame if there is a window, and prints the figures as one line of JSON.
+/// </summary>
 internal static class Benchmark
 {
     private const double BytesPerMegabyte = 1 << 20;

@@ -28,7 +28,9 @@ internal static class Report
     }
 
     public static IEnumerable<WindowTypeId> OpenWindows() =>
-        RunningGame.LevelState is not null && RunningGame.Service<IWindowService>() is WindowService windows ? windows.OpenWindows : [];
+        RunningGame.LevelState is not null && RunningGame.Service<IWindowService>() is WindowService windows
+            ? windows.OpenWindows
+            : [];
 
     private static object? Describe(SceneObject? bike) => bike is null ? null : new
     {

@@ -13,7 +13,8 @@ internal static class Commands
         ["hold"] => _ => InputQueue.SetButton(Buttons.Tap, down: true),
         ["release"] => _ => InputQueue.SetButton(Buttons.Tap, down: false),
         ["click", var target] => game => Hand.Click(game, target),
-        ["drag", var target, var dx, var dy] => With(new Vector2(Number(dx), Number(dy)), (game, by) => Hand.Drag(game, target, by)),
+        ["drag", var target, var dx, var dy] =>
+            With(new Vector2(Number(dx), Number(dy)), (game, by) => Hand.Drag(game, target, by)),
         ["until", var kind, var what] => Until(kind, what, DefaultLimitSeconds),
         ["until", var kind, var what, var limit] => Until(kind, what, Number(limit)),
         ["autopilot", var state and ("on" or "off")] => game => game.Autopilot.IsOn = state == "on",
@@ -28,7 +29,9 @@ internal static class Commands
     private static Action<RunningGame> With<T>(T argument, Action<RunningGame, T> run) => game => run(game, argument);
 
     private static float Number(string word) =>
-        float.TryParse(word, out var number) && float.IsFinite(number) ? number : throw new PlaytestException($"\"{word}\" is not a number");
+        float.TryParse(word, out var number) && float.IsFinite(number)
+            ? number
+            : throw new PlaytestException($"\"{word}\" is not a number");
 
     private static Action<RunningGame> Until(string kind, string what, float limitSeconds)
     {

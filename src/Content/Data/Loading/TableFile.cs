@@ -22,16 +22,16 @@ internal sealed class TableFile
         .Named(Assets.TryLoad<PostEffectPreset>, "the resource path of a post-effect preset")
         .Named(Assets.TryLoad<CarProps>, "the resource path of a car of the older catalogue");
 
-    private readonly string _path;
+    private readonly string path;
 
     internal TableFile(string path, string text)
     {
-        _path = path;
+        this.path = path;
         Text = text;
     }
 
     /// <summary>The file's name without folder and extension.</summary>
-    public string Name => Path.GetFileNameWithoutExtension(_path);
+    public string Name => Path.GetFileNameWithoutExtension(path);
 
     public string Text { get; }
 
@@ -41,13 +41,13 @@ internal sealed class TableFile
     public static IEnumerable<TableFile> In(string folder) =>
         Resources.Keys.Where(path => path.StartsWith($"{Prefix}{folder}/", StringComparison.Ordinal)).Select(Open);
 
-    public T Read<T>() => Reader.Read<T>(_path, Text);
+    public T Read<T>() => Reader.Read<T>(path, Text);
 
     /// <exception cref="TableException">The rule does not hold.</exception>
     public void Require([DoesNotReturnIf(false)] bool holds, string field, string rule)
     {
         if (!holds)
-            throw new TableException(_path, field, rule);
+            throw new TableException(path, field, rule);
     }
 
     private static TableFile Open(string path)

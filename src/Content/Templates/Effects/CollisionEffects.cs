@@ -15,7 +15,9 @@ public static class CollisionEffects
     /// <summary>For light, medium and heavy hits.</summary>
     public static Template[] Bursts { get; } = [Burst("Light hit", 0.35f), Burst("Medium hit", 0.65f), Burst("Heavy hit", 1f)];
 
-    /// <summary>Gives a driven vehicle or a traffic car its reaction to contacts; a <see cref="Car"/> must be there first.</summary>
+    /// <summary>
+    /// Gives a driven vehicle or a traffic car its reaction to contacts; a <see cref="Car"/> must be there first.
+    /// </summary>
     public static void AddTo(SceneObject vehicle)
     {
         var scrape = AddScrape(vehicle);

@@ -15,7 +15,8 @@ internal sealed unsafe class GpuProgram : IDisposable
         var header = "#version 330\n" + string.Concat(variants.Select(name => $"#define {name}\n")) + Source("common.glsl");
         shader = Raylib_cs.Raylib.LoadShaderFromMemory(header + Source(vertexFile), header + Source(fragmentFile));
         if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault())
-            throw new InvalidOperationException($"The shader {vertexFile} + {fragmentFile} ({string.Join(' ', variants)}) does not compile");
+            throw new InvalidOperationException(
+                $"The shader {vertexFile} + {fragmentFile} ({string.Join(' ', variants)}) does not compile");
     }
 
     /// <summary>The pass whose shared values the program already holds.</summary>

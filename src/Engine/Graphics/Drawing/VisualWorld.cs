@@ -77,20 +77,16 @@ internal static class VisualWorld
     {
         for (var i = 0; i < owner.Components.Count; i++)
         {
-            if (owner.Components[i] is not IVisibilityListener listener)
-                continue;
-
-            try
-            {
-                if (isVisible)
-                    listener.OnBecameVisible();
-                else
-                    listener.OnBecameInvisible();
-            }
-            catch (Exception exception)
-            {
-                Log.Error(exception, owner);
-            }
+            if (owner.Components[i] is IVisibilityListener listener)
+                Guard.Tell(listener, isVisible, Tell, owner);
         }
+    }
+
+    private static void Tell(IVisibilityListener listener, bool isVisible)
+    {
+        if (isVisible)
+            listener.OnBecameVisible();
+        else
+            listener.OnBecameInvisible();
     }
 }

@@ -54,11 +54,13 @@ internal sealed class Solid(Collider collider, int id) : IDynamicTreeProxy
     public bool Refresh()
     {
         var owner = collider.Owner;
-        if (!isAttached || owner.Parent != parentWhenAttached)
+        if (!isAttached || owner.Parent != parentWhenAttached || Body is { Solved: null })
         {
-            Body = collider.Body is { Solved: not null } body ? body : null;
+            // Under a body that is switched off it is scenery, and looks again until the body is back.
+            var body = collider.Body;
+            isAttached = body is not { Solved: null };
+            Body = isAttached ? body : null;
             parentWhenAttached = owner.Parent;
-            isAttached = true;
         }
 
         Layer = owner.Layer;

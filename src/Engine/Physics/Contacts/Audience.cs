@@ -18,17 +18,8 @@ internal static class Audience
         for (var i = 0; i < owner.Components.Count && owner.IsActiveInTree; i++)
         {
             var component = owner.Components[i];
-            if (component is not TListener listener || component.IsDoomed)
-                continue;
-
-            try
-            {
-                tell(listener, news);
-            }
-            catch (Exception error)
-            {
-                Log.Error(error, owner);
-            }
+            if (component is TListener listener && !component.IsDoomed)
+                Guard.Tell(listener, news, tell, owner);
         }
     }
 }

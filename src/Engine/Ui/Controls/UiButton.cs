@@ -16,15 +16,6 @@ public sealed class UiButton : UiControl
     protected override void OnClicked()
     {
         foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
-        {
-            try
-            {
-                listener();
-            }
-            catch (Exception exception)
-            {
-                Log.Error(exception, Owner);
-            }
-        }
+            Guard.Tell(listener, this, static (action, _) => action(), Owner);
     }
 }

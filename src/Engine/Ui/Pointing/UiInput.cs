@@ -135,15 +135,8 @@ internal static class UiInput
     {
         for (var i = 0; i < target?.Components.Count; i++)
         {
-            try
-            {
-                if (target.Components[i] is { IsRunning: true } and T listener)
-                    message(listener, pointer);
-            }
-            catch (Exception exception)
-            {
-                Log.Error(exception, target);
-            }
+            if (target.Components[i] is { IsRunning: true } and T listener)
+                Guard.Tell(listener, pointer, message, target);
         }
     }
 }

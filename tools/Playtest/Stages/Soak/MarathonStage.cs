@@ -1,6 +1,8 @@
 namespace Torvanne.Playtest.Stages.Soak;
 
-/// <summary>Goes from each race straight into the next, logging what is alive on every start line. The script turns the autopilot on.</summary>
+/// <summary>
+/// Goes from each race straight into the next, logging what is alive on every start line. The script turns the autopilot on.
+/// </summary>
 internal sealed class MarathonStage : Stage
 {
     private const float RaceLimitSeconds = 300f;
@@ -15,7 +17,8 @@ internal sealed class MarathonStage : Stage
             InputQueue.SetButton(Buttons.Confirm, down: false);
             yield return Expect(() => RunningGame.LevelState == nameof(DragRaceLevelState), "the next race starts");
             yield return Wait.Frame;
-            Log.Info($"census {SceneTree.ObjectCount} {GC.GetTotalMemory(forceFullCollection: true)} {System.Environment.WorkingSet}");
+            var liveBytes = GC.GetTotalMemory(forceFullCollection: true);
+            Log.Info($"census {SceneTree.ObjectCount} {liveBytes} {System.Environment.WorkingSet}");
 
             yield return Expect(() => RunningGame.LevelState == nameof(EndLevelState), "the race ends", RaceLimitSeconds);
             Announce($"Race {race} is over.");

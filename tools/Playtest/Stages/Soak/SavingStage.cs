@@ -1,6 +1,8 @@
 namespace Torvanne.Playtest.Stages.Soak;
 
-/// <summary>Saves the player record in every frame until it is killed, each time with one more coin and one more ticket.</summary>
+/// <summary>
+/// Saves the player record in every frame until it is killed, each time with one more coin and one more ticket.
+/// </summary>
 internal sealed class SavingStage : Stage
 {
     protected override IEnumerator<Wait> Perform()

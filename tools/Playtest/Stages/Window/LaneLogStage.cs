@@ -1,6 +1,8 @@
 namespace Torvanne.Playtest.Stages.Window;
 
-/// <summary>The first level, logging each lane that the bike reaches and each level state, for whoever rides it by hand.</summary>
+/// <summary>
+/// The first level, logging each lane that the bike reaches and each level state, for whoever rides it by hand.
+/// </summary>
 internal sealed class LaneLogStage : Stage
 {
     private const float InLaneMetres = 1.2f;

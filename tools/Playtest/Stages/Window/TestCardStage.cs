@@ -2,7 +2,9 @@ using Torvanne.Content.Models;
 
 namespace Torvanne.Playtest.Stages.Window;
 
-/// <summary>The engine without the game: a red ball at +x, a green one at -x, and a button in the middle that logs its clicks.</summary>
+/// <summary>
+/// The engine without the game: a red ball at +x, a green one at -x, and a button in the middle that logs its clicks.
+/// </summary>
 internal sealed class TestCardStage : Stage
 {
     public TestCardStage() => SceneDirector.Register(SceneName, Build);

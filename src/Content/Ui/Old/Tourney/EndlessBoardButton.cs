@@ -29,7 +29,8 @@ internal static class EndlessBoardButton
                 .Within(Width - 2f * Padding, Align.Left).At(Align.Left, Padding - 6f, -34f),
         });
 
-        var share = holder.IconButton("ShareEndless", Icons.Forward, ButtonLook.Plain.Older(), size: ShareSize).At(Align.TopRight);
+        var share = holder.IconButton("ShareEndless", Icons.Forward, ButtonLook.Plain.Older(), size: ShareSize)
+            .At(Align.TopRight);
         share.Calls(share.Carrying(new EndlessWindowShareButton { _endless = endless }).ShareButton);
         return holder;
     }

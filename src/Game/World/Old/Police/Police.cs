@@ -1,6 +1,8 @@
 namespace Torvanne.Old.World;
 
-/// <summary>What a pursuit adds to a driven vehicle: when to lift off and brake, and scaring the traffic out of the way.</summary>
+/// <summary>
+/// What a pursuit adds to a driven vehicle: when to lift off and brake, and scaring the traffic out of the way.
+/// </summary>
 public sealed partial class Police : Component
 {
     private const float LiftOffAheadMetres = 5f;

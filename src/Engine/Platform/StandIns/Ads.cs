@@ -18,16 +18,7 @@ public static class Ads
     internal static void Deliver()
     {
         for (var count = Waiting.Count; count > 0; count--)
-        {
-            try
-            {
-                Waiting.Dequeue()(true);
-            }
-            catch (Exception error)
-            {
-                Log.Error($"Ads: {error}");
-            }
-        }
+            Guard.Call(Waiting.Dequeue(), true);
     }
 
     internal static void Reset() => Waiting.Clear();

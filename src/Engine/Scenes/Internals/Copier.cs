@@ -3,11 +3,9 @@ using System.Reflection;
 
 namespace Torvanne.Engine.Scenes;
 
-/// <summary>Marks a field of run-time state that a copy of the component must not take over.</summary>
-[AttributeUsage(AttributeTargets.Field)]
-public sealed class NotCopiedAttribute : Attribute;
-
-/// <summary>Deep-copies objects. Arrays and lists are copied; assets are shared; listeners, routines and read-only helpers start afresh.</summary>
+/// <summary>
+/// Deep-copies objects. Arrays and lists are copied; assets are shared; listeners, routines and read-only helpers start afresh.
+/// </summary>
 internal sealed class Copier
 {
     private readonly Dictionary<Entity, Entity> copies = [];
@@ -35,7 +33,9 @@ internal sealed class Copier
     {
         var copy = SceneObject.CreateDormant(source.Name);
         (copy.Tag, copy.Layer, copy.Active) = (source.Tag, source.Layer, source.Active);
-        (copy.LocalPosition, copy.LocalRotation, copy.LocalScale) = (source.LocalPosition, source.LocalRotation, source.LocalScale);
+        copy.LocalPosition = source.LocalPosition;
+        copy.LocalRotation = source.LocalRotation;
+        copy.LocalScale = source.LocalScale;
         copies[source] = copy;
 
         foreach (var component in source.ComponentList.Where(component => !component.IsCondemned))

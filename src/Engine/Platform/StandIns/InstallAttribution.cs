@@ -15,25 +15,25 @@ public interface IConversionListener
 /// <summary>Stands in for an install-attribution service: it asks nobody, so every install counts as organic.</summary>
 public sealed class InstallAttribution
 {
-    private IConversionListener? _listener;
-    private bool _hasKey;
+    private IConversionListener? listener;
+    private bool hasKey;
 
     public bool IsDebug { get; set; }
 
     /// <param name="developerKey">A secret, which is neither kept nor logged.</param>
     public void Initialise(string developerKey, string appId, IConversionListener listener)
     {
-        _hasKey = !string.IsNullOrEmpty(developerKey);
-        _listener = listener;
+        hasKey = !string.IsNullOrEmpty(developerKey);
+        this.listener = listener;
         DebugLog(nameof(Initialise), appId);
     }
 
     public void Start()
     {
-        if (_hasKey)
-            _listener?.onConversionDataSuccess("organic");
+        if (hasKey)
+            listener?.onConversionDataSuccess("organic");
         else
-            _listener?.onConversionDataFail("no developer key");
+            listener?.onConversionDataFail("no developer key");
     }
 
     public void DebugLog(string source, string text)

@@ -27,7 +27,9 @@ public static class SceneDirector
 
     public static void Load(int index) => Begin(scenes[index], SceneLoad.ReadyProgress);
 
-    /// <summary>Unloads the current scene and puts nothing in its place. The empty scene has no index in the build order.</summary>
+    /// <summary>
+    /// Unloads the current scene and puts nothing in its place. The empty scene has no index in the build order.
+    /// </summary>
     public static void LoadEmpty(string name) => Begin(new Scene(name, -1, static _ => { }), SceneLoad.ReadyProgress);
 
     /// <summary>Swaps scenes at once. For hosts, between frames: game code uses the loads.</summary>
