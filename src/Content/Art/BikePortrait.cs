@@ -55,9 +55,7 @@ internal sealed class BikePortrait
         canvas.DrawImage(image, new SKRect(0f, 0f, Width, Height), smoothly);
     }
 
-    private static IEnumerable<Vertex> Corners(Mesh mesh, Vector3 offset, Color tint) => mesh.Triangles
-        .Select(index => mesh.Vertices[index])
-        .Select(vertex => vertex with { Position = vertex.Position + offset, Color = vertex.Color * tint });
+    private static IEnumerable<Vertex> Corners(Mesh mesh, Vector3 offset, Color tint) => mesh.Corners().Select(vertex => vertex with { Position = vertex.Position + offset, Color = vertex.Color * tint });
 
     /// <summary>Turns positions into pixel x and y, with z the nearness to the eye.</summary>
     private static void FitToPicture(List<Vertex> corners)
@@ -101,8 +99,7 @@ internal sealed class BikePortrait
             return;
 
         nearest[pixel] = surface.Position.Z;
-        var color = Shade(surface);
-        pixels[pixel] = (SKColor)new SKColorF(color.R, color.G, color.B);
+        pixels[pixel] = Shade(surface).ToSkia();
     }
 
     private Color Shade(in Vertex surface)

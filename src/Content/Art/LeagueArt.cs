@@ -35,12 +35,12 @@ public static class LeagueArt
     private static void DrawCup(SKCanvas canvas, Color metal)
     {
         var glint = Color.Lerp(metal, Color.White, 0.7f);
-        SKColor[] sheen = [Ink(metal.Scaled(0.75f)), Ink(glint), Ink(metal), Ink(metal.Scaled(0.55f))];
+        SKColor[] sheen = [metal.Scaled(0.75f).ToSkia(), glint.ToSkia(), metal.ToSkia(), metal.Scaled(0.55f).ToSkia()];
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(57f, 0f), new SKPoint(143f, 0f), sheen, [0f, 0.25f, 0.55f, 1f], SKShaderTileMode.Clamp);
-        Paint(canvas, Handles, new SKPaint { Color = Ink(metal.Scaled(0.8f)), IsStroke = true, StrokeWidth = 8f });
+        Paint(canvas, Handles, new SKPaint { Color = metal.Scaled(0.8f).ToSkia(), IsStroke = true, StrokeWidth = 8f });
         Paint(canvas, Body, new SKPaint { Shader = shader });
-        Paint(canvas, Star, new SKPaint { Color = Ink(metal.Scaled(0.5f)) });
+        Paint(canvas, Star, new SKPaint { Color = metal.Scaled(0.5f).ToSkia() });
     }
 
     private static void DrawLaurel(SKCanvas canvas, Color metal)
@@ -60,7 +60,7 @@ public static class LeagueArt
                 canvas.RotateDegrees(FirstDegrees + leaf / 2 * StepDegrees);
                 canvas.Translate(0f, Radius);
                 canvas.RotateDegrees(-80f + (isOuter ? -SpreadDegrees : SpreadDegrees));
-                Paint(canvas, Leaf, new SKPaint { Color = Ink(metal.Scaled(isOuter ? 0.9f : 0.65f)) });
+                Paint(canvas, Leaf, new SKPaint { Color = metal.Scaled(isOuter ? 0.9f : 0.65f).ToSkia() });
                 canvas.Restore();
             }
         }
@@ -75,6 +75,4 @@ public static class LeagueArt
             canvas.DrawPath(path, paint);
         }
     }
-
-    private static SKColor Ink(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B);
 }

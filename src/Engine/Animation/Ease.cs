@@ -29,7 +29,7 @@ public static class EaseExtensions
         {
             Ease.In => t * t * t,
             Ease.Out => 1f - left * left * left,
-            Ease.InOut => t * t * (3f - 2f * t),
+            Ease.InOut => Maths.SmoothStep(0f, 1f, t),
             Ease.OutBack => 1f - left * left * ((Overshoot + 1f) * left - Overshoot),
             Ease.ThereAndBack => 0.5f - 0.5f * MathF.Cos(t * MathF.Tau),
             _ => t,

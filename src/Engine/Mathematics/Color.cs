@@ -45,4 +45,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public Color Scaled(float brightness) => new(R * brightness, G * brightness, B * brightness, A);
 
     public Vector4 ToVector4() => new(R, G, B, A);
+
+    internal static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255f + 0.5f);
 }

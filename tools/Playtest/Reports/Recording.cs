@@ -3,8 +3,7 @@ namespace Torvanne.Playtest.Reports;
 /// <summary>Plays on while writing the mix to a 16-bit stereo WAV file.</summary>
 internal static class Recording
 {
-    private const int SampleRate = 44100;
-    private const int SamplesPerFrame = SampleRate / Time.FramesPerSecond * MixStream.Channels;
+    private const int SamplesPerFrame = Sound.SampleRate / Time.FramesPerSecond * MixStream.Channels;
     private const short BytesPerInstant = sizeof(short) * MixStream.Channels;
 
     public static void Write(RunningGame game, string file, float seconds)
@@ -39,8 +38,8 @@ internal static class Recording
         wav.Write(formatBytes);
         wav.Write(uncompressed);
         wav.Write((short)MixStream.Channels);
-        wav.Write(SampleRate);
-        wav.Write(SampleRate * BytesPerInstant);
+        wav.Write(Sound.SampleRate);
+        wav.Write(Sound.SampleRate * BytesPerInstant);
         wav.Write(BytesPerInstant);
         wav.Write((short)(sizeof(short) * 8));
         wav.Write("data"u8);

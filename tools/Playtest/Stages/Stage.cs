@@ -49,6 +49,21 @@ internal abstract class Stage : Component
     protected static T Service<T>() where T : class =>
         RunningGame.Service<T>() ?? throw new InvalidOperationException($"There is no {typeof(T).Name} yet");
 
+    /// <summary>The record of a player who has got that far.</summary>
+    protected static string AtLevel(int level) => $$$"""{"Progress":{"Level":{{{level}}}}}""";
+
+    protected static Wait UntilState<TState>() => Wait.Until(() => RunningGame.LevelState == typeof(TState).Name);
+
+    /// <summary>Takes the camera from the race and points it.</summary>
+    protected static void AimCamera(Vector3 from, Vector3 at, float? fieldOfView = null)
+    {
+        var camera = Camera.Main!;
+        camera.Require<CameraFollower>().Enabled = false;
+        camera.FieldOfView = fieldOfView ?? camera.FieldOfView;
+        camera.Position = from;
+        camera.Owner.LookAt(at);
+    }
+
     protected static void Check(bool holds, string expectation)
     {
         if (!holds)

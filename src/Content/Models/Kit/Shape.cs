@@ -31,7 +31,7 @@ public sealed partial class Shape
         return new Shape(merged);
     }
 
-    public static Shape Of(Mesh mesh) => new([.. mesh.Triangles.Select(index => mesh.Vertices[index])]);
+    public static Shape Of(Mesh mesh) => new(mesh.Corners());
 
     public static Shape operator +(Shape a, Shape b) => new([.. a.corners, .. b.corners]);
 

@@ -75,9 +75,7 @@ public sealed class RiderModel
     private void Add(Shape shape, Func<Vector3, BoneWeight> weightAt, Func<Vector3, Slack>? slackAt = null)
     {
         var piece = shape.ToMesh(mesh.Name);
-        var first = mesh.Vertices.Count;
-        mesh.Triangles.AddRange(piece.Triangles.Select(index => first + index));
-        mesh.Vertices.AddRange(piece.Vertices);
+        mesh.Append(piece);
         weights.AddRange(piece.Vertices.Select(vertex => weightAt(vertex.Position)));
         slack.AddRange(piece.Vertices.Select(vertex => slackAt?.Invoke(vertex.Position) ?? default));
     }

@@ -47,6 +47,14 @@ public static partial class UiKit
     public static UiImage Backdrop(this Component parent, float opacity = 0.72f) => parent.Box("Backdrop").Owner.Add(
         new UiImage { Color = Theme.Ink.WithAlpha(opacity), BlocksPointer = true });
 
+    /// <summary>An opaque backdrop that deepens from violet to night blue.</summary>
+    public static UiImage NightSky(this Component screen)
+    {
+        var sky = screen.Backdrop(opacity: 1f).Named("Sky").Tinted(Color.White);
+        (sky.TopTint, sky.BottomTint) = (Color.Hex(0x080B24), Color.Hex(0x2A1260));
+        return sky;
+    }
+
     public static UiImage Picture(this Component parent, string name, Sprite? sprite, float width, float height) =>
         parent.Box(name, width, height).Owner.Add(new UiImage { Sprite = sprite });
 

@@ -18,10 +18,7 @@ public static partial class UiKit
     /// </summary>
     public static UiImage Dialog(this Component parent, string title, Sprite icon, float width, float height)
     {
-        var panel = parent.Plate("Dialog", width, height, Color.Hex(0x151C48, 0.97f)).Upright();
-        panel.BottomTint = new Color(0.55f, 0.55f, 0.6f);
-        panel.Plate("Top", Theme.Accent).Along(Align.Top, 4f).RightTint = Color.Clear;
-        panel.Plate("Bottom", Theme.Accent).Along(Align.Bottom, 4f).LeftTint = Color.Clear;
+        var panel = parent.DialogPlate("Dialog", width, height, edgeWidth: 4f);
 
         var tab = panel.Row("Title", 104f, spacing: 20f).At(Align.TopLeft, -30f, 34f);
         tab.Padding = new Insets(44f, 0f, 60f, 0f);
@@ -29,6 +26,16 @@ public static partial class UiKit
         tab.Icon(icon, 58f, Theme.Ink);
         tab.Label(title, 58f, Theme.Ink);
         return panel.SlideIn(-160f, 0f);
+    }
+
+    /// <summary>The bare plate of a dialog, with a fading line along its top and its bottom.</summary>
+    public static UiImage DialogPlate(this Component parent, string name, float width, float height, float edgeWidth)
+    {
+        var plate = parent.Plate(name, width, height, Color.Hex(0x151C48, 0.97f)).Upright();
+        plate.BottomTint = new Color(0.55f, 0.55f, 0.6f);
+        plate.Plate("Top", Theme.Accent).Along(Align.Top, edgeWidth).RightTint = Color.Clear;
+        plate.Plate("Bottom", Theme.Accent).Along(Align.Bottom, edgeWidth).LeftTint = Color.Clear;
+        return plate;
     }
 
     /// <summary>The "Close" button in a dialog's corner, which Escape presses too.</summary>

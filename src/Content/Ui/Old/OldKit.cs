@@ -21,10 +21,8 @@ public static class OldKit
         var layer = screen.Box("Windows", Canvas.ScreenWidth / WindowScale, Canvas.ScreenHeight / WindowScale);
         layer.Owner.LocalScale = new Vector3(WindowScale);
 
-        var panel = layer.Plate("Background", 1f, 600f, Color.Hex(0x151C48, 0.97f)).Upright();
-        (panel.BottomTint, panel.Enabled) = (new Color(0.55f, 0.55f, 0.6f), false);
-        panel.Plate("Top", Theme.Accent).Along(Align.Top, 2f).RightTint = Color.Clear;
-        panel.Plate("Bottom", Theme.Accent).Along(Align.Bottom, 2f).LeftTint = Color.Clear;
+        var panel = layer.DialogPlate("Background", 1f, 600f, edgeWidth: 2f);
+        panel.Enabled = false;
         background = panel.Carrying(new UIBackground());
         return layer;
     }

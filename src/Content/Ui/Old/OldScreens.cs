@@ -1,6 +1,6 @@
 namespace Torvanne.Content.Ui;
 
-/// <summary>What covers a whole older screen: its sky, its fade and the banner after a reset.</summary>
+/// <summary>What covers a whole older screen: its fade, the overlay of a wait and the banner after a reset.</summary>
 public static class OldScreens
 {
     private const int BannerOrder = 150;
@@ -17,14 +17,6 @@ public static class OldScreens
         dialog.Label("Please restart the game", 56f).At(0f, 10f);
         dialog.Paragraph("Everything that was saved has been deleted.", 900f, 50f).At(0f, -70f);
     });
-
-    /// <summary>An opaque backdrop with the curtain's colours.</summary>
-    public static UiImage NightSky(this Component screen)
-    {
-        var sky = screen.Backdrop(opacity: 1f).Named("Sky").Tinted(Color.White);
-        (sky.TopTint, sky.BottomTint) = (Color.Hex(0x080B24), Color.Hex(0x2A1260));
-        return sky;
-    }
 
     /// <summary>Add it last, so that it lies on top.</summary>
     public static UIFadeScreen FadeScreen(this Component screen) =>

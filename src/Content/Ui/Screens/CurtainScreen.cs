@@ -13,8 +13,7 @@ public static class CurtainScreen
 
     public static Template Template { get; } = new("Curtain", root =>
     {
-        var sheet = root.AsCanvas(Order).Backdrop(opacity: 1f).Named("Sheet").Tinted(Color.White);
-        (sheet.TopTint, sheet.BottomTint) = (Color.Hex(0x080B24), Color.Hex(0x2A1260));
+        var sheet = root.AsCanvas(Order).NightSky().Named("Sheet");
         sheet.Plate("Hem", Theme.Accent).Along(Align.Bottom, 6f);
         AddStreaks(sheet);
         AddLogo(sheet.Box("Logo", 0f, 0f).At(0f, 40f));

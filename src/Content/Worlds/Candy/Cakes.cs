@@ -46,8 +46,7 @@ internal static class Cakes
         var cup = Shapes.Lathe(pleats, Outlines.Of((2.7f, 0f), (3.7f, 3.6f)))
             .Flat()
             .Coated(paper)
-            .CoatedWhere(
-                paper.Scaled(0.82f), (centre, _) => (int)((MathF.Atan2(centre.X, centre.Z) / MathF.Tau + 1f) * pleats) % 2 == 0);
+            .CoatedWhere(paper.Scaled(0.82f), (centre, _) => !Sectors.IsOdd(centre.X, centre.Z, pleats));
         var swirl = Shapes.Lathe(
             10, Outlines.Of((3.4f, 3.5f), (4.2f, 4.3f), (3.1f, 5.3f), (3.2f, 6f), (1.9f, 6.9f), (1.9f, 7.5f), (0f, 8.6f)))
             .Smooth(80f)

@@ -71,7 +71,7 @@ internal static class Sweets
         const float curlDegrees = 360f / blades * 1.5f;
         var lens = Shapes.Lathe(blades, Outlines.Of((0f, 0.2f), (0.42f, 0.2f), (0.78f, 0.17f), (1f, 0f), (0f, -0.25f)))
             .Coated(first)
-            .CoatedWhere(second, (centre, _) => (int)((MathF.Atan2(centre.X, centre.Z) / MathF.Tau + 1f) * blades) % 2 == 0);
+            .CoatedWhere(second, (centre, _) => !Sectors.IsOdd(centre.X, centre.Z, blades));
         return lens
             .Map(corner =>
             {

@@ -35,21 +35,15 @@ internal sealed record Stretch(Mesh Ground, Material GroundMaterial, Mesh Near, 
 
         var plan = round[index];
         var far = Visible(plan.Large).ToMesh("Far scenery");
+        var near = Visible(plan.Details).ToMesh("Scenery");
+        near.Append(far);
         return new Stretch(
             Shape.Merge(plan.Ground).ToMesh("Ground"),
             map.ApplyTo(world.Ground.Copy()),
-            Joined(Visible(plan.Details).ToMesh("Scenery"), far),
+            near,
             far,
             Shape.Merge(plan.Halos).ToMesh("Halos"),
             [.. plan.Mirrored.Values.Select(lights => Visible(lights).ToMesh("Lights"))]);
-    }
-
-    private static Mesh Joined(Mesh mesh, Mesh addition)
-    {
-        var first = mesh.Vertices.Count;
-        mesh.Vertices.AddRange(addition.Vertices);
-        mesh.Triangles.AddRange(addition.Triangles.Select(index => first + index));
-        return mesh;
     }
 
     private static Shape Visible(List<Shape> shapes) => Shape.Merge(shapes.Select(shape => shape.Without(IsNeverSeen)));

@@ -36,7 +36,7 @@ internal sealed unsafe class GpuMesh : IGpuCopy<Mesh>
         }
         else
         {
-            LoadVertices(Unindexed(mesh));
+            LoadVertices(mesh.Corners());
         }
     }
 
@@ -59,8 +59,6 @@ internal sealed unsafe class GpuMesh : IGpuCopy<Mesh>
         Rlgl.UnloadVertexBuffer(indexBuffer);
         vertexArray = vertexBuffer = indexBuffer = 0;
     }
-
-    private static Vertex[] Unindexed(Mesh mesh) => [.. mesh.Triangles.Select(index => mesh.Vertices[index])];
 
     private void LoadVertices(ReadOnlySpan<Vertex> vertices)
     {

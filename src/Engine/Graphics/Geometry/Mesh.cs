@@ -49,6 +49,17 @@ public sealed class Mesh(string name = "Mesh")
 
     public Mesh Copy() => new(Name, Vertices, Triangles);
 
+    /// <summary>The vertices without their indices: three for each triangle.</summary>
+    public Vertex[] Corners() => [.. Triangles.Select(index => Vertices[index])];
+
+    public void Append(Mesh addition)
+    {
+        var first = Vertices.Count;
+        Vertices.AddRange(addition.Vertices);
+        Triangles.AddRange(addition.Triangles.Select(index => first + index));
+        MarkChanged();
+    }
+
     public void Clear()
     {
         Vertices.Clear();

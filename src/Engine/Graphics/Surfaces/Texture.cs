@@ -54,16 +54,14 @@ public sealed class Texture
     public void SetPixel(int x, int y, Color color)
     {
         var at = OffsetOf(x, y);
-        Pixels[at] = ToByte(color.R);
-        Pixels[at + 1] = ToByte(color.G);
-        Pixels[at + 2] = ToByte(color.B);
-        Pixels[at + 3] = ToByte(color.A);
+        Pixels[at] = Color.ToByte(color.R);
+        Pixels[at + 1] = Color.ToByte(color.G);
+        Pixels[at + 2] = Color.ToByte(color.B);
+        Pixels[at + 3] = Color.ToByte(color.A);
         MarkChanged();
     }
 
     public void MarkChanged() => Version++;
-
-    private static byte ToByte(float channel) => (byte)(Maths.Clamp01(channel) * 255f + 0.5f);
 
     private int OffsetOf(int x, int y) => (y * Width + x) * BytesPerPixel;
 }

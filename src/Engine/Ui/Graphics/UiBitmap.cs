@@ -25,14 +25,12 @@ public sealed class UiBitmap(int width, int height)
         set
         {
             var pixel = Pixels.AsSpan((row * width + x) * BytesPerPixel);
-            pixel[0] = ToByte(value.R * value.A);
-            pixel[1] = ToByte(value.G * value.A);
-            pixel[2] = ToByte(value.B * value.A);
-            pixel[3] = ToByte(value.A);
+            pixel[0] = Color.ToByte(value.R * value.A);
+            pixel[1] = Color.ToByte(value.G * value.A);
+            pixel[2] = Color.ToByte(value.B * value.A);
+            pixel[3] = Color.ToByte(value.A);
         }
     }
-
-    internal static byte ToByte(float share) => (byte)(Maths.Clamp01(share) * 255f + 0.5f);
 
     internal void MarkChanged(int firstRow, int rows)
     {

@@ -3,8 +3,6 @@ namespace Torvanne.Scripts.Economy;
 /// <summary>The showroom model of a bike, which repaints itself whenever its style or colours change.</summary>
 public sealed class MotoVisualObject : Component
 {
-    private const float LampGlassAlpha = 0.5f;
-
     internal List<MeshView> _meshRenderers = [];
     internal LightStyling _lightStyling = null!;
 
@@ -21,14 +19,7 @@ public sealed class MotoVisualObject : Component
     public void ChangeStyleAndColors()
     {
         var style = _styleService.GetStyle(_garageService.SelectedMoto, _styleService.SelectedStyle);
-        foreach (var part in _meshRenderers)
-        {
-            part.Material = style.Material;
-            part.OwnMaterial.SetColor(MaterialKeys.Color, style.ForRedMask).SetColor(MaterialKeys.Color2, style.ForGreenMask);
-        }
-
-        _lightStyling.Mesh.OwnMaterial.Color = style.ForBlueMask.WithAlpha(LampGlassAlpha);
-        _lightStyling.Light.Color = style.ForBlueMask.WithAlpha(1f);
+        style.Paint(_meshRenderers, _lightStyling);
     }
 
     protected override void OnEnabled()

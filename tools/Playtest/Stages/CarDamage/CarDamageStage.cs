@@ -23,10 +23,8 @@ internal sealed class CarDamageStage : Stage
         // The race is held, and the camera taken from it.
         var place = Player.Position with { X = 2f, Y = 0f } + Vector3.UnitZ * 30f;
         Player.Active = false;
-        Camera.Main!.Require<CameraFollower>().Enabled = false;
-        Camera.Main.Get<Body>()?.Destroy();
-        Camera.Main.Position = place + new Vector3(3.6f, 2f, 3.6f);
-        Camera.Main.Owner.LookAt(place + Vector3.UnitY * 0.5f);
+        AimCamera(place + new Vector3(3.6f, 2f, 3.6f), at: place + Vector3.UnitY * 0.5f);
+        Camera.Main!.Get<Body>()?.Destroy();
 
         panel = new Template("Damage panel", AddPanel).Create().RequireInChildren<CarDamageRenderer>();
         yield return Wait.For(Park(place));

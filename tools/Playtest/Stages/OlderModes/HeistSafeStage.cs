@@ -16,7 +16,6 @@ internal sealed class HeistSafeStage : OpenRoadStage
         count.Text = $"{safe.CurrentGems}";
         safe.GemsLossed += (_, _) => count.Text = $"{safe.CurrentGems}";
 
-        SceneTree.Require<CameraFollower>().Enabled = false;
         StartRoutine(Watch());
         yield return Wait.Seconds(5f);
         Announce("A full safe");
@@ -47,11 +46,9 @@ internal sealed class HeistSafeStage : OpenRoadStage
 
     private static IEnumerator<Wait> Watch()
     {
-        while (Camera.Main is { } camera)
+        while (Camera.Main is not null)
         {
-            camera.FieldOfView = 45f;
-            camera.Position = Player.Position + ViewPoint;
-            camera.Owner.LookAt(Player.Position + new Vector3(0f, 0.8f, -2f));
+            AimCamera(Player.Position + ViewPoint, at: Player.Position + new Vector3(0f, 0.8f, -2f), fieldOfView: 45f);
             yield return Wait.Frame;
         }
     }

@@ -5,7 +5,7 @@ namespace Torvanne.Playtest.Stages;
 /// <summary>Turns a rival race into an open road: no traffic, finish or HUD, and a hub equipped for the older modes.</summary>
 internal abstract class OpenRoadStage : Stage
 {
-    public override string Progress => """{"Progress":{"Level":4}}""";
+    public override string Progress => AtLevel(4);
 
     protected static ObjectsPool Hub => ObjectsPool.Find()!;
 
@@ -32,7 +32,7 @@ internal abstract class OpenRoadStage : Stage
 
     protected sealed override IEnumerator<Wait> Perform()
     {
-        yield return Wait.Until(() => RunningGame.LevelState == nameof(RaceLoopLevelState));
+        yield return UntilState<RaceLoopLevelState>();
         Factory.EnemySpawner.Owner.Active = false;
         SceneTree.FindAll<TrafficUnit>().ForEach(unit => unit.Owner.Active = false);
         Factory.Finish!.Owner.Active = false;

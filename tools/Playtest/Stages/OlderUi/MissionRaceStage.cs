@@ -5,7 +5,7 @@ namespace Torvanne.Playtest.Stages;
 /// <summary>Puts a mission manager into the level scene, and shows its goals over whatever race is ridden.</summary>
 internal sealed class MissionRaceStage : Stage
 {
-    public override string Progress => """{"Progress":{"Level":1}}""";
+    public override string Progress => AtLevel(1);
 
     protected override IEnumerator<Wait> Perform()
     {

@@ -11,11 +11,11 @@ internal sealed class DentStage : Stage
 
     private CarEnemy? shown;
 
-    public override string Progress => """{"Progress":{"Level":4}}""";
+    public override string Progress => AtLevel(4);
 
     protected override IEnumerator<Wait> Perform()
     {
-        yield return Wait.Until(() => RunningGame.LevelState == nameof(RaceLoopLevelState));
+        yield return UntilState<RaceLoopLevelState>();
         yield return Wait.Seconds(SettleSeconds);
         var spawner = Factory.EnemySpawner!;
         var car = spawner.ActiveEnemies.First(candidate => candidate.MoveDirection == Direction.Forward);
@@ -44,12 +44,7 @@ internal sealed class DentStage : Stage
 
     protected override void OnLateFrame()
     {
-        if (shown is null || Camera.Main is not { } camera)
-            return;
-
-        SceneTree.Require<CameraFollower>().Enabled = false;
-        camera.FieldOfView = 45f;
-        camera.Position = shown.Owner.PointToWorld(ViewPoint);
-        camera.Owner.LookAt(shown.Owner.PointToWorld(new Vector3(0f, 0.5f, -1f)));
+        if (shown?.Owner is { } car && Camera.Main is not null)
+            AimCamera(car.PointToWorld(ViewPoint), at: car.PointToWorld(new Vector3(0f, 0.5f, -1f)), fieldOfView: 45f);
     }
 }

@@ -7,14 +7,14 @@ internal sealed class LaunchZonesStage : Stage
 {
     private const float MeasureSeconds = 4f;
 
-    public override string Progress => """{"Progress":{"Level":4}}""";
+    public override string Progress => AtLevel(4);
 
     protected override IEnumerator<Wait> Perform()
     {
         List<float> speeds = [];
         foreach (var zone in Enum.GetValues<ZoneType>())
         {
-            yield return Wait.Until(() => RunningGame.LevelState == nameof(DragRaceLevelState));
+            yield return UntilState<DragRaceLevelState>();
             yield return Wait.For(Launch(Factory.DragRaceHud!.Require<DragRace>(), zone));
 
             InputQueue.SetButton(Buttons.Tap, down: true);

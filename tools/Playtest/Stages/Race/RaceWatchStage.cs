@@ -13,7 +13,7 @@ internal sealed class RaceWatchStage : Stage
     {
         for (var race = 1; ; race++)
         {
-            yield return Wait.Until(() => RunningGame.LevelState == nameof(RaceLoopLevelState));
+            yield return UntilState<RaceLoopLevelState>();
             yield return Wait.For(Watch());
             Announce($"Race {race} was sound");
         }

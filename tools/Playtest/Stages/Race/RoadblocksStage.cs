@@ -8,7 +8,7 @@ internal sealed class RoadblocksStage : Stage
     private const float LevelLength = 1500f;
     private const float InViewMetres = 45f;
 
-    public override string Progress => """{"Progress":{"Level":1}}""";
+    public override string Progress => AtLevel(1);
 
     protected override IEnumerator<Wait> Perform()
     {

@@ -7,7 +7,7 @@ internal sealed class MarathonStage : Stage
 {
     private const float RaceLimitSeconds = 300f;
 
-    public override string Progress => """{"Progress":{"Level":2}}""";
+    public override string Progress => AtLevel(2);
 
     protected override IEnumerator<Wait> Perform()
     {

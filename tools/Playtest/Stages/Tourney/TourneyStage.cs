@@ -14,7 +14,7 @@ internal sealed class TourneyStage : Stage
 
     private LoopbackInternet? internet;
 
-    protected override string SceneName => "MainMenu";
+    protected override string SceneName => Content.Scenes.MenuScene.Name;
 
     private static PlayerStats Profile => PlayerStats.Instance;
 

@@ -9,8 +9,7 @@ public static partial class LoadingScreens
     {
         var screen = Frame(parent, "PlainLoader", new UILoadingScreen { canLoad = true });
         AddLevelRoute(screen);
-        screen._loadingScreenMissions = screen.GoalList().At(Align.TopRight, -Theme.Margin, -Theme.Margin);
-        screen.Require<ClipPlayer>().On(OpenedEvent, screen.PrintMissionStat);
+        AddGoals(screen);
         return screen;
     }
 
@@ -28,8 +27,7 @@ public static partial class LoadingScreens
         RoutePicture.Add(screen);
         screen._endlessIco = RoutePicture.Pin(screen, "EndlessIcon", Theme.Accent, out var badge).At(Align.Bottom).Owner;
         badge.Icon(Icons.Restart, 56f, Theme.Ink);
-        screen._loadingScreenMissions = screen.GoalList().At(Align.TopRight, -Theme.Margin, -Theme.Margin);
-        screen.Require<ClipPlayer>().On(OpenedEvent, screen.PrintMissionStat);
+        AddGoals(screen);
         return screen;
     }
 
@@ -59,6 +57,12 @@ public static partial class LoadingScreens
         screen.HelpTXT = hint.Paragraph("", 1160f, 84f).Tinted(Theme.Text);
         screen._bar = sky.FillBar("Progress", 1240f, 14f, Theme.Accent).At(Align.Bottom, -16f, 66f);
         return screen;
+    }
+
+    private static void AddGoals(UILoadingScreen screen)
+    {
+        screen._loadingScreenMissions = screen.GoalList().At(Align.TopRight, -Theme.Margin, -Theme.Margin);
+        screen.Require<ClipPlayer>().On(OpenedEvent, screen.PrintMissionStat);
     }
 
     private static void AddLevelRoute(UILoadingScreen screen)

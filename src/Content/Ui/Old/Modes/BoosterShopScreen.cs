@@ -54,8 +54,7 @@ public static class BoosterShopScreen
         start.BottomTint = Theme.Shade;
         start.Carrying(new UiButton()).On(Shortcut.Confirm).Calls(shop.StartButton);
         shop._startButton = start;
-        shop._startButtonSprites =
-            [.. LevelColors.Select(rgb => Sprite.FromPixels("Start button", 2, 2, (_, _) => Color.Hex(rgb)))];
+        shop._startButtonSprites = [.. LevelColors.Select(rgb => OldKit.Swatch(Color.Hex(rgb)))];
         shop._startButtonText = start.Label("Start", color: Theme.Ink);
         shop._startButtonText.Owner.LocalScale = new Vector3(StartTextScale);
         shop._forTicket = start.Icon(Icons.Ticket, 64f).Named("ForTicket").At(Align.Right, -24f, 0f).Owner;

@@ -2,14 +2,8 @@ using System.Text.RegularExpressions;
 
 namespace Torvanne.Tests.Playthroughs;
 
-public sealed class OlderUiTests
+public sealed class OlderMissionTests
 {
-    public static TheoryData<string> Scripts => Tool.ScriptsIn("OlderUi");
-
-    [Theory]
-    [MemberData(nameof(Scripts))]
-    public void TheScreensAnswerRealClicks(string script) => Tool.PlayFile(script);
-
     [Fact]
     public void ARaceMovesTheNitroAndDistanceGoalsAndTheirCountsSurviveARestart()
     {

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Torvanne.Content.Ui;
+namespace Torvanne.Content.Art;
 
 /// <summary>The icon of a paint style: its body colour crossed by bands of the other two.</summary>
 public static class StyleSwatch
@@ -10,7 +10,7 @@ public static class StyleSwatch
 
     public static Sprite Of(Color body, Color trim, Color lights) => Artwork.Draw("Style swatch", new Vector2(Size), canvas =>
     {
-        canvas.Clear(ToSkia(body));
+        canvas.Clear(body.ToSkia());
         canvas.RotateDegrees(BandDegrees, Size / 2f, Size / 2f);
         DrawBand(canvas, trim, top: 0.56f, height: 1f);
         DrawBand(canvas, lights, top: 0.5f, height: 0.09f);
@@ -18,9 +18,7 @@ public static class StyleSwatch
 
     private static void DrawBand(SKCanvas canvas, Color color, float top, float height)
     {
-        using var paint = new SKPaint { Color = ToSkia(color), IsAntialias = true };
+        using var paint = new SKPaint { Color = color.ToSkia(), IsAntialias = true };
         canvas.DrawRect(-Size, top * Size, 3f * Size, height * Size, paint);
     }
-
-    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B);
 }
