@@ -1,3 +1,5 @@
+using Torvanne.Content.Scenes;
+
 namespace Torvanne.Playtest.Stages;
 
 /// <summary>
@@ -14,7 +16,7 @@ internal sealed class TourneyStage : Stage
 
     private LoopbackInternet? internet;
 
-    protected override string SceneName => Content.Scenes.MenuScene.Name;
+    protected override string SceneName => MenuScene.Name;
 
     private static PlayerStats Profile => PlayerStats.Instance;
 
