@@ -16,6 +16,7 @@ internal static class InitialScene
             _soundEffectService = AudioTemplates.SoundEffects,
             _shaderSwitchService = Scenery.ShaderSwitch,
             _appsflyerAnalyticService = AttributionTemplate.Adapter,
+            _debugConsole = DebugConsoleScreen.Template,
         });
         root.Add(new SceneContext());
     });

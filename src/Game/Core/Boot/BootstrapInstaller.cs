@@ -11,15 +11,19 @@ public sealed class BootstrapInstaller : Component
     internal Template _soundEffectService = null!;
     internal Template _shaderSwitchService = null!;
     internal Template _appsflyerAnalyticService = null!;
+    internal Template _debugConsole = null!;
 
     public static PlatformKind Platform => App.Platform;
 
     /// <summary>Makes the services that are needed from the first moment, and enters the first state.</summary>
-    public static void Launch(IServiceProvider container)
+    public void Launch(IServiceProvider container)
     {
         container.GetRequiredService<ISceneLoader>();
         container.GetRequiredService<IStaticDataService>();
         container.GetRequiredService<IAnalyticService>();
+        if (App.IsEditor)
+            _debugConsole.Create();
+
         container.GetRequiredService<IStateMachine<IGameState>>().Enter<BootstrapState>();
     }
 

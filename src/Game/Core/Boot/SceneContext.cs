@@ -18,7 +18,7 @@ public sealed class SceneContext : Component
         _container = bindings.BuildServiceProvider();
         Injector.Services = _container;
 
-        BootstrapInstaller.Launch(_container);
+        installer.Launch(_container);
         _gameStates = _container.GetRequiredService<GameStateMachine>();
     }
 

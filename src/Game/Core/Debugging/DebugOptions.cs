@@ -1,7 +1,7 @@
 namespace Torvanne.Scripts.Core;
 
 /// <summary>The options of the debug console.</summary>
-public sealed partial class DebugOptions
+public sealed class DebugOptions
 {
     private ISaveLoadService _saveLoad = null!;
     private ILoadingCurtain _loadingCurtain = null!;

@@ -13,8 +13,10 @@ public sealed partial class CarControl : Component
 
     internal static readonly Vector3 CentreOfMass = new(0f, 0.1f, 0.2f);
 
-    internal MotoDeath _motoDeath = null!;
-    internal MotoRevive _motoRevive = null!;
+    // A police car has no rider to lose.
+    internal MotoDeath? _motoDeath;
+    internal MotoRevive? _motoRevive;
+
     internal Nitro _nitro = null!;
     internal Odometr _odometr = null!;
     internal bool is_motorcycle;
@@ -116,9 +118,9 @@ public sealed partial class CarControl : Component
 
     protected override void OnStart()
     {
-        _motoDeath.Died += TryDisableControl;
-        _motoRevive.Revived += EnableControl;
-        _motoRevive.Revived += ActivateMotoAcceleration;
+        _motoDeath?.Died += TryDisableControl;
+        _motoRevive?.Revived += EnableControl;
+        _motoRevive?.Revived += ActivateMotoAcceleration;
         EnableControl();
         ActivateMotoAcceleration();
         PlayerPosition = Vector3.Zero;

@@ -3,9 +3,6 @@ namespace Torvanne.Old._scripts.GamePlay_UI;
 /// <summary>Counts up the gems of the run, flashes gate multipliers and pops a gem up over the bike for each pickup.</summary>
 public sealed class GemCnt_Renderer : Component
 {
-    private const float StepSeconds = 0.025f;
-    private const float DigitWidthUnits = 65f;
-    private const float IconWidthUnits = 100f;
     private const int DefaultMultiplierPercent = 25;
     private const float PopupGapMetres = 0.05f;
     private const float PopupScale = 0.25f;
@@ -71,18 +68,7 @@ public sealed class GemCnt_Renderer : Component
     private IEnumerator<Wait> Draw()
     {
         yield return Wait.EndOfFrame;
-        var shown = GemsCnt;
-        while (true)
-        {
-            while (shown == GemsCnt)
-                yield return Wait.Frame;
-
-            var gap = GemsCnt - shown;
-            shown += Math.Sign(gap) * StepFor(Math.Abs(gap));
-            _text.Text = shown.ToString();
-            _text.Rect.Width = DigitWidthUnits * _text.Text.Length + IconWidthUnits;
-            yield return Wait.RealSeconds(StepSeconds);
-        }
+        yield return Wait.For(CountingText.Follow(_text, () => GemsCnt, StepFor));
     }
 
     private IEnumerator<Wait> PopUpGem()
