@@ -12,6 +12,7 @@ global using Torvanne.Old._scripts.MissionsRoot;
 global using Torvanne.Old._scripts.ShortRunWinConditions;
 global using Torvanne.Old._scripts.ShortRunWinConditions.Conditions;
 global using Torvanne.Old._scripts.ShortRunWinConditions.Events.Types;
+global using Torvanne.Old._scripts.ShortRunsRoot;
 global using Torvanne.Old._scripts.TourneyRoot;
 global using Torvanne.Old._scripts.TourneyRoot.League;
 global using Torvanne.Old._scripts.TourneyRoot.RecordService;

@@ -10,11 +10,14 @@ public sealed class OnlyEditor : Component
     }
 }
 
+#pragma warning disable CS8981 // The older scenes know it by this lower-case name.
 /// <summary>Swings its object a metre to either side of the centre line.</summary>
 public sealed class movertest : Component
 {
     protected override void OnStep() => Position = Position with { X = MathF.Sin(Time.Now) };
 }
+
+#pragma warning restore CS8981
 
 /// <summary>Logs the number of its object's children in every frame.</summary>
 public sealed class ChildCountTester : Component

@@ -50,7 +50,7 @@ public abstract class EndGameWindow : Component
         float seconds, Action<T1, T2, T3>? action, T1 first, T2 second, T3 third, Action? before = null, Action? after = null) =>
         WaitActionAsync(seconds, (a, b) => action?.Invoke(a, b, third), first, second, before, after);
 
-    private void ReloadScene()
+    protected void ReloadScene()
     {
         Enabled = false;
         SceneDirector.Load(SceneDirector.Current!.Index);
