@@ -14,7 +14,8 @@ internal static class MenuScene
         OlderMissions.Manager.BuildUnder(scene);
 
         var screen = scene.AddChild("Menu").AsCanvas();
-        MenuScreen.Add(screen, play: LevelManager.SetCurrentGameType);
+        MenuScreen.Add(screen, ModeStart.Play);
+        ModeStart.Add(scene, screen.Owner.RequireChild("MapPage").Require<UiRect>());
         TourneyMenu.Add(scene, screen);
         DailyRewardScreen.Template.BuildUnder(scene).Add(new BonusProvider());
         scene.AddChild("Milestones").Add(new ReachedEventChecker());

@@ -5,15 +5,19 @@ internal static class SceneList
 {
     public static void Register()
     {
-        SceneDirector.Register("Boot", _ => { });
+        SceneDirector.Register(BootScene.Name, BootScene.Build);
         SceneDirector.Register(MenuScene.Name, MenuScene.Build);
-        foreach (var name in new[] { "Map1", "Map2", "Map3", "Map4" })
-            SceneDirector.Register(name, _ => { });
+
+        // In the order of the Map enumeration.
+        SceneDirector.Register("desert3_sunset", scene => MapScenes.Build(scene, StyleTypeId.Day));
+        SceneDirector.Register("meridian_avenue", scene => MapScenes.Build(scene, StyleTypeId.Candy));
+        SceneDirector.Register("cyber_2077", scene => MapScenes.Build(scene, StyleTypeId.Matrix));
+        SceneDirector.Register(MapScenes.EndlessName, MapScenes.BuildEndless);
 
         SceneDirector.Register(GameContent.StartScene, InitialScene.Build);
         SceneDirector.Register("city_2077", scene => StyleScene.Build(scene, StyleTypeId.Matrix));
         SceneDirector.Register("Coockie", scene => StyleScene.Build(scene, StyleTypeId.Candy));
         SceneDirector.Register("Boring_city", scene => StyleScene.Build(scene, StyleTypeId.Day));
-        SceneDirector.Register("FirstLaunch", _ => { });
+        SceneDirector.Register(MapScenes.FirstLaunchName, MapScenes.BuildFirstLaunch);
     }
 }

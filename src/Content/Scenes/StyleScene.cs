@@ -14,15 +14,25 @@ public static class StyleScene
 
     public static void Build(SceneObject scene, StyleTypeId style)
     {
-        ModelPreload.Finish();
-        var level = scene.AddChild("Level");
-        level.Tag = "Level";
-        AddRoadColliders(level);
+        var level = AddLevel(scene);
+        AddRoadColliders(level, RoadLayout.Start, RoadLayout.End);
         Scenery.Build(scene, level, style);
         var slipRoads = RoadLayout.Junctions.Select(z => SlipRoad.Add(level, z, style)).ToArray();
         foreach (var z in RoadLayout.ConeRows)
             Roadworks.AddConeRow(level, z);
 
+        AddHub(scene, level, slipRoads);
+    }
+
+    internal static SceneObject AddLevel(SceneObject scene)
+    {
+        ModelPreload.Finish();
+        return scene.AddChild("Level").With(level => level.Tag = "Level");
+    }
+
+    /// <summary>Adds all that a run needs besides the road: the hub, the camera and the places for vehicles.</summary>
+    internal static ObjectsPool AddHub(SceneObject scene, SceneObject level, PathTriggerSetter[] slipRoads)
+    {
         scene.AddChild("SPAWN").AddChild("SPAWN_point1");
         var population = scene.AddChild(CarEnemySpawner.Population);
         var camera = CameraRig.Build(scene);
@@ -37,9 +47,10 @@ public static class StyleScene
         hub.Add(new GameModeRallyGate());
         hub.Add(new SpawnValidator { _allowableZones = [.. FarCarriagewayZones(hub.AddChild("SpawnZones"))] });
         hub.Add(new CurveRoads { _curveRoads = slipRoads });
+        return hub.Require<ObjectsPool>();
     }
 
-    private static void AddRoadColliders(SceneObject level)
+    internal static void AddRoadColliders(SceneObject level, float fromZ, float toZ)
     {
         var (left, right) = (RoadLayout.LeftWall, RoadLayout.RightWall);
         AddBlock("Ground", Layers.Road, new(left, -SlabThickness), new(right, 0f)).Add(new Road());
@@ -50,7 +61,7 @@ public static class StyleScene
         {
             var block = level.AddChild(name);
             block.Layer = layer;
-            block.Add(Box(new Vector3(min, RoadLayout.Start), new Vector3(max, RoadLayout.End)));
+            block.Add(Box(new Vector3(min, fromZ), new Vector3(max, toZ)));
             return block;
         }
     }

@@ -35,20 +35,25 @@ public static class Scenery
     /// <summary>Adds the sun and the sky to the scene, and placeholders for the whole road to its level.</summary>
     public static void Build(SceneObject scene, SceneObject level, StyleTypeId style)
     {
-        Style = style;
-        var world = Current;
-        world.Light.Apply(scene).Owner.Add(new Scripts.World.Environment { night_initial = style == StyleTypeId.Matrix });
-        Atmosphere.Backdrop = world.Backdrop;
-        Atmosphere.Reflection = world.Panorama;
-
-        var templates = world.Stretches.Select(stretch => new Template("Stretch", root => AddStretch(root, stretch, world)))
-            .ToArray();
+        var templates = Dress(scene, style);
         var first = Maths.FloorToInt(RoadLayout.Start / Stretch.Length) - 1;
         for (var index = first; index * Stretch.Length < RoadLayout.End; index++)
         {
             var placeholder = level.AddChild("Chunk", Vector3.UnitZ * (index * Stretch.Length));
             placeholder.Add(new ChunkCreator { _chunk = templates[(index + templates.Length) % templates.Length] });
         }
+    }
+
+    /// <summary>Adds the sun and the sky, and returns the stretches of road that repeat under them.</summary>
+    internal static Template[] Dress(SceneObject scene, StyleTypeId style)
+    {
+        Style = style;
+        var world = Current;
+        world.Light.Apply(scene).Owner.Add(new Scripts.World.Environment { night_initial = style == StyleTypeId.Matrix });
+        Atmosphere.Backdrop = world.Backdrop;
+        Atmosphere.Reflection = world.Panorama;
+
+        return [.. world.Stretches.Select(stretch => new Template("Stretch", root => AddStretch(root, stretch, world)))];
     }
 
     internal static World WorldOf(StyleTypeId style) => Worlds[style];

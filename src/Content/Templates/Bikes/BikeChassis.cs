@@ -92,7 +92,7 @@ public static class BikeChassis
         return [right, left];
     }
 
-    private static SceneObject AddWheel(SceneObject bike, string name, Vector3 hub, SceneObject? drawn)
+    internal static SceneObject AddWheel(SceneObject bike, string name, Vector3 hub, SceneObject? drawn)
     {
         var wheel = bike.AddChild(name, hub);
         wheel.Add(new WheelCollider

@@ -74,7 +74,7 @@ public static class BikeEffects
         return exhaust;
     }
 
-    private static ParticleEmitter Fumes() => new()
+    internal static ParticleEmitter Fumes() => new()
     {
         Material = SharedMaterials.Smoke,
         Rate = 36f,

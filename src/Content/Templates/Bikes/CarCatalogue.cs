@@ -5,7 +5,18 @@ public static class CarCatalogue
 {
     public static CarProps PlayerBike => Assets.Load<CarStorage>(CarStorage.Path).Cars[0];
 
-    public static void Register() => Assets.Register(CarStorage.Path, () => new CarStorage { _carProps = [Bike()] });
+    public static void Register() => Assets.Register(CarStorage.Path, () => new CarStorage
+    {
+        _carProps =
+        [
+            Bike(),
+            PoliceCar(PoliceCarIndex.Interceptor, PoliceTemplates.Interceptor),
+            PoliceCar(PoliceCarIndex.Patrol, PoliceTemplates.Patrol),
+        ],
+    });
+
+    private static CarProps PoliceCar(int id, Template template) =>
+        new() { _name = template.Name, carID = id, HideInGame = true, Template = template };
 
     private static CarProps Bike() => new()
     {

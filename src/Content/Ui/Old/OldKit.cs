@@ -15,6 +15,9 @@ public static class OldKit
     /// <summary>A picture of one colour, for widgets that change their look by swapping pictures.</summary>
     public static Sprite Swatch(Color color) => Sprite.FromPixels("Swatch", 2, 2, (_, _) => color);
 
+    /// <summary>A sprite of one colour, for the older widgets that swap sprites where ours change a tint.</summary>
+    public static Sprite Flat(Color color) => Sprite.FromPixels("Flat", 2, 2, (_, _) => color);
+
     /// <summary>The place for windows, in their own units, with the closed background panel in it.</summary>
     public static UiRect WindowLayer(this Component screen, out UIBackground background)
     {

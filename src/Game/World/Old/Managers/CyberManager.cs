@@ -58,6 +58,12 @@ public sealed class CyberManager : LevelManager
     /// <summary>The map, with the start times of its tier.</summary>
     public CyberLevelList GetMap(int index)
     {
+        if (index >= _maps.Length)
+        {
+            Log.Error($"Index ('{index}') of map is out of range");
+            return _maps[0];
+        }
+
         foreach (var (place, level) in _maps[index].Levels.Index())
             level.SetTime(FirebaseParameters.CyberLevelTimes.Tier[index].Times[place]);
 

@@ -3,6 +3,8 @@ namespace Torvanne.Old.World;
 /// <summary>A scripted police car that homes in on a point just behind the player's bike, without a vehicle controller.</summary>
 public sealed class Boss_Pollice : Component
 {
+    public const string SirenClip = "Sirene";
+
     private const float MaxSpeed = 100f;
     private const float TargetBehindMetres = 5f;
     private const float SpeedEasing = 0.025f;
@@ -10,7 +12,6 @@ public sealed class Boss_Pollice : Component
     private const float LaneMetres = 2f;
     private const float AimAheadMetres = 20f;
     private const float TorquePerSpeed = 100f;
-    private const string SirenClip = "Sirene";
     private static readonly Vector3 CentreOfMass = new(0f, 0.1f, 0.2f);
 
     internal WheelCollider[] _wheel_Steer = [];

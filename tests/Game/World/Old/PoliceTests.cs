@@ -1,0 +1,71 @@
+namespace Torvanne.Tests.Game.World;
+
+public sealed class PoliceTests : BootedGameTest
+{
+    [Fact]
+    public void TheFactoryPostsCarsOnAlternateSidesAndTheSecondAgainstTheTraffic()
+    {
+        var cars = PostPolice(2);
+
+        Assert.Equal([(-5.75f, 500f, 20f), (5.75f, 1100f, -140f)], cars.Select(PlaceOf));
+        Assert.All(cars, car => Assert.Equal((875f, "Patrol"), (car.rb.Mass, car.Require<Car>().Name)));
+
+        static (float, float, float) PlaceOf(CarControl car) =>
+            (car.Position.X, MathF.Round(car.Position.Z - Bike.Position.Z), MathF.Round(car.Yaw));
+    }
+
+    [Fact]
+    public void ATouchHoldsACarBackUntilTheBikeIsAwayAndALongShoveMakesItBrake()
+    {
+        var car = PostPolice(1)[0];
+        var police = car.Require<Police>();
+        RunFrames(2);
+        car.StopAllRoutines();
+        car.Position = Bike.Position + new Vector3(-6f, 0f, -3f);
+        var touch = new Contact(Bike.Require<Collider>(), default, default, new ContactPoint(Bike.Position, Vector3.UnitZ));
+
+        police.OnContact(touch);
+        Assert.True(car.police_slow_down);
+        for (var step = 0; step < 26; step++)
+        {
+            Assert.False(police.Brake && step < 25);
+            police.OnContactStay(touch);
+        }
+
+        Assert.True(police.Brake);
+        car.Position = car.Position.AddZ(-30f);
+        RunSeconds(0.6f);
+        Assert.False(police.Brake || car.police_slow_down);
+        Assert.InRange(car.PoliceBoost, 1.01f, 3f);
+        RunSeconds(3f);
+        Assert.Equal(1f, car.PoliceBoost);
+    }
+
+    [Theory]
+    [InlineData(2, 0)]
+    [InlineData(3, 3)]
+    [InlineData(998, 3)]
+    [InlineData(1001, 999)]
+    public void APoliceLevelTakesTheLastRowThatItHasReached(int level, int startLevel) =>
+        Assert.Equal(startLevel, new PoliceSettingsList().GetPoliceSettings(level).StartLevel);
+
+    [Fact]
+    public void TheRivalPoliciesDrawFromTheirOwnSets()
+    {
+        Assert.Equal([0, 2, 6, 8], Drawn(new GroupCarResolver(6)));
+        Assert.Equal([1, 3, 4, 5, 7, 11, 13, 16, 18], Drawn(new GroupCarResolver(GroupCarResolver.MonsterTruckID)));
+        Assert.Equal([0, 2], Drawn(new UniquleRivalCarResolver(1, 3)));
+        Assert.Equal([9], Drawn(new ResolverPolicyMixer(new IdentityCarResolver(4), new IdentityCarResolver(9), 1f)));
+
+        static int[] Drawn(ICarResolverPolicy policy) => [.. Enumerable.Range(0, 300).Select(_ => policy.GetCarIndex()).Distinct().Order()];
+    }
+
+    private static List<CarControl> PostPolice(int count)
+    {
+        BootToRace(level: 1);
+        RunSeconds(0.5f);
+        var hub = ObjectsPool.Find()!;
+        new PoliceFactory(hub).CreatePoliceCars(count, Bike);
+        return hub.CarFactory.Police;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Torvanne.Tests.Playthroughs;
+
+public sealed class OlderHudTests
+{
+    public static TheoryData<string> Scripts => Tool.ScriptsIn("OlderHud");
+
+    [Theory]
+    [MemberData(nameof(Scripts))]
+    public void TheViewsFollowTheRunAndAnswerClicks(string script) => Tool.PlayFile(script);
+}

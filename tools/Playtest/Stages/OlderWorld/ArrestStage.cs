@@ -1,0 +1,53 @@
+using Torvanne.Content.Templates;
+
+namespace Torvanne.Playtest.Stages;
+
+/// <summary>The bike is held beside a police car until it is arrested; then the scripted police car comes after it.</summary>
+internal sealed class ArrestStage : OlderRunStage
+{
+    private bool isHeld;
+
+    public override string Progress => """{"Progress":{"Level":1}}""";
+
+    protected override IEnumerator<Wait> Perform()
+    {
+        FirebaseParameters.ArrestBarEnable = true;
+        FirebaseParameters.EndlessConfig.PoliceSpawnDistanceFromPlayer = 9f;
+        yield return Wait.For(JoinRace(police: 1));
+        isHeld = true;
+        ((RunLevelService)Service<IRunLevelService>()).InitPolice(Player);
+        var police = Hub.CarFactory.Police.Single();
+        police.StopAllRoutines();
+
+        var (arrest, arrests) = (Player.Add(new Arrest()), 0);
+        arrest.Construct(Hub.CarFactory, Player.Require<Body>());
+        arrest.Happened += () => arrests++;
+        var bar = OlderHud.Template.Create().RequireInChildren<ArrestVisualiser>();
+        bar.Construct(arrest);
+
+        yield return Wait.Seconds(6f);
+        Check(bar._amountFiller.Fill is > 0.55f and < 0.65f && arrests == 0, "six seconds fill six tenths of the bar");
+        yield return Show("The bar fills");
+        yield return Wait.Seconds(4.5f);
+        Check(arrests == 1 && bar._amountFiller.Fill == 1f, "the arrest happens once, after ten seconds");
+        yield return Show("Arrested");
+
+        isHeld = false;
+        yield return Expect(() => !bar._arrestField.Active, "the bar drains and closes when the bike rides off", limitSeconds: 9f);
+        yield return Wait.For(ShowBoss());
+        Announce("All shown");
+    }
+
+    protected override void OnStep()
+    {
+        if (isHeld)
+            Player.Require<Body>().Velocity = Vector3.Zero;
+    }
+
+    private IEnumerator<Wait> ShowBoss()
+    {
+        var boss = PoliceTemplates.Boss.Create(Player.Position.AddZ(-60f), Quaternion.Identity).Require<Boss_Pollice>();
+        yield return Expect(() => Vector3.Distance(boss.Position, Player.Position) < 8f, "the scripted car catches up", 15f);
+        Check(boss._sirene[0].IsPlaying, "its siren is on");
+    }
+}
