@@ -69,6 +69,8 @@ public static class Scenery
 
         var duplicators = stretch.Mirrored.Select(lights => root.AddMesh("Lights", lights, world.Scenery).Owner
             .Add(new ObjectUnderroadDuplicator().WithVerticalScale(ReflectionStretch)).MakeStatic());
-        root.Add(new ObjectUnderroadDuplicatorInitor { _duplicators = [.. duplicators] });
+
+        // The clones get their shader from a service, and the older start path has none.
+        root.Add(new ObjectUnderroadDuplicatorInitor { _duplicators = [.. duplicators], Enabled = Injector.Services is not null });
     }
 }

@@ -59,6 +59,7 @@ public sealed class LoseWindowTests : SavedDataTest
             Assert.Equal(isOffered, skip.Interactable);
         }
 
+        RunSeconds(0.5f);
         skip.Click();
         skip.Click();
         RunFrames(5);

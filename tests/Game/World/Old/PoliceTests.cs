@@ -63,6 +63,7 @@ public sealed class PoliceTests : BootedGameTest
     private static List<CarControl> PostPolice(int count)
     {
         BootToRace(level: 1);
+        Service<IGameFactory>().GameHud!.Active = false;
         RunSeconds(0.5f);
         var hub = ObjectsPool.Find()!;
         new PoliceFactory(hub).CreatePoliceCars(count, Bike);

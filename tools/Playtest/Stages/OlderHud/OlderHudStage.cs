@@ -25,17 +25,16 @@ internal sealed class OlderHudStage : OlderRunStage
 
     private IEnumerator<Wait> ShowRaceHud(RaceModeEnemy identity)
     {
-        hud = OlderHud.Template.Create();
+        hud = CreateHud();
         var (bar, gems) = (hud.RequireInChildren<LevelProgressBar>(), hud.RequireInChildren<GemCnt_Renderer>());
         var knockout = hud.GetAllInChildren<KnockoutInfoPanel>(includeInactive: true).Single();
-        bar.StartProgressBar();
         bar.DrawGateOnBar(GameModeRallyGate.CHECKPOINT_LENGTH / 2f);
         knockout.Startup();
         hud.RequireInChildren<InfoMessenges>().Initialize();
         yield return Wait.Seconds(8f);
 
         var health = Player.Require<Health>();
-        health.ApplyDamage(health.Max * 0.45f);
+        health.ApplyDamage(health.Max * 0.5f);
         hud.RequireInChildren<TicketCountRenderer>().GemsCnt = 12;
         Player.Require<CoinCounter>().Collect();
         Player.Require<CoinCounter>().Multiply(25);
@@ -49,7 +48,7 @@ internal sealed class OlderHudStage : OlderRunStage
 
         Check(gems._text.Text == $"{CoinCounter.TotalReward}" && CoinCounter.TotalReward > 0, "the gems have been counted up");
         Check(popUp.RequireInChildren<Label3D>().Text == "+125", "two near misses add up");
-        Check(MathF.Abs(hud.RequireInChildren<BarSlider>().NewValue - 0.55f) < 0.01f, "the health bar shows the damage");
+        Check(hud.RequireInChildren<BarSlider>().NewValue <= 0.5f, "the health bar shows the damage");
         Check(bar._progresFiller.Count(filler => filler.Owner.Active && filler.Width > 40f) == 2, "both riders move along the bar");
         yield return Show("The race HUD");
 

@@ -17,12 +17,15 @@ internal sealed class ArrestStage : OlderRunStage
         isHeld = true;
         ((RunLevelService)Service<IRunLevelService>()).InitPolice(Player);
         var police = Hub.CarFactory.Police.Single();
+
+        // Parked for good, and clear of the far carriageway's traffic.
         police.StopAllRoutines();
+        (police.Position, police.Owner.Euler) = (police.Position with { X = 5f }, Vector3.UnitY * -20f);
 
         var (arrest, arrests) = (Player.Add(new Arrest()), 0);
         arrest.Construct(Hub.CarFactory, Player.Require<Body>());
         arrest.Happened += () => arrests++;
-        var bar = OlderHud.Template.Create().RequireInChildren<ArrestVisualiser>();
+        var bar = CreateHud().RequireInChildren<ArrestVisualiser>();
         bar.Construct(arrest);
 
         yield return Wait.Seconds(6f);

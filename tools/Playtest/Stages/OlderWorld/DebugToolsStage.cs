@@ -22,7 +22,7 @@ internal sealed class DebugToolsStage : Stage
 
     private static void AddTools(SceneObject root)
     {
-        var panel = root.AsCanvas(order: 5).Panel("Tools", 1100f, 90f).At(0f, 300f);
+        var panel = root.AsCanvas(order: 5).Panel("Tools", 1200f, 90f).At(250f, -170f);
         var row = panel.Row("Row", 60f);
         row.Caption("FPS");
         panel.Carrying(new Fps { fps = row.Label("").Within(100f).Owner });

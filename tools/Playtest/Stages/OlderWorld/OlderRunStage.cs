@@ -7,12 +7,16 @@ internal abstract class OlderRunStage : Stage
 
     protected static ObjectsPool Hub => ObjectsPool.Find()!;
 
-    /// <summary>Waits for the ride to begin, and takes the race's own HUD away.</summary>
+    protected static SceneObject CreateHud() =>
+        OlderHud.Template.Create().With(hud => hud.RequireInChildren<LevelProgressBar>().StartProgressBar());
+
+    /// <summary>Waits for the ride to begin, takes the race's own HUD away, and keeps the rider from falling.</summary>
     protected IEnumerator<Wait> JoinRace(int police = 0)
     {
         yield return Wait.Until(() => RunningGame.LevelState == nameof(RaceLoopLevelState));
         LevelManager.SetAccidentAsCurrentStatic(new Accident(Service<RaceOpening>().Level) { _policeCarCount = police });
         Factory.GameHud!.Active = false;
+        Player.Require<ImpactAbsorber>()._deathImpulseThreshold = float.MaxValue;
         gate = Hub.Require<GameModeRallyGate>();
         gate.LoadShortRunsSettings();
         gate.UpdateDistanceToTarget();

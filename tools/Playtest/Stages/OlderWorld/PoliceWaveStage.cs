@@ -22,7 +22,7 @@ internal sealed class PoliceWaveStage : OlderRunStage
         FirebaseParameters.EndlessConfig.PoliceSpawnDistanceFromPlayer = 200f;
         FirebaseParameters.PoliceMultiSpawnStep = 120f;
         yield return Wait.For(JoinRace(police: 2));
-        var hud = OlderHud.Template.Create();
+        var hud = CreateHud();
         var waves = Hub.Owner.Add(new PoliceWaves());
         Hub.Owner.Add(new PoliceWaveApplier { _pools = Hub, _policeWaves = waves }).Construct(Player);
         waves.Construct(Player);
@@ -30,13 +30,13 @@ internal sealed class PoliceWaveStage : OlderRunStage
 
         yield return Expect(() => Hub.CarFactory.Police.Count == 2, "the second wave brings two cars");
         CarControl[] cars = [.. Hub.CarFactory.Police];
-        yield return Expect(() => Lead(cars[0]) > -22f, "the bike comes up to the first car");
-        Check(cars[1].AI_Await && Service<IGameService>().PoliceLevel == 100, "the far car of a hard wave still waits");
+        watched = cars[0].Owner;
+        yield return Wait.Seconds(1f);
+        Check(cars.All(car => car.AI_Await) && Service<IGameService>().PoliceLevel == 100, "the cars of a hard wave wait");
         yield return Show("The police wait");
 
         yield return Expect(() => !cars[0].AI_Await, "the first car takes off");
-        watched = cars[0].Owner;
-        yield return Wait.Seconds(0.6f);
+        yield return Wait.Seconds(1.2f);
         yield return Show("Taking off");
         yield return Expect(() => !cars[1].AI_Await, "the second car takes off");
         yield return Wait.Seconds(ChaseSeconds);
@@ -64,7 +64,7 @@ internal sealed class PoliceWaveStage : OlderRunStage
             return;
 
         camera.FieldOfView = 50f;
-        camera.Position = watched.Position with { X = watched.Position.X * 0.3f, Y = 2.6f } + new Vector3(-2f, 0f, -8f);
+        camera.Position = watched.Position with { X = watched.Position.X * 0.3f, Y = 5f } + new Vector3(-3f, 0f, -13f);
         camera.Owner.LookAt(watched.Position + new Vector3(0f, 1f, 2f));
     }
 

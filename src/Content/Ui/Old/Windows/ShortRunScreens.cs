@@ -12,10 +12,10 @@ public static class ShortRunScreens
     public static ZoneRenderer ZonePage(this Component parent, string name, int levels)
     {
         var page = parent.Plate("Zone", PageWidth, ViewHeight + 100f, Theme.Raised).Upright();
-        var view = page.Plate("View", PageWidth - 16f, ViewHeight, Color.Hex(0xCFE8F2)).Upright().At(Align.Bottom, 0f, 8f);
+        var view = page.Plate("View", PageWidth - 16f, ViewHeight, Color.Hex(0xCFE8F2)).Upright().At(Align.Top, 0f, -92f);
         view.Carrying(new UiMask());
 
-        var content = view.Box("Content", PageWidth, (levels + 2) * LevelPitch).At(Align.Bottom);
+        var content = view.Box("Content", PageWidth, (levels + 2) * LevelPitch).At(Align.Top);
         view.Carrying(new ScrollView { Content = content, Horizontal = false, Vertical = true });
         for (var dot = 0; dot < levels * 4; dot++)
             content.Picture("Dot", UiShapes.Disc, 16f, 16f).Tinted(Theme.Rim).OnRoad(dot / 4f);
