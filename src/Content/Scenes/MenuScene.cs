@@ -15,7 +15,7 @@ internal static class MenuScene
 
         var screen = scene.AddChild("Menu").AsCanvas();
         MenuScreen.Add(screen, ModeStart.Play);
-        ModeStart.Add(scene, screen.Owner.RequireChild("MapPage").Require<UiRect>());
+        ModeStart.Add(scene, screen.Owner.RequireChild("MapPage/Modes").Require<UiRect>());
         TourneyMenu.Add(scene, screen);
         DailyRewardScreen.Template.BuildUnder(scene).Add(new BonusProvider());
         scene.AddChild("Milestones").Add(new ReachedEventChecker());

@@ -9,6 +9,7 @@ internal static class BootScene
     {
         scene.AddChild("MainThreadAction").Add(new MainThreadAction());
         scene.AddChild("SoundSilencer").Add(new SoundSilencer());
+        scene.AddChild("GameStateInformer").Add(new GameStateInformer());
         scene.AddChild("RemoteConfig").Add(new RemoteConfigInitializer());
         scene.AddChild("SayolloListener").Add(new SayolloListener());
         scene.AddChild("TournamentRivalsCollector").Add(new TournamentRivalsCollector());

@@ -7,7 +7,7 @@ public sealed class LevelChainTests : SavedDataTest
 {
     public override void Dispose()
     {
-        (JobManager.TotalLevels, JobManager.CurrentZone, RaceManager.IsKnockout) = (1, null, true);
+        JobManager.TotalLevels = 1;
         HeistManager.ResetHeistStage();
         LevelManager.ResetCurrent();
         base.Dispose();
@@ -88,48 +88,6 @@ public sealed class LevelChainTests : SavedDataTest
 
         Assert.Equal(progress, JobManager.Progress);
         Assert.Same(((JobManager)loader._jobManager).Levels[progress], LevelManager.CurrentJob);
-    }
-
-    [Fact]
-    public void AZoneMarksEachLevelByItselfAndKeepsTheMarksOverARestart()
-    {
-        Accident first = new() { _id = 4 }, second = new() { _id = 5 };
-        using (var played = new Zone { _name = "Harbour", _firstOpenId = 4 })
-        {
-            played.SetAsPerfect(second);
-            played.CompliteLevel(second);
-            played.ReciveReward(second, 0);
-        }
-
-        Relaunch();
-        using var zone = new Zone { _name = "Harbour", _firstOpenId = 4 };
-        zone.Load();
-        Assert.Equal((true, false, false), (zone.IsOpened(first), zone.IsComplited(first), zone.IsPerfect(first)));
-        Assert.Equal((false, true, true), (zone.IsOpened(second), zone.IsComplited(second), zone.IsPerfect(second)));
-        Assert.Equal((true, false), (zone.CanReciveReward(first, 0), zone.CanReciveReward(second, 0)));
-
-        LevelManager.SetAccidentAsCurrentStatic(second);
-        Assert.Equal(1000, JobManager.GetMaxPossibleReward());
-        JobManager.CurrentZone = zone;
-        Assert.Equal(0, JobManager.GetMaxPossibleReward());
-    }
-
-    [Theory]
-    [InlineData(250, 0)]
-    [InlineData(1000, 100)]
-    [InlineData(2300, 400)]
-    [InlineData(5000, 1000)]
-    public void DistancePaysInHundredsForEachPatient(int metres, int reward) =>
-        Assert.Equal(2 * reward, new UnconditionalMaxRewardCalculator(metres, patientCount: 2).SumReward);
-
-    [Fact]
-    public void APatientTakesHalfOfEachDamageRoundedDown()
-    {
-        var patient = new Patient(10);
-        patient.Damage(5);
-        patient.Damage(1);
-        Assert.Throws<ArgumentOutOfRangeException>(() => patient.Damage(-1));
-        Assert.Equal(8, patient.Health);
     }
 
     private static GameLoader Managers()

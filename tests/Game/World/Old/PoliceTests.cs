@@ -1,3 +1,5 @@
+using Torvanne.Content.Ui;
+
 namespace Torvanne.Tests.Game.World;
 
 public sealed class PoliceTests : BootedGameTest
@@ -39,6 +41,22 @@ public sealed class PoliceTests : BootedGameTest
         Assert.InRange(car.PoliceBoost, 1.01f, 3f);
         RunSeconds(3f);
         Assert.Equal(1f, car.PoliceBoost);
+    }
+
+    [Fact]
+    public void TheArrestPanelClosesAlsoWithItsIndicatorSwitchedOff()
+    {
+        var standing = SceneObject.Create("Standing");
+        standing.Position = PostPolice(1)[0].Position.AddX(10f);
+        var (arrest, bar) = (standing.Add(new Arrest()), SceneObject.Create("Hud").AsCanvas().ArrestBar());
+        arrest.Construct(ObjectsPool.Find()!.CarFactory, standing.Add(new Body { IsKinematic = true }));
+        bar.Construct(arrest);
+        RunSeconds(1f);
+        Assert.True(bar._arrestField.Active && !bar._indicator.Owner.Active);
+
+        standing.Position = standing.Position.AddX(20f);
+        RunSeconds(0.6f);
+        Assert.False(bar._arrestField.Active);
     }
 
     [Theory]

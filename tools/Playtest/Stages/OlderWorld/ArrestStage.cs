@@ -12,7 +12,7 @@ internal sealed class ArrestStage : OlderRunStage
     protected override IEnumerator<Wait> Perform()
     {
         FirebaseParameters.ArrestBarEnable = true;
-        FirebaseParameters.EndlessConfig.PoliceSpawnDistanceFromPlayer = 9f;
+        FirebaseParameters.EndlessConfig.PoliceSpawnDistanceFromPlayer = 14f;
         yield return Wait.For(JoinRace(police: 1));
         isHeld = true;
         ((RunLevelService)Service<IRunLevelService>()).InitPolice(Player);

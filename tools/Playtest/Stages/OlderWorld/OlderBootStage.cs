@@ -15,6 +15,7 @@ internal sealed class OlderBootStage : Stage
         var isFirstLaunch = PlayerStats.Instance.isFirstLaunch;
         Check(SocialService.Instance.IsAuthenticated && Shader.Paint.IsWarmedUp, "the boot signs in and warms the shaders");
         Check(AdsFreePolicy.Instance.AdsFree == isFirstLaunch, "only the first launch is free of ads");
+        Check(SceneTree.Find<GameStateInformer>() is not null, "the boot's informer outlives its scene");
         Announce(isFirstLaunch ? "First launch" : "Later launch");
         if (isFirstLaunch)
             yield break;

@@ -72,7 +72,7 @@ public static class HudBars
         var isPlayer = lane == 0;
         var filler = bar.Plate("Filler", 0f, LaneHeight, Theme.Accent).At(Align.Left, 12f, 15f - lane * (LaneHeight + 2f));
         filler.Icon(isPlayer ? Icons.Marker : Icons.Up, 30f, isPlayer ? Theme.Accent : Theme.Danger).Named("Plane")
-            .CentredAt(Align.Right, 0f, isPlayer ? 22f : -36f);
+            .CentredAt(Align.Right, 0f, isPlayer ? 22f : -44f);
         return filler.Rect;
     }
 

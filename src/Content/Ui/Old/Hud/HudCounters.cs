@@ -81,17 +81,17 @@ public static class HudCounters
     {
         var holder = parent.Box("Arrest", 640f, 130f);
         var field = holder.Box("Field").Hidden();
-        var alarm = field.Box("Alarm");
-        alarm.Halo("Halo", Theme.Danger);
-        var indicator = field.Panel("Indicator", 640f, 130f, Theme.Danger);
-        indicator.Icon(Icons.Warning, 44f, Theme.Danger).At(-150f, 26f);
-        indicator.Label("Pull away!", TypeScale.Heading).At(30f, 26f);
-        indicator.Bar("Bar", 540f, 26f, Theme.Danger, out var filler).At(-4f, -32f);
+        var panel = field.Plate("Panel", 640f, 44f, Theme.Ink).At(Align.Bottom);
+        panel.Halo("Halo", Theme.Danger);
+        panel.Bar("Bar", 616f, 26f, Color.White, out var filler);
+        var indicator = field.Row("Indicator", 70f).At(0f, 34f);
+        indicator.Icon(Icons.Warning, 60f, Theme.Danger);
+        indicator.Label("Pull away!", TypeScale.Title).Outlined();
         return holder.Carrying(new ArrestVisualiser
         {
             _arrestField = field.Owner,
             _amountFiller = filler,
-            _alpha = alarm.Carrying(new UiGroup()),
+            _alpha = panel.Carrying(new UiGroup()),
             _indicator = indicator.Carrying(new ClipPlayer
             {
                 Clips =

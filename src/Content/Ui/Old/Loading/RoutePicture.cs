@@ -19,11 +19,15 @@ internal static class RoutePicture
     private static readonly Sprite Picture = Artwork.Draw("Route", new Vector2(PictureWidth, Height), Paint);
 
     /// <summary>Adds the strip behind everything else on the screen.</summary>
-    public static UiRect Add(Component screen)
+    /// <param name="carriesMarkers">Markers stand on the first road above their foot, even one on a screen further back.</param>
+    public static UiRect Add(Component screen, bool carriesMarkers = true)
     {
         var strip = screen.Box("Route", StripWidth, Height).At(Align.BottomLeft);
         strip.Owner.SiblingIndex = 0;
-        strip.Picture("Picture", Picture, PictureWidth, Height).At(Align.BottomLeft).Carrying(new RouteEdge { _points = Road });
+        var picture = strip.Picture("Picture", Picture, PictureWidth, Height).At(Align.BottomLeft);
+        if (carriesMarkers)
+            picture.Carrying(new RouteEdge { _points = Road });
+
         return strip;
     }
 

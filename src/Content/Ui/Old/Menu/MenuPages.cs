@@ -5,12 +5,15 @@ internal static class MenuPages
 {
     private const float Width = 860f;
 
+    public static readonly Vector2 ModeSize = new(390f, 72f);
+
     private static readonly (GameType Mode, string Name, Sprite Icon)[] SideModes =
     [
         (GameType.Race, "Race", Icons.Flag),
         (GameType.RaceKnockout, "Knockout", Icons.Flame),
         (GameType.Cyber, "Cyber", Icons.Nitro),
         (GameType.Heist, "Heist", Icons.Lock),
+        (GameType.Endless, "Endless Run", Icons.Restart),
     ];
 
     public static UiRect Map(UiRect screen, Action<GameType> play)
@@ -23,10 +26,10 @@ internal static class MenuPages
         ride.On(Shortcut.Confirm).Calls(() => play(GameType.Normal));
         ride.Owner.RequireChild("Body/Face").Require<UiImage>().Shine(Width - 60f, 130f);
 
-        var grid = page.Box("Modes", Width, 200f).At(-14f, -225f);
-        grid.Carrying(new GridLayout { CellSize = new Vector2(390f, 84f), Spacing = new Vector2(20f), Columns = 2 });
+        var grid = page.Box("Modes", Width, 244f).At(-20f, -245f);
+        grid.Carrying(new GridLayout { CellSize = ModeSize, Spacing = new Vector2(20f, 14f), Columns = 2 });
         foreach (var (mode, name, icon) in SideModes)
-            grid.Button(name, name, ButtonLook.Plain.Older(), icon, 390f, 84f).Calls(() => play(mode));
+            grid.Button(name.Replace(" ", ""), name, ButtonLook.Plain.Older(), icon, ModeSize.X, ModeSize.Y).Calls(() => play(mode));
 
         return page;
     }

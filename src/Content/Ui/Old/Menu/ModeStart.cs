@@ -6,7 +6,6 @@ namespace Torvanne.Content.Ui;
 internal static class ModeStart
 {
     private const int LoaderOrder = 50;
-    private const float RowHeight = 60f;
 
     public static void Play(GameType mode)
     {
@@ -23,15 +22,14 @@ internal static class ModeStart
         play();
     }
 
-    /// <param name="page">The menu's page with the mode buttons.</param>
-    public static void Add(SceneObject scene, UiRect page)
+    /// <param name="modes">The grid of mode buttons, whose last cell takes the level field.</param>
+    public static void Add(SceneObject scene, UiRect modes)
     {
-        var row = page.Box("MoreModes", 800f, RowHeight).At(-34f, -362f);
-        var look = ButtonLook.Plain.Older();
-        row.Button("EndlessRun", "Endless run", look, Icons.Restart, 390f, RowHeight).At(Align.Left).Calls(() => Play(GameType.Endless));
-        var field = row.TextField("LevelNumber", "Level", width: 290f).Sized(290f, RowHeight).At(Align.Right, -100f).Hidden();
+        var cell = modes.Box("CustomLevel", MenuPages.ModeSize.X, MenuPages.ModeSize.Y);
+        var field = cell.TextField("LevelNumber", "Level", width: 290f).At(Align.Right).Hidden();
         var loader = OlderLevels.AddManagers(scene.AddChild("GameLoader"), field);
-        row.IconButton("CustomLevel", Icons.Marker, look, RowHeight).At(Align.Right).Calls(() => loader.CustomLevelSwitch(!field.Owner.Active));
+        cell.IconButton("LevelSwitch", Icons.Missions, ButtonLook.Quiet.Older(), cell.Height).At(Align.Left)
+            .Calls(() => loader.CustomLevelSwitch(!field.Owner.Active));
 
         AddLevelLoader(scene.AddChild("LevelLoader").AsCanvas(LoaderOrder));
     }

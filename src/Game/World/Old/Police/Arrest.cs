@@ -16,10 +16,20 @@ public sealed class Arrest : Component
     /// <summary>Raised in every frame in which the timer is above 0.</summary>
     public event Action? ProgressChanged;
 
+    public static float NeedTimeToArrest => FirebaseParameters.NeedTimeToArrest;
+
+    public static float SquareDistanceToArrest => FirebaseParameters.DistanceToArrest * FirebaseParameters.DistanceToArrest;
+
+    public static float SquareSpeedToArrest => FirebaseParameters.SpeedToArrest * FirebaseParameters.SpeedToArrest;
+
+    public static float ArrestTimeIncreaseCoefficient => FirebaseParameters.ArrestTimeIncreaseCoefficient;
+
+    public static float ArrestTimeDecreaseCoefficient => FirebaseParameters.ArrestTimeDecreaseCoefficient;
+
     /// <summary>Seconds.</summary>
     public float ArrestTime { get; private set; }
 
-    public float Progress => Maths.Clamp01(ArrestTime / FirebaseParameters.NeedTimeToArrest);
+    public float Progress => Maths.Clamp01(ArrestTime / NeedTimeToArrest);
 
     public void Construct(CarFactory carFactory, Body rigidbody)
     {
@@ -27,7 +37,7 @@ public sealed class Arrest : Component
         _rigidbody = rigidbody;
     }
 
-    public bool CanArrest() => ArrestTime > FirebaseParameters.NeedTimeToArrest;
+    public bool CanArrest() => ArrestTime > NeedTimeToArrest;
 
     public void MakeArrest()
     {
@@ -48,23 +58,21 @@ public sealed class Arrest : Component
 
         foreach (var police in _carFactory.Police)
         {
-            if (Vector3.Distance(police.Position, Position) < FirebaseParameters.DistanceToArrest)
+            if (Vector3.DistanceSquared(police.Position, Position) < SquareDistanceToArrest)
                 return true;
         }
 
         return false;
     }
 
-    public bool ArrestSpeed() => _rigidbody?.Velocity.Length() < FirebaseParameters.SpeedToArrest;
+    public bool ArrestSpeed() => _rigidbody?.Velocity.LengthSquared() < SquareSpeedToArrest;
 
     protected override void OnFrame()
     {
         if (_carFactory is null)
             return;
 
-        var rate = DistanceToArrest() && ArrestSpeed()
-            ? FirebaseParameters.ArrestTimeIncreaseCoefficient
-            : -FirebaseParameters.ArrestTimeDecreaseCoefficient;
+        var rate = DistanceToArrest() && ArrestSpeed() ? ArrestTimeIncreaseCoefficient : -ArrestTimeDecreaseCoefficient;
         ArrestTime = MathF.Max(ArrestTime + Time.Delta * rate, 0f);
 
         var wasStopped = _isStoped;

@@ -45,7 +45,10 @@ public sealed class ArrestVisualiser : Component
 
     private void StopArrest()
     {
-        _indicator.Play("Arrest_CloseIndicator");
+        // A clip on a hidden indicator would never end.
+        if (_indicator.IsRunning)
+            _indicator.Play("Arrest_CloseIndicator");
+
         StartRoutine(HideAfterClip());
     }
 
