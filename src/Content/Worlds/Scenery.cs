@@ -71,6 +71,7 @@ public static class Scenery
             .Add(new ObjectUnderroadDuplicator().WithVerticalScale(ReflectionStretch)).MakeStatic());
 
         // The clones get their shader from a service, and the older start path has none.
-        root.Add(new ObjectUnderroadDuplicatorInitor { _duplicators = [.. duplicators], Enabled = Injector.Services is not null });
+        var canClone = Injector.Services is not null;
+        root.Add(new ObjectUnderroadDuplicatorInitor { _duplicators = [.. duplicators], Enabled = canClone });
     }
 }

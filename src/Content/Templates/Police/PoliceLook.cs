@@ -29,7 +29,8 @@ internal sealed class PoliceLook
         Shape Headlamp(float side) =>
             Shapes.Beam(model.HeadLamp.AddZ(0.12f) * new Vector3(side, 1f, 1f), 0.5f, Color.Hex(0xFFE2A0), 0f, facing: 1f);
 
-        Mesh Flash(float x, uint light) => Shapes.Halo(car.LightBar().AddX(x), 0.9f, Color.Hex(light), minAngle: FlashAngle).ToMesh("Flash");
+        Mesh Flash(float x, uint light) =>
+            Shapes.Halo(car.LightBar().AddX(x), 0.9f, Color.Hex(light), minAngle: FlashAngle).ToMesh("Flash");
     }
 
     public static PoliceLook Patrol => field ??= new PoliceLook("Patrol", PoliceCars.Patrol, 0x1C3FA8);

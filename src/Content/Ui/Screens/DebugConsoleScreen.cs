@@ -10,7 +10,8 @@ internal static class DebugConsoleScreen
         var panel = root.AsCanvas(Order).Backdrop().Named("Options").Hidden();
         var console = root.Add(new DebugConsole { _panel = panel.Owner });
         var dialog = panel.Dialog("Debug options", Icons.Settings, 760f, 300f);
-        dialog.Button("ResetProgress", "Reset progress", ButtonLook.Danger, Icons.Restart, 560f).At(0f, -30f).Calls(console.ResetProgress);
+        dialog.Button("ResetProgress", "Reset progress", ButtonLook.Danger, Icons.Restart, 560f).At(0f, -30f)
+            .Calls(console.ResetProgress);
         dialog.CloseButton().Calls(console.Close);
     });
 }

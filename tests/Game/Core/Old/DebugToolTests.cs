@@ -50,7 +50,8 @@ public sealed class DebugToolTests : BootedGameTest
     {
         var probe = SceneObject.Create("Probe");
         probe.AddChild("Child");
-        Array.ForEach<Component>([new movertest(), new TweenTester(), new ChildCountTester(), new EditorBulkProperty()], part => probe.Add(part));
+        Component[] parts = [new movertest(), new TweenTester(), new ChildCountTester(), new EditorBulkProperty()];
+        Array.ForEach(parts, part => probe.Add(part));
         var sample = probe.Add(new CodeConventions { Property1 = true });
         new CustomDebug(new OnlyEditorLogger(new FullLog())).LogError("dropped");
         CustomDebug.Instance.LogWarning("passed on");

@@ -26,7 +26,8 @@ public sealed class InRunViewTests : SavedDataTest
     public void TheAlarmColoursIncludeTheirLimits()
     {
         var colors = new TimerColorChoicer();
-        Assert.Equal([colors._criticalColor, colors._alarmColor, colors._mainColor], new[] { 15f, 30f, 30.5f }.Select(colors.GetColor));
+        float[] seconds = [15f, 30f, 30.5f];
+        Assert.Equal([colors._criticalColor, colors._alarmColor, colors._mainColor], seconds.Select(colors.GetColor));
     }
 
     [Theory]

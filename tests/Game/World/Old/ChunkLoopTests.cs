@@ -13,8 +13,9 @@ public sealed class ChunkLoopTests : EngineTest
         var (hub, chunk) = (SceneObject.Create("Bike"), Chunk(ahead));
         chunk.Chunks[0].Active = false;
         var scheme = hub.Add(new LevelScheme { _chunks = [chunk], _trim = isTrim ? [chunk] : [] });
+        var bounds = hub.Add(new ChunkBoundChecker { _player = hub });
 
-        hub.Add(new LevelActivator { _scheme = scheme, _boundChecker = hub.Add(new ChunkBoundChecker { _player = hub }) }).Activate();
+        hub.Add(new LevelActivator { _scheme = scheme, _boundChecker = bounds }).Activate();
 
         Assert.Equal(isOn, chunk.Chunks[0].Active);
     }
@@ -37,5 +38,5 @@ public sealed class ChunkLoopTests : EngineTest
     }
 
     private static EndlessChunk Chunk(params float[] places) =>
-        new() { _chuncks = [.. places.Select(z => SceneObject.Create("Element").With(item => item.Position = Vector3.UnitZ * z))] };
+        new() { _chuncks = [.. places.Select(z => SceneObject.Create("Road").AddChild("Element", Vector3.UnitZ * z))] };
 }

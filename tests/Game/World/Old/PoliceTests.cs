@@ -75,7 +75,8 @@ public sealed class PoliceTests : BootedGameTest
         Assert.Equal([0, 2], Drawn(new UniquleRivalCarResolver(1, 3)));
         Assert.Equal([9], Drawn(new ResolverPolicyMixer(new IdentityCarResolver(4), new IdentityCarResolver(9), 1f)));
 
-        static int[] Drawn(ICarResolverPolicy policy) => [.. Enumerable.Range(0, 300).Select(_ => policy.GetCarIndex()).Distinct().Order()];
+        static int[] Drawn(ICarResolverPolicy policy) =>
+            [.. Enumerable.Range(0, 300).Select(_ => policy.GetCarIndex()).Distinct().Order()];
     }
 
     private static List<CarControl> PostPolice(int count)

@@ -21,7 +21,8 @@ internal sealed class OlderHudStage : OlderRunStage
         yield return Wait.For(ShowRows(identity));
     }
 
-    protected override void OnLateFrame() => hud?.RequireInChildren<UIGameTimer>().SetTime(GameModeRallyGate.Timer -= Time.Delta, true);
+    protected override void OnLateFrame() =>
+        hud?.RequireInChildren<UIGameTimer>().SetTime(GameModeRallyGate.Timer -= Time.Delta, true);
 
     private IEnumerator<Wait> ShowRaceHud(RaceModeEnemy identity)
     {
@@ -49,7 +50,7 @@ internal sealed class OlderHudStage : OlderRunStage
         Check(gems._text.Text == $"{CoinCounter.TotalReward}" && CoinCounter.TotalReward > 0, "the gems have been counted up");
         Check(popUp.RequireInChildren<Label3D>().Text == "+125", "two near misses add up");
         Check(hud.RequireInChildren<BarSlider>().NewValue <= 0.5f, "the health bar shows the damage");
-        Check(bar._progresFiller.Count(filler => filler.Owner.Active && filler.Width > 40f) == 2, "both riders move along the bar");
+        Check(bar._progresFiller.Count(filler => filler.Owner.Active && filler.Width > 40f) == 2, "both fillers grow");
         yield return Show("The race HUD");
 
         bar.StopDrawCar(identity);
@@ -102,14 +103,15 @@ internal sealed class OlderHudStage : OlderRunStage
         var slots = rows.GetAllInChildren<RaceOpponentSlotUI>();
         slots[0].StartUp(identity);
         slots[1].StartUp(null);
-        Check(slots[0]._statusICO.Sprite == Icons.Check && slots[1]._statusICO.Sprite == Icons.Close, "only the rival is still in");
+        Check(slots[0]._statusICO.Sprite == Icons.Check && slots[1]._statusICO.Sprite == Icons.Close, "only the rival is in");
 
         yield return Wait.Frame;
         var (option, hands) = (rows.RequireInChildren<UIPauseMenuBtn>(), rows.RequireInChildren<DriveHandsButtons>());
         option.cycle_state = 1;
         option.ButtonCycle(option.button_name);
         Announce("The pause rows");
-        yield return Wait.Until(() => hands._rightButton!.Sprite == hands._active && hands._leftButton!.Sprite == hands._inactive);
+        yield return Wait.Until(() => hands._rightButton!.Sprite == hands._active);
+        Check(hands._leftButton!.Sprite == hands._inactive, "the other hand is no longer marked");
         Announce("Right hand chosen");
     }
 }

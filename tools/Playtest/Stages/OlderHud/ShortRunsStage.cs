@@ -15,7 +15,8 @@ internal sealed class ShortRunsStage : GalleryStage
 
     private IEnumerator<Wait> ShowZone()
     {
-        using var zone = new Zone { _name = "Harbour", _levels = [.. Enumerable.Range(0, Levels).Select(id => new Accident { _id = id })] };
+        var levels = Enumerable.Range(0, Levels).Select(id => new Accident { _id = id });
+        using var zone = new Zone { _name = "Harbour", _levels = [.. levels] };
         zone.Open();
         for (var id = 0; id < Opened; id++)
             zone.OpenID(id);

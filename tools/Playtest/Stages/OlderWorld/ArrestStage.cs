@@ -5,16 +5,14 @@ namespace Torvanne.Playtest.Stages;
 /// <summary>The bike is held beside a police car until it is arrested; then the scripted police car comes after it.</summary>
 internal sealed class ArrestStage : OlderRunStage
 {
-    private bool isHeld;
-
     public override string Progress => """{"Progress":{"Level":1}}""";
 
     protected override IEnumerator<Wait> Perform()
     {
         FirebaseParameters.ArrestBarEnable = true;
-        FirebaseParameters.EndlessConfig.PoliceSpawnDistanceFromPlayer = 14f;
+        FirebaseParameters.EndlessConfig.PoliceSpawnDistanceFromPlayer = 9f;
         yield return Wait.For(JoinRace(police: 1));
-        isHeld = true;
+        Service<IGameService>().StabilizationAllowed = false;
         ((RunLevelService)Service<IRunLevelService>()).InitPolice(Player);
         var police = Hub.CarFactory.Police.Single();
 
@@ -35,16 +33,10 @@ internal sealed class ArrestStage : OlderRunStage
         Check(arrests == 1 && bar._amountFiller.Fill == 1f, "the arrest happens once, after ten seconds");
         yield return Show("Arrested");
 
-        isHeld = false;
-        yield return Expect(() => !bar._arrestField.Active, "the bar drains and closes when the bike rides off", limitSeconds: 9f);
+        Service<IGameService>().StabilizationAllowed = true;
+        yield return Expect(() => !bar._arrestField.Active, "the bar closes when the bike rides off", limitSeconds: 9f);
         yield return Wait.For(ShowBoss());
         Announce("All shown");
-    }
-
-    protected override void OnStep()
-    {
-        if (isHeld)
-            Player.Require<Body>().Velocity = Vector3.Zero;
     }
 
     private IEnumerator<Wait> ShowBoss()

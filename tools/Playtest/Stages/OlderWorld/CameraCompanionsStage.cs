@@ -1,6 +1,6 @@
 namespace Torvanne.Playtest.Stages;
 
-/// <summary>Shows the older camera's helpers in a race: the shake, a low ceiling, the plain follower and the menu's camera.</summary>
+/// <summary>Shows in a race the older camera shake, a low ceiling, the plain follower and the menu's camera.</summary>
 internal sealed class CameraCompanionsStage : OlderRunStage
 {
     public override string Progress => """{"Progress":{"Level":1}}""";

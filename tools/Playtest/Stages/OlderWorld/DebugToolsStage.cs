@@ -26,7 +26,8 @@ internal sealed class DebugToolsStage : Stage
         var row = panel.Row("Row", 60f);
         row.Caption("FPS");
         panel.Carrying(new Fps { fps = row.Label("").Within(100f).Owner });
-        var test = panel.Carrying(new TestRenderTexture { _rawImage = row.Icon(Icons.Camera, 44f), _currentRes = row.Label("").Within(140f) });
+        var (icon, factor) = (row.Icon(Icons.Camera, 44f), row.Label("").Within(140f));
+        var test = panel.Carrying(new TestRenderTexture { _rawImage = icon, _currentRes = factor });
         foreach (var action in new Action[] { test.Divide, test.Multiply, test.Enable, test.Disable })
             row.Button(action.Method.Name, action.Method.Name, ButtonLook.Plain, width: 160f, height: 60f).Calls(action);
     }

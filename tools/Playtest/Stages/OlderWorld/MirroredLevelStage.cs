@@ -24,7 +24,7 @@ internal sealed class MirroredLevelStage : Stage
         Check(chunks.Count < uncut && chunks.All(chunk => chunk.LocalScale.X == -1f), "the chunks left by the cut are mirrored");
 
         yield return Expect(() => Factory.EnemySpawner.ActiveEnemies.Any(IsCloseAndOncoming), "a car comes the other way");
-        Check(Factory.EnemySpawner.ActiveEnemies.All(car => car.Require<CarVisualFlipper>().IsFlipped), "the traffic is mirrored");
+        Check(Factory.EnemySpawner.ActiveEnemies.All(car => car.Require<CarVisualFlipper>().IsFlipped), "the cars are mirrored");
         Announce("Oncoming traffic on the right");
     }
 

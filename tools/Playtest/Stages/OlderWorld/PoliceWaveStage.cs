@@ -41,7 +41,8 @@ internal sealed class PoliceWaveStage : OlderRunStage
         yield return Expect(() => !cars[1].AI_Await, "the second car takes off");
         yield return Wait.Seconds(ChaseSeconds);
         Check(cars.All(car => Lead(car) < OnTheTailMetres && car.speed > 20f && car.Owner.Up.Y > 0.9f), "both cars keep up");
-        Check(hud.RequireInChildren<GamePlayRadar>()._stars.Count(star => star.RequireChild("Up").Active) == 2, "two stars are lit");
+        var stars = hud.RequireInChildren<GamePlayRadar>()._stars;
+        Check(stars.Count(star => star.RequireChild("Up").Active) == 2, "two stars are lit");
         yield return Show("The chase");
 
         yield return Expect(() => Hub.CarFactory.Police.Count == 0, "the wave releases the bike");

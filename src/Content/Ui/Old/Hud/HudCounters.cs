@@ -31,7 +31,8 @@ public static class HudCounters
     public static GemCnt_Renderer GemCounter(this Component parent)
     {
         var panel = Counter(parent, "Gems", Icons.Gem, Theme.Accent, out var count);
-        var multiplier = panel.Label("", TypeScale.Heading, Theme.Good).Named("Multiplier").Outlined().CentredAt(Align.Left, -90f);
+        var multiplier = panel.Label("", TypeScale.Heading, Theme.Good).Named("Multiplier").Outlined()
+            .CentredAt(Align.Left, -90f);
         panel.Carrying(new ClipPlayer
         {
             Clips =

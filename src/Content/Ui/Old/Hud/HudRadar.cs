@@ -25,7 +25,8 @@ public static class HudRadar
                 new Clip(RadarEnemyICO.PursuingClip, 0.5f) { Loops = true }.Tint("Body", Siren, Theme.Danger, Ease.ThereAndBack),
             ],
         });
-        var ripple = new Clip(RadarEnemyICO.SignalClip, 0.7f).Scale("", 0.2f, 1f).Fade("", 1f, 0f, Ease.In).Switch("", false, at: 0.7f);
+        var ripple = new Clip(RadarEnemyICO.SignalClip, 0.7f).Scale("", 0.2f, 1f).Fade("", 1f, 0f, Ease.In)
+            .Switch("", false, at: 0.7f);
         root.Add(new RadarEnemyICO { _signal = signal.Carrying(new ClipPlayer { Clips = [ripple] }) });
     });
 

@@ -33,7 +33,11 @@ public static class HudRows
     public static DriveHandsButtons DriveHandsRow(this Component parent)
     {
         var row = parent.Box("DriveHands", Width, Height);
-        var hands = row.Carrying(new DriveHandsButtons { _active = OldKit.Flat(Theme.Gold), _inactive = OldKit.Flat(Theme.Raised) });
+        var hands = row.Carrying(new DriveHandsButtons
+        {
+            _active = OldKit.Flat(Theme.Gold),
+            _inactive = OldKit.Flat(Theme.Raised),
+        });
         hands._leftButton = Choice("LeftHand", "Left hand", Align.Left, hands.DisplayDisabledRHD);
         hands._rightButton = Choice("RightHand", "Right hand", Align.Right, hands.DisplayEnabledRHD);
         hands.ActivateQualityButton(hands._leftButton);

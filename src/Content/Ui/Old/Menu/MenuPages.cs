@@ -29,7 +29,8 @@ internal static class MenuPages
         var grid = page.Box("Modes", Width, 244f).At(-20f, -245f);
         grid.Carrying(new GridLayout { CellSize = ModeSize, Spacing = new Vector2(20f, 14f), Columns = 2 });
         foreach (var (mode, name, icon) in SideModes)
-            grid.Button(name.Replace(" ", ""), name, ButtonLook.Plain.Older(), icon, ModeSize.X, ModeSize.Y).Calls(() => play(mode));
+            grid.Button(name.Replace(" ", ""), name, ButtonLook.Plain.Older(), icon, ModeSize.X, ModeSize.Y)
+                .Calls(() => play(mode));
 
         return page;
     }

@@ -9,7 +9,8 @@ internal static class MenuScreen
     public static void Add(UiRect screen, Action<GameType> play)
     {
         screen.NightSky();
-        RoutePicture.Add(screen.Box("Skyline").Carrying(new UiGroup { Alpha = 0.55f })).At(Align.BottomLeft, 0f, -352f);
+        var skyline = screen.Box("Skyline").Carrying(new UiGroup { Alpha = 0.55f });
+        RoutePicture.Add(skyline, carriesMarkers: false).At(Align.BottomLeft, 0f, -352f);
 
         var buttons = screen.Box("MainButtons", 0f, 0f).At(Align.Bottom, 0f, 100f);
         var main = buttons.Carrying(new MainMenuButtons

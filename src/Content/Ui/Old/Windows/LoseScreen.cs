@@ -58,7 +58,8 @@ public static class LoseScreen
     {
         var place = new Vector2(-Theme.Margin, 90f);
         var panel = screen.Panel("Hint", 760f, 110f).At(Align.BottomRight, place.X, place.Y);
-        panel.Carrying(new ClipPlayer { Clips = [new Clip(LooseWindowHints.ShowClip, 0.4f).Slide("", place with { X = 800f }, place)] });
+        var slideIn = new Clip(LooseWindowHints.ShowClip, 0.4f).Slide("", place with { X = 800f }, place);
+        panel.Carrying(new ClipPlayer { Clips = [slideIn] });
         return panel.Carrying(new LooseWindowHints { _hintText = panel.Paragraph("", 680f, 100f).Tinted(Theme.Text) });
     }
 
@@ -77,7 +78,8 @@ public static class LoseScreen
     private static void AddButtons(LoseWindow window, RowLayout row)
     {
         var look = ButtonLook.Plain.Older();
-        window._menuButton = row.Button("Menu", "Menu", look, Icons.Garage, ButtonWidth).Calls(() => window.MainMenu(whithAD: true));
+        window._menuButton = row.Button("Menu", "Menu", look, Icons.Garage, ButtonWidth)
+            .Calls(() => window.MainMenu(whithAD: true));
         window._restartButton = row.Button("Restart", "Restart", look, Icons.Restart, ButtonWidth).Calls(window.Restart);
 
         var skip = row.Plate("SkipLevel", ButtonWidth, Theme.ButtonHeight, Color.White);

@@ -51,7 +51,8 @@ public static class ShortRunScreens
         window._doubleButton = Button(page, "Double", Theme.Gold, -130f, window.GetDoubleReward);
         window._collectButton = Button(page, "Collect", Theme.Accent, 130f, () =>
         {
-            window._collectButton.Require<UiButton>().Interactable = window._doubleButton.Require<UiButton>().Interactable = false;
+            window._collectButton.Require<UiButton>().Interactable = false;
+            window._doubleButton.Require<UiButton>().Interactable = false;
             window.CollectReward();
         });
         window._mainMenuButton = Button(page, "Main menu", Theme.Accent, 0f, window.RetuenToMainMenu);

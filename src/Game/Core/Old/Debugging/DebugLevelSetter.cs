@@ -1,6 +1,6 @@
 namespace Torvanne.Old.Core;
 
-/// <summary>A field that sets the player's level, unsaved. It removes itself in its first frame, before anyone can type.</summary>
+/// <summary>A field that sets the player's level, unsaved. It removes itself in its first frame.</summary>
 public sealed class DebugLevelSetter : Component
 {
     internal InputField _inputField = null!;

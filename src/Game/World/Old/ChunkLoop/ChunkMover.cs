@@ -5,7 +5,8 @@ public sealed class ChunkMover : Component
 {
     public void Move(EndlessChunk chunk, Vector3 target)
     {
-        var sleepers = chunk.Chunks.SelectMany(element => element.GetAllInChildren<Body>()).Where(body => body.IsSleeping).ToList();
+        var bodies = chunk.Chunks.SelectMany(element => element.GetAllInChildren<Body>());
+        var sleepers = bodies.Where(body => body.IsSleeping).ToList();
         var centre = chunk.Position;
         foreach (var element in chunk.Chunks)
         {

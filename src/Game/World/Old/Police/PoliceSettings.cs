@@ -22,15 +22,3 @@ public sealed class PoliceSettings(int id, int startLevel, float mass, float pow
         $"ID = {ID}, StartLevel = {StartLevel}, PoliceMassCoeff = {PoliceMassCoeff}, PolicePowerCoeff = {PolicePowerCoeff}, " +
         $"PoliceDamageImpulseMax = {PoliceDamageImpulseMax}, AIDifficulty = {AIDifficulty}";
 }
-
-/// <summary>A number by which a vehicle model can be chosen.</summary>
-public interface ICarResolverData
-{
-    int Value { get; }
-}
-
-/// <summary>The id of a settings row.</summary>
-public sealed class PoliceSettingsID(PoliceSettings settings) : ICarResolverData
-{
-    public int Value { get; } = settings.ID;
-}

@@ -33,7 +33,9 @@ public sealed class GemCnt_Renderer : Component
 
     public void MultiplierAddAnimation()
     {
-        var percent = LevelManager.IsEndless ? FirebaseParameters.EndlessObjectCollection.GateMultiplayer : DefaultMultiplierPercent;
+        var percent = LevelManager.IsEndless
+            ? FirebaseParameters.EndlessObjectCollection.GateMultiplayer
+            : DefaultMultiplierPercent;
         _multiplier.Text = $"+{percent}%";
         Require<ClipPlayer>().Play("GemUI_Multipler");
         GemsCnt = CoinCounter.TotalReward;

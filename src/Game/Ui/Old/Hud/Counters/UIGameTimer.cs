@@ -13,7 +13,7 @@ public sealed class UIGameTimer : Component
     private static readonly Color FlashColor = new(0.1f, 1f, 0f);
     private static readonly Band Normal = new(new Color(1f, 1f, 0.741f), Scale: 0.5f, Vector3.Zero, NoPulse);
     private static readonly Band Medium = new(new Color(1f, 0.8f, 0f), Scale: 0.63f, new Vector3(15f, -7f, 0f), PulseRate: 10f);
-    private static readonly Band Low = new(new Color(0.78f, 0.15f, 0.15f), Scale: 0.75f, new Vector3(35f, -15f, 0f), PulseRate: 25f);
+    private static readonly Band Low = new(new Color(0.78f, 0.15f, 0.15f), Scale: 0.75f, new(35f, -15f, 0f), PulseRate: 25f);
 
     internal UiText _timer = null!;
 

@@ -1,6 +1,6 @@
 namespace Torvanne.Old._scripts.GamePlay_UI;
 
-/// <summary>Searches for new rivals over the frozen game, and then reloads the level, whose start-up sets time going again.</summary>
+/// <summary>Searches for new rivals over the frozen game, and reloads the level, whose start-up unfreezes it.</summary>
 public sealed class Matchmaking_Emittor : UILoadingScreenRaceMulti
 {
     private const float ShowRivalsSeconds = 1.3f;

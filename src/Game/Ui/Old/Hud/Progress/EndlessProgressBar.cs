@@ -44,7 +44,8 @@ public sealed partial class EndlessProgressBar : Component
     protected override void OnStart()
     {
         _odometr = SceneTree.Require<ObjectsPool>().PlayerCar!.Require<Odometr>();
-        _gateMetres = FirebaseParameters.EndlessObjectCollection.Rules.First(rule => rule.Type == EndlessObjectType.Gate).Distance;
+        var rules = FirebaseParameters.EndlessObjectCollection.Rules;
+        _gateMetres = rules.First(rule => rule.Type == EndlessObjectType.Gate).Distance;
         _curGateId = NextGateId;
         ShowRecords();
     }
@@ -61,7 +62,8 @@ public sealed partial class EndlessProgressBar : Component
             _score[0].Text = (_shownMetres = _convertedScore(Driven)).ToString();
     }
 
-    private static bool IsGemGate(int gateId) => FirebaseParameters.EndlessGemsGateIndex is > 0 and var period && gateId % period == 0;
+    private static bool IsGemGate(int gateId) =>
+        FirebaseParameters.EndlessGemsGateIndex is > 0 and var period && gateId % period == 0;
 
     /// <summary>The bar stands still until the player's marker is at its centre, and scrolls from there.</summary>
     private float PlaceOf(float metres, float rightLimit) =>

@@ -77,8 +77,9 @@ public sealed class LevelProgressBar : Component
         for (var i = 1; i < DrawnCount; i++)
         {
             var car = _carToProgressBar[i];
+            var shareAhead = (gateZ - car.Position.Z) / GameModeRallyGate.CHECKPOINT_LENGTH;
             if (!_knockedOut.Contains(car))
-                _progresFiller[i].Size = new Vector2(WidthAt((gateZ - car.Position.Z) / GameModeRallyGate.CHECKPOINT_LENGTH), _hgt);
+                _progresFiller[i].Size = new Vector2(WidthAt(shareAhead), _hgt);
         }
     }
 

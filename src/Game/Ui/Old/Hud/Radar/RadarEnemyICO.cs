@@ -41,7 +41,7 @@ public sealed class RadarEnemyICO : Component
         (_parrentCar, _playerCar, _radar) = (parent, player, radar);
     }
 
-    /// <summary>Metres right of the centre line and ahead of the player. Also turns the icon and brings its state up to date.</summary>
+    /// <summary>Metres right of the centre line and ahead of the player. Also updates the icon's heading and state.</summary>
     public Vector2 PlayerOffset()
     {
         var car = _parrentCar!;
