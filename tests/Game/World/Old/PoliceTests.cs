@@ -46,8 +46,9 @@ public sealed class PoliceTests : BootedGameTest
     [Fact]
     public void TheArrestPanelClosesAlsoWithItsIndicatorSwitchedOff()
     {
+        var police = PostPolice(1)[0];
         var standing = SceneObject.Create("Standing");
-        standing.Position = PostPolice(1)[0].Position.AddX(10f);
+        standing.Position = police.Position.AddX(10f);
         var (arrest, bar) = (standing.Add(new Arrest()), SceneObject.Create("Hud").AsCanvas().ArrestBar());
         arrest.Construct(ObjectsPool.Find()!.CarFactory, standing.Add(new Body { IsKinematic = true }));
         bar.Construct(arrest);

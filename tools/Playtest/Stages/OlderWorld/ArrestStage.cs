@@ -12,13 +12,13 @@ internal sealed class ArrestStage : OlderRunStage
         FirebaseParameters.ArrestBarEnable = true;
         FirebaseParameters.EndlessConfig.PoliceSpawnDistanceFromPlayer = 9f;
         yield return Wait.For(JoinRace(police: 1));
-        Service<IGameService>().StabilizationAllowed = false;
+        Hold(isHeld: true);
         ((RunLevelService)Service<IRunLevelService>()).InitPolice(Player);
         var police = Hub.CarFactory.Police.Single();
 
         // Parked for good, and clear of the far carriageway's traffic.
         police.StopAllRoutines();
-        (police.Position, police.Owner.Euler) = (police.Position with { X = 5f }, Vector3.UnitY * -20f);
+        (police.Position, police.Owner.Euler) = (police.Position with { X = 4.5f }, Vector3.UnitY * -20f);
 
         var (arrest, arrests) = (Player.Add(new Arrest()), 0);
         arrest.Construct(Hub.CarFactory, Player.Require<Body>());
@@ -33,13 +33,19 @@ internal sealed class ArrestStage : OlderRunStage
         Check(arrests == 1 && bar._amountFiller.Fill == 1f, "the arrest happens once, after ten seconds");
         yield return Show("Arrested");
 
-        Service<IGameService>().StabilizationAllowed = true;
+        Hold(isHeld: false);
         yield return Expect(() => !bar._arrestField.Active, "the bar closes when the bike rides off", limitSeconds: 9f);
         yield return Wait.For(ShowBoss());
         Announce("All shown");
     }
 
-    private IEnumerator<Wait> ShowBoss()
+    private static void Hold(bool isHeld)
+    {
+        var body = Player.Require<Body>();
+        (body.Velocity, body.IsKinematic, Player.Require<CarControl>().Enabled) = (Vector3.Zero, isHeld, !isHeld);
+    }
+
+    private static IEnumerator<Wait> ShowBoss()
     {
         var boss = PoliceTemplates.Boss.Create(Player.Position.AddZ(-60f), Quaternion.Identity).Require<Boss_Pollice>();
         yield return Expect(() => Vector3.Distance(boss.Position, Player.Position) < 8f, "the scripted car catches up", 15f);

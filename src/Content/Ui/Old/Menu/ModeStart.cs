@@ -26,7 +26,7 @@ internal static class ModeStart
     public static void Add(SceneObject scene, UiRect modes)
     {
         var cell = modes.Box("CustomLevel", MenuPages.ModeSize.X, MenuPages.ModeSize.Y);
-        var field = cell.TextField("LevelNumber", "Level", width: 290f).At(Align.Right).Hidden();
+        var field = cell.TextField("LevelNumber", "Level", width: 280f).At(Align.Right).Hidden();
         var loader = OlderLevels.AddManagers(scene.AddChild("GameLoader"), field);
         cell.IconButton("LevelSwitch", Icons.Missions, ButtonLook.Quiet.Older(), cell.Height).At(Align.Left)
             .Calls(() => loader.CustomLevelSwitch(!field.Owner.Active));
