@@ -113,6 +113,34 @@ public sealed class BoosterTests : BootedGameTest
     }
 
     [Fact]
+    public void InAnEndlessRunArmourWearsOffAfterThirtySeconds()
+    {
+        StandOnTheStartLineWith(BoosterType.Nothing);
+        SceneObject.Create("Endless").Add(new EndlessManager()).SetAccidentAsCurrent(new Accident());
+        SetBoosterToGame(BoosterType.Armored);
+
+        RunSeconds(30.5f);
+        Assert.Equal(0.5f, ArmorBooster);
+        RunSeconds(1f);
+        Assert.Null(ActiveBooster);
+    }
+
+    [Fact]
+    public void ACoinSegmentLaysGemsThatARiderCollects()
+    {
+        BootToRace(level: 1);
+        var spawner = Service<IGameFactory>().EnemySpawner;
+        RunSeconds(1f);
+        spawner.GenerateCoin(true);
+        RunUntil(() => spawner.ActiveUnits.Any(unit => unit is Diamond));
+
+        Bike.Position = spawner.ActiveUnits.First(unit => unit is Diamond).Position - Vector3.UnitZ * 8f;
+        RunUntil(() => CoinCounter.TotalCount > 0);
+
+        Assert.Equal(FirebaseParameters.DiamondPrice, CoinCounter.TotalReward);
+    }
+
+    [Fact]
     public void TheIconHidesWhileThePlayerIsDown()
     {
         StandOnTheStartLineWith(BoosterType.Nothing);

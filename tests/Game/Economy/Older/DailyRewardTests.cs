@@ -68,6 +68,31 @@ public sealed class DailyRewardTests : SavedDataTest
         Assert.Equal([next], PlayerStats.Instance.DayAvaliables);
     }
 
+    [Fact]
+    public void TheCalendarCanBeSetAndStartedAgainAndItsCounterShowsTheDay()
+    {
+        var calendar = new SequenceDateProvider();
+        var counter = new DailyBonusCounterButtonDrawer { _label = new UiText() };
+
+        calendar.Set(5);
+        calendar.Reward();
+        counter.Draw(calendar.Days, SequenceDateProvider.DaysInSequence);
+        calendar.Reset();
+
+        Assert.Equal(("6/7", 0), (counter._label.Text, calendar.Index));
+    }
+
+    [Fact]
+    public void TheVipRewardIsDueAtOnceAndThenNotBeforeTheNextDay()
+    {
+        var (policy, now) = (new DailyRewardPolicy(), new FixedDate("2030-05-01 10:00"));
+        var receipt = new PlayerStatsLastTimeRewardVipProvider();
+        Assert.True(policy.IsRewardAvailable(now, receipt));
+
+        PlayerStats.Instance.UpdateRewardVipTime(now.Date);
+        Assert.False(policy.IsRewardAvailable(now, receipt));
+    }
+
     private sealed class FixedDate(string text) : IDateProvider
     {
         public DateTime Date => DateTime.Parse(text, System.Globalization.CultureInfo.InvariantCulture);

@@ -10,6 +10,8 @@ public sealed class OlderGarageTests : SavedDataTest
     [InlineData(CarParametr.Speed, 10, 1950)]
     [InlineData(CarParametr.Speed, 13, 2050)]
     [InlineData(CarParametr.Handling, 5, 1350)]
+    [InlineData(CarParametr.Handling, 11, 2150)]
+    [InlineData(CarParametr.armor, 16, 2500)]
     [InlineData(CarParametr.armor, 4, 1050)]
     [InlineData(CarParametr.armor, 5, 1600)]
     public void PricesFollowTheScheduleInStepsOfFifty(CarParametr parameter, int points, int gems) =>

@@ -34,6 +34,18 @@ public sealed class OlderRaceStartTests : OlderRaceTest
     }
 
     [Fact]
+    public void AYellowStartIsGoodButEarnsNoBanner()
+    {
+        var start = OlderRaceStart.Template.Create().RequireInChildren<RaceStartupMinigame>();
+        start.Begin(speed: 30, mass: 1000, new ColorZoneRPMRange(0f, 0.8f), Hub);
+
+        start.End();
+
+        Assert.Equal(("good", 1f), (start.tachometer._resultTXT.Text, start.BoostFactor));
+        Assert.False(start._boosterBonusVisual.Owner.Active);
+    }
+
+    [Fact]
     public void EachFireworkBurstsElevenTimes()
     {
         var show = GateTemplates.End.Create().Require<EndGate_Script>();

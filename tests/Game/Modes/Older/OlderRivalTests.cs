@@ -40,7 +40,8 @@ public sealed class OlderRivalTests : SavedDataTest
         PlayerStats.Instance.NickName = "Me";
         var collector = SceneObject.Create("Rivals").Add(new TournamentRivalsCollector());
 
-        collector.TryAddNewRivals(new[] { "7 Νίκος", "Me", "さくら", "7 Νίκος" }.Select(name => new LeaderboardRecord(1, 1, name)));
+        string[] names = ["7 Νίκος", "Me", "さくら", "7 Νίκος"];
+        collector.TryAddNewRivals(names.Select(name => new LeaderboardRecord(1, 1, name)));
         Relaunch();
         collector.Load();
 
