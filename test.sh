@@ -12,6 +12,7 @@ if command -v dpkg >/dev/null && ! dpkg -s "${packages[@]}" >/dev/null 2>&1; the
 fi
 
 dotnet restore
-dotnet format --no-restore --verify-no-changes
+# Invariant globalization gives every machine the same order of usings, with or without ICU.
+DOTNET_SYSTEM_GLOBALIZATION_INVARIANT=1 dotnet format --no-restore --verify-no-changes
 dotnet build -c Release --no-restore
 xvfb-run -a -s "-screen 0 1920x1080x24" dotnet test -c Release --no-build "$@"
