@@ -49,6 +49,21 @@ public sealed class SmallWidgetTests : BootedGameTest
     }
 
     [Fact]
+    public void The_settings_open_with_every_toggle_showing_what_is_stored()
+    {
+        BootToGarage();
+        var settings = Service<ISettingsService>();
+        settings.TurnOffMusic();
+        settings.TurnOffVibration();
+
+        Click("Settings");
+        RunSeconds(1f);
+        var window = SceneTree.Require<SettingsWindow>();
+
+        Assert.Equal((true, false, false), (window._toggleVolume.IsOn, window._toggleMusic.IsOn, window._toggleVibration.IsOn));
+    }
+
+    [Fact]
     public void A_reused_mission_line_shows_progress_only_for_missions_that_have_one()
     {
         BootToGarage();
