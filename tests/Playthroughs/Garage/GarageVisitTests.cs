@@ -5,14 +5,24 @@ public sealed class GarageVisitTests
     /// <summary>The price of the second bike and of the first upgrade of each of the two.</summary>
     private const int StartingCoins = 2000 + 100 + 200;
 
+    private const string AfterARestart = """
+        until text Start
+        wait 1.5
+        report
+        click Start
+        wait 3
+        report
+        """;
+
     [Fact]
-    public void WhatIsEarnedBoughtAndPaintedIsThereAfterARestart()
+    public void WhatIsEarnedBoughtAndPaintedIsThereAfterARestartAndOnTheRoad()
     {
         using var data = new ScratchFolder();
         var progress = $$"""{ "Progress": { "Level": 1, "Coins": {{StartingCoins}} } }""";
 
         var visit = Tool.PlayFile("Garage/first-visit.play", "--data", data.Location, "--progress", progress).Reports;
-        var restart = Tool.Play("until text Start\nwait 1.5\nreport", "--data", data.Location).Reports[0];
+        var after = Tool.Play(AfterARestart, "--data", data.Location).Reports;
+        var (restart, road) = (after[0], after[1]);
 
         Assert.True(visit[0].Number("saved.Progress.Coins") > StartingCoins);
         Assert.Equal(["Coockie", "Boring_city", "city_2077"], visit.Skip(1).Select(line => line.Text("scene")));
@@ -24,7 +34,15 @@ public sealed class GarageVisitTests
         Assert.Equal(1, restart.Number("saved.Moto.Bought.1.Upgrades.Nitro"));
         Assert.Equal(2, restart.Number("saved.Moto.Bought.1.SelectedStyle"));
 
-        const string Trim = "saved.Moto.Bought.1.CustomizedStyles.1.Green";
-        Assert.Equal((0f, 1f, 1f), (restart.Number($"{Trim}.r"), restart.Number($"{Trim}.g"), restart.Number($"{Trim}.b")));
+        const string Paint = "saved.Moto.Bought.1.CustomizedStyles.1";
+        Assert.Equal((0f, 1f, 1f), Rgb(restart, $"{Paint}.Green"));
+
+        Assert.Equal("Cross", road.Text("player.model"));
+        Assert.Equal(Rgb(restart, $"{Paint}.Red"), Rgb(road, "player.paint.body"));
+        Assert.Equal(Rgb(restart, $"{Paint}.Green"), Rgb(road, "player.paint.trim"));
+        Assert.Equal(Rgb(restart, $"{Paint}.Blue"), Rgb(road, "player.paint.lights"));
     }
+
+    private static (float R, float G, float B) Rgb(Line line, string path) =>
+        (line.Number($"{path}.r"), line.Number($"{path}.g"), line.Number($"{path}.b"));
 }

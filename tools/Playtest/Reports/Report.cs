@@ -39,7 +39,26 @@ internal static class Report
         z = bike.Position.Z,
         speed = bike.Require<Body>().Velocity.Length(),
         dead = bike.Require<MotoDeath>().IsDied,
+        model = bike.Get<Car>()?.Name,
+        paint = Paint(bike.GetInChildren<MotoPainter>()),
     };
+
+    /// <summary>The two bodywork colours and the lamp's, as the bike wears them.</summary>
+    private static object? Paint(MotoPainter? painter)
+    {
+        if (painter is null || painter._paintedParts.Count == 0)
+            return null;
+
+        var material = painter._paintedParts[0].OwnMaterial;
+        return new
+        {
+            body = Rgb(material.GetColor(MaterialKeys.Color)),
+            trim = Rgb(material.GetColor(MaterialKeys.Color2)),
+            lights = Rgb(painter._lightStyling.Light.Color),
+        };
+    }
+
+    private static object Rgb(Color color) => new { r = color.R, g = color.G, b = color.B };
 
     private static JsonNode? SavedRecord()
     {
