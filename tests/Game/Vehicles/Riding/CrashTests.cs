@@ -21,6 +21,7 @@ public sealed class CrashTests : RidingTest
         RunSeconds(8f);
         Assert.Equal((1, typeof(DeathLevelSate)), (deaths, LevelState));
         Assert.InRange(rider.Root.Position.Y, 0f, 0.4f);
+        Assert.InRange(MathF.Abs(rider.Root.Position.X), 0f, 5.95f);
         Assert.InRange(rider.Root.Require<Body>().Velocity.Length(), 0f, 0.3f);
 
         var drivenWithoutSlide = odometer.Distance - (Bike.Position.Z - death.DeathPosition.Z);

@@ -3,11 +3,11 @@ namespace Torvanne.Tests.Game.Vehicles;
 public sealed class HandlingTests : RidingTest
 {
     [Theory]
-    [InlineData(MotoTypeId.SportMoto, 0)]
-    [InlineData(MotoTypeId.SiFiMoto, 14)]
-    public void TheBikeLeansIntoEachLaneChangeAndSettlesWithoutWobble(MotoTypeId type, int boughtPoints)
+    [InlineData(MotoTypeId.SportMoto, 0, 0)]
+    [InlineData(MotoTypeId.SiFiMoto, 17, 14)]
+    public void TheBikeLeansIntoEachLaneChangeAndSettlesWithoutWobble(MotoTypeId type, int boughtSpeed, int boughtHandle)
     {
-        RideAlone(type, boughtPoints);
+        RideAlone(type, boughtSpeed, boughtHandle);
         RunSeconds(9f);
 
         foreach (var (held, laneX) in new[] { (true, -2f), (false, 2f), (true, -2f) })

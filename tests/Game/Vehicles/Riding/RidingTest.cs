@@ -21,10 +21,11 @@ public abstract class RidingTest : BootedGameTest
         base.Dispose();
     }
 
-    protected static void RideAlone(MotoTypeId type = MotoTypeId.SportMoto, int boughtPoints = 0)
+    protected static void RideAlone(MotoTypeId type = MotoTypeId.SportMoto, int boughtPoints = 0, int? boughtHandle = null)
     {
         BootToGarage(level: 1);
-        Player.Moto.Bought = [new CarData(type) { Upgrades = { Speed = boughtPoints, Handle = boughtPoints } }];
+        var handle = boughtHandle ?? boughtPoints;
+        Player.Moto.Bought = [new CarData(type) { Upgrades = { Speed = boughtPoints, Handle = handle } }];
         Player.Moto.Selected = type;
         StartAlone();
     }
