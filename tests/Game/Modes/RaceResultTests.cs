@@ -58,6 +58,20 @@ public sealed class RaceResultTests : BootedGameTest
         Assert.Equal(RivalBike.Position.Z - startLine, odometer.Distance, 5f);
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void TheRivalsBreakdownKeyWorksInEditorModeOnly(bool isEditor, bool stillDriving)
+    {
+        Launch();
+        App.IsEditor = isEditor;
+
+        InputQueue.SetButton("I", down: true);
+        RunFrames(3);
+
+        Assert.Equal(stillDriving, RivalBike.Require<CarControl>().Enabled);
+    }
+
     [Fact]
     public void AKnockedOutRivalNeverComesBack()
     {

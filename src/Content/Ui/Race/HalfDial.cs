@@ -8,6 +8,9 @@ internal sealed class HalfDial
     private const float NumeralRadius = 172f;
     private const int HighestNumeral = 7;
 
+    /// <summary>Canvas units from the top: clear of the race HUD's gap label, which appears at the launch.</summary>
+    private const float VerdictBelowTop = 315f;
+
     private static readonly Vector2 Place = new(0f, 130f);
     private static readonly Vector2 Below = new(0f, -480f);
 
@@ -36,7 +39,7 @@ internal sealed class HalfDial
         plinth.Label("RPM", TypeScale.Heading, Theme.Muted).At(Align.Left, 60f, 0f);
         Clips = root.Owner.Add(DialClips());
 
-        var verdict = screen.Box("Verdict", 0f, 0f).CentredAt(Align.Top, 0f, -270f);
+        var verdict = screen.Box("Verdict", 0f, 0f).CentredAt(Align.Top, 0f, -VerdictBelowTop);
         Verdict = verdict.Label("", 124f).Outlined();
         VerdictClips = verdict.Owner.Add(PopAndFade());
     }
