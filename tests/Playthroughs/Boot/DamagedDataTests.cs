@@ -4,11 +4,13 @@ public sealed class DamagedDataTests
 {
     private const string RideOff = "until state RaceLoopLevelState 30";
 
-    [Fact]
-    public void TheGameStartsOnUnreadableFilesAndKeepsThem()
+    [Theory]
+    [InlineData("{\"Strings\":{\"PlayerPro", "")]
+    [InlineData("\u0001 not a line of JSON \u00ff", "[\"neither\"]")]
+    public void TheGameStartsOnUnreadableFilesAndKeepsThem(string preferences, string profile)
     {
         using var data = new ScratchFolder();
-        (string Name, string Text)[] damaged = [("preferences.dat", "{\"Strings\":{\"PlayerPro"), ("PlayerStatsData_.json", "")];
+        (string Name, string Text)[] damaged = [("preferences.dat", preferences), ("PlayerStatsData_.json", profile)];
         foreach (var (name, text) in damaged)
             File.WriteAllText(data.PathOf(name), text);
 

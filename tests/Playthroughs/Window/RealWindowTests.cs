@@ -18,8 +18,12 @@ public sealed class RealWindowTests
         Assert.True(right.Red > 2 * right.Green && left.Green > 2 * left.Red, $"left {left}, right {right}");
         Assert.True(screen.Pixel(MiddleX + ballX, MiddleY + ballY).Red < right.Red - 30, "the underside is not darker");
 
-        screen.Do($"mousemove {MiddleX} {MiddleY} sleep 0.3 click 1");
-        game.WaitFor("button pressed");
+        // The second click also proves that the first one left no error in the log.
+        for (var click = 0; click < 2; click++)
+        {
+            screen.Do($"mousemove {MiddleX} {MiddleY} sleep 0.3 click 1");
+            game.WaitFor("button pressed");
+        }
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
 
 namespace Torvanne.Scripts.Core;
@@ -17,7 +19,7 @@ public sealed class SaveLoadService(IPersistenceProgressService progress, IStati
 
         try
         {
-            var player = text.ToDeserialize<PlayerData>();
+            var player = OverNewRecord(text).ToDeserialize<PlayerData>();
             new PlayerDataRepair(staticData).Apply(player);
             return player;
         }
@@ -32,4 +34,62 @@ public sealed class SaveLoadService(IPersistenceProgressService progress, IStati
     }
 
     public void ResetProgress() => Prefs.Delete(ProgressKey);
+
+    /// <summary>The stored members laid over a new record's, so that a missing one is a new player's and no repair.</summary>
+    /// <exception cref="JsonException">The text holds no record.</exception>
+    private string OverNewRecord(string text)
+    {
+        using var stored = JsonDocument.Parse(text);
+        using var fresh = JsonDocument.Parse(PlayerData.CreateNew(staticData.GameConfig._defaultMoto).ToJson());
+        Json.Require(stored.RootElement.ValueKind == JsonValueKind.Object, "The text holds no record.");
+
+        var merged = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(merged))
+            Lay(stored.RootElement, fresh.RootElement, writer);
+        return Encoding.UTF8.GetString(merged.WrittenSpan);
+    }
+
+    /// <summary>
+    /// Objects are laid member by member, and anything else replaces; null, as in reading, keeps. A member given twice
+    /// stays twice, and reading then takes the last, as it would from the stored text.
+    /// </summary>
+    private static void Lay(JsonElement stored, JsonElement under, Utf8JsonWriter writer)
+    {
+        writer.WriteStartObject();
+        foreach (var member in under.EnumerateObject())
+        {
+            if (!Holds(stored, member.Name))
+                member.WriteTo(writer);
+        }
+
+        foreach (var member in stored.EnumerateObject())
+        {
+            if (member.Value.ValueKind == JsonValueKind.Null)
+                continue;
+
+            if (member.Value.ValueKind == JsonValueKind.Object &&
+                under.TryGetProperty(member.Name, out var below) && below.ValueKind == JsonValueKind.Object)
+            {
+                writer.WritePropertyName(member.Name);
+                Lay(member.Value, below, writer);
+            }
+            else
+            {
+                member.WriteTo(writer);
+            }
+        }
+
+        writer.WriteEndObject();
+    }
+
+    private static bool Holds(JsonElement record, string name)
+    {
+        foreach (var member in record.EnumerateObject())
+        {
+            if (member.NameEquals(name) && member.Value.ValueKind != JsonValueKind.Null)
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -71,13 +71,16 @@ public sealed class PlayerRecordTests : SavedDataTest
         Assert.Single(Logged(LogLevel.Warning));
     }
 
-    [Fact]
-    public void MissingMembersTakeTheValuesOfANewRecord()
+    [Theory]
+    [InlineData("""{"Progress":{"Level":7,"Skill":null},"Hats":[1]}""")]
+    [InlineData("""{"Moto":{"Selected":0},"Mission":{"Passed":[]},"Progress":{"Coins":3,"Coins":0,"Level":7}}""")]
+    public void MissingMembersTakeTheValuesOfANewRecordWithoutARepair(string text)
     {
-        Prefs.SetString(SaveLoadService.ProgressKey, """{"Progress":{"Level":7,"Skill":null},"Hats":[1]}""");
+        Prefs.SetString(SaveLoadService.ProgressKey, text);
         _progress.Player.Progress.Level = 7;
 
         Assert.Equal(_progress.Player.ToJson(), Saves.LoadProgress()!.ToJson());
+        Assert.Empty(Logged(LogLevel.Warning));
     }
 
     [Fact]

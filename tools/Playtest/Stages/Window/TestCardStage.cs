@@ -28,5 +28,8 @@ internal sealed class TestCardStage : Stage
 
         var button = scene.AddChild("Screen").AsCanvas().Button("Press", "Press", ButtonLook.Primary);
         button.Clicked += () => Log.Info("button pressed");
+
+        // Its click sound comes from the game's services, which this scene goes without.
+        button.Require<PlaySoundButton>().Destroy();
     }
 }
