@@ -68,7 +68,7 @@ internal static class MissionPanel
     private static BigMissionRenderer StarMeter(Component dialog)
     {
         var plate = dialog.Plate("StarMeter", RowWidth, 180f, Theme.Faint);
-        var star = plate.Icon(Icons.Star, 120f, Theme.Ink).Named("Star").CentredAt(Align.Left, 110f, 0f);
+        var star = plate.Icon(Icons.Star, 120f, Theme.Rim).Named("Star").CentredAt(Align.Left, 110f, 0f);
         var filler = star.Icon(Icons.Star, 120f, Theme.Gold).Styled(icon => icon.FillKind = FillKind.FromBottom);
         var swell = new Clip(BigMissionRenderer.AddProgressClip, 0.5f).Scale("", 1f, 1.3f, Ease.ThereAndBack);
 
