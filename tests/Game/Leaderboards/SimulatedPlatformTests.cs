@@ -39,6 +39,18 @@ public sealed class SimulatedPlatformTests : TourneyTest
     }
 
     [Fact]
+    public void TheOlderBootLeavesAnEarlierSignInAlone()
+    {
+        Launch();
+        Prefs.SetInt("LaunchCount", 1);
+        SceneDirector.Open(SceneDirector.All[0]);
+        RunFrames(2);
+
+        Assert.StartsWith("Load process failed", Assert.Single(TakeErrors()));
+        Assert.True(SocialService.Instance.IsAuthenticated);
+    }
+
+    [Fact]
     public void OnAPhoneTheSignInIsLeftToItsOwnService()
     {
         App.Platform = PlatformKind.IPhone;

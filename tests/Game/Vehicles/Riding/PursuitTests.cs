@@ -56,6 +56,22 @@ public sealed class PursuitTests : RidingTest
         Assert.Equal(ambushes ? -5.75f : 5f, police.Position.X, tolerance: 0.5f);
     }
 
+    [Theory]
+    [InlineData(1, 0, 60f)]
+    [InlineData(1, 1, 65f)]
+    [InlineData(2, 1, 55f)]
+    public void ACarLeftFarBehindRejoinsWithinItsOwnLimit(int version, int index, float limitMetres)
+    {
+        FirebaseParameters.PoliceVersion = version;
+        var police = Park(index, metresAhead: -150f);
+        RunSeconds(2.5f);
+        var rejoined = Bike.Position.Z - police.Position.Z;
+        RunSeconds(0.5f);
+
+        Assert.InRange(rejoined, limitMetres - 15f, limitMetres);
+        Assert.InRange(Bike.Position.Z - police.Position.Z, limitMetres - 15f, limitMetres);
+    }
+
     [Fact]
     public void ATrailerFollowsStraightBehindAndLiftsTheCamera()
     {

@@ -1,3 +1,4 @@
+using Torvanne.Content.Templates;
 using Torvanne.Content.Ui;
 
 namespace Torvanne.Tests.Game.World;
@@ -58,6 +59,26 @@ public sealed class PoliceTests : BootedGameTest
         standing.Position = standing.Position.AddX(20f);
         RunSeconds(0.6f);
         Assert.False(bar._arrestField.Active);
+    }
+
+    [Fact]
+    public void TheScriptedCarChasesTheBikeOfTheMomentAndStopsWhenItIsGone()
+    {
+        BootToRace(level: 1);
+        var bike = SceneObject.Create("Bike of the moment");
+        bike.Position = Bike.Position;
+        bike.Add(new Body { IsKinematic = true, Velocity = Vector3.UnitZ * 30f });
+        ObjectsPool.Find()!.RegisterPlayer(bike);
+        var post = bike.Position.AddZ(-60f);
+        var boss = PoliceTemplates.Boss.Create(post, Quaternion.Identity);
+        RunSeconds(3f);
+        Assert.True(boss.Position.Z > post.Z + 20f, $"The scripted car only reached {boss.Position.Z - post.Z} m");
+
+        bike.Destroy();
+        RunFrames(2);
+        var left = boss.Position;
+        RunSeconds(0.5f);
+        Assert.InRange(Vector3.Distance(left, boss.Position), 0f, 1f);
     }
 
     [Theory]

@@ -24,6 +24,9 @@ internal sealed class BoosterShopStage : OpenRoadStage
             shop.StartUP();
             shop._allBoosters.ForEach(icon => icon.Owner.Name = icon.Type.ToString());
             Announce($"Visit {visit + 1}");
+            yield return Wait.Frame;
+            var icons = BoosterManager.BoostersList.AllBoosters.Count;
+            Check(shop._panel.Children.Count == icons && shop._allBoosters.Count == icons + 1, "each visit has one icon a booster");
             yield return Expect(() => !shop.IsOpen, "the shop is closed");
             Check(ActiveBooster?.BoosterType == BoosterType.Shield, "the shield is active");
             Check(ActiveBooster?.UsedTimes == visit + 1, "it has started once on each visit");

@@ -35,6 +35,7 @@ internal sealed class DailyRewardStage : Stage
 
         var screen = SceneObject.Create("Offer").AsCanvas(order: 20);
         screen.Backdrop();
+        screen.Label($"{AdGems} gems for two ads", TypeScale.Heading).At(0f, 150f);
         screen.CountedAdsButton("GemsForAds", ads: 2, () => PlayerStats.Instance.AddCurrency(AdGems, Currency.Regular));
         yield return Expect(() => PlayerStats.Instance.RegularCurrency == total + AdGems, "two ads pay");
         Announce("Rewards done");

@@ -3,6 +3,11 @@ namespace Torvanne.Playtest.Stages;
 /// <summary>Shows in a race the older camera shake, a low ceiling, the plain follower and the menu's camera.</summary>
 internal sealed class CameraCompanionsStage : OlderRunStage
 {
+    private const float BikeMiddleMetres = 0.8f;
+
+    /// <summary>Ahead of the bike and to its left, a little above the rider's head.</summary>
+    private static readonly Vector3 GaragePost = new(-3f, 2f, 4.5f);
+
     public override string Progress => """{"Progress":{"Level":1}}""";
 
     private static Camera Lens => Camera.Main!;
@@ -49,9 +54,13 @@ internal sealed class CameraCompanionsStage : OlderRunStage
 
     private IEnumerator<Wait> SwayInMenu()
     {
+        // The bike stands, as it does in the menu's garage, and the garage's post looks at it from the front.
         Lens.Require<CameraFollower>().Enabled = false;
+        var body = Player.Require<Body>();
+        (body.IsKinematic, body.Velocity) = (true, Vector3.Zero);
         var (rest, garage, menuUi) = (Lens.Position, SceneObject.Create("Garage view"), SceneObject.Create("Menu"));
-        (garage.Position, garage.Euler, menuUi.Active) = (rest + new Vector3(-3f, 4f, 0f), new Vector3(15f, 20f, 0f), false);
+        (garage.Position, menuUi.Active) = (Player.Position + GaragePost, false);
+        garage.LookAt(Player.Position + Vector3.UnitY * BikeMiddleMetres);
         var menu = Lens.Owner.Add(new CameraMenu { _garageCamTransform = garage, ui_main_menu = menuUi, GarageMode = true });
         yield return Wait.Seconds(1f);
         Check(menuUi.Active && Vector3.Distance(Lens.Position, garage.Position) < 0.1f, "the menu's camera glides to the garage");
