@@ -23,6 +23,16 @@ public sealed class SmallVisualTests : RidingTest
     }
 
     [Fact]
+    public void OnlyThePlayerKeepsTheSpeedLinesAndTheRivalDropsThemQuietly()
+    {
+        RideWithRival();
+        RunFrames(2);
+
+        Assert.NotNull(Bike.GetInChildren<NitroWorldSpeedEffect>());
+        Assert.Null(RivalControl.Owner.GetInChildren<NitroWorldSpeedEffect>());
+    }
+
+    [Fact]
     public void TheNitroFlameIsMadeOnceAtTheExhaust()
     {
         RideAlone();

@@ -24,6 +24,20 @@ public sealed class TrafficCarTests : TrafficTest
         Assert.Equal(150f + 3f * car.Speed, car.Position.Z - Bike.Position.Z, 3f);
     }
 
+    [Fact]
+    public void SparksFromHittingACarTakeItsPaintDarkened()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var car = PlaceCar(2f, 20f);
+        Assert.Equal(car.Require<MeshView>().Material!.Color, car.car_color);
+
+        Bike.Require<CarCollision>().OnContact(
+            new Contact(car.Require<Collider>(), relativeVelocity: Vector3.UnitZ * -40f, points: new ContactPoint(car.Position, -Vector3.UnitZ)));
+
+        var sparks = Bike.Child("Medium hit")!.RequireInChildren<ParticleEmitter>();
+        Assert.Equal(Color.Lerp(car.car_color, Color.Black, 0.5f), sparks.StartColor);
+    }
+
     [Theory]
     [InlineData(2f, 150f, false, false, -2.1f)]
     [InlineData(-2f, 150f, false, false, 2.1f)]

@@ -72,10 +72,16 @@ internal static class DayStructures
             half.Add(Walls.Beam(bow[i], middle, 0.42f, paint) + Walls.Beam(bow[i + 1], middle, 0.42f, paint));
         }
 
-        var pier = Walls.Slab(2.2f, 5f, 0f, 3f, Coat.Matt(0xD8CCB4)) + Walls.Slab(2.6f, 5.4f, 3f, 3.4f, White);
+        var pier = Pier(Coat.Matt(0xD8CCB4));
         half.Add(pier.At(HalfSpan + 0.3f, 0f, 3f).Row(2, Vector3.UnitZ * (Stretch.Length - 6f)));
         plan.Large.Add(Shape.Merge(half).Mirrored().At(Side.RoadCentre, 0f, 0f));
     }
+
+    /// <summary>A chamfered stone pier on a plinth, under a bevelled white cap, 3.4 m tall.</summary>
+    private static Shape Pier(Coat stone) =>
+        Shapes.Box(2.5f, 0.35f, 5.3f, bevel: 0.08f).Coated(stone).At(0f, 0.175f, 0f)
+        + Shapes.ExtrudePlan(Walls.Chamfered(2.2f, 5f, 0.45f), 2.75f, bevel: 0.06f).Coated(stone).At(0f, 1.725f, 0f)
+        + Shapes.Box(2.6f, 0.4f, 5.4f, bevel: 0.1f).Coated(White).At(0f, 3.2f, 0f);
 
     public static void Boats(StretchPlan plan, Side side)
     {
