@@ -27,8 +27,6 @@ public sealed class Trail : Visual
     /// <summary>The path is sampled no closer than this, in metres.</summary>
     public float MinPointDistance { get; set; } = 0.2f;
 
-    public int PointCount => count;
-
     public override Bounds Bounds
     {
         get
