@@ -30,9 +30,6 @@ public sealed class Animator : ClipPlayer
 
     public void SetFloat(string name, float value) => parameters[name] = value;
 
-    /// <summary>A trigger plays the clip of its name.</summary>
-    public void SetTrigger(string name) => Play(name);
-
     public bool GetBool(string name) => GetFloat(name) != 0f;
 
     public int GetInt(string name) => (int)GetFloat(name);

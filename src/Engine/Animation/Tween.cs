@@ -4,11 +4,9 @@ namespace Torvanne.Engine.Animation;
 public sealed class Tween : Component
 {
     private Action<float> apply = null!;
-    private Action? completed;
     private float seconds;
     private float elapsed;
     private Ease ease;
-    private bool usesRealTime;
 
     /// <summary>Calls <paramref name="apply"/> every frame with the eased share, last with that of the end.</summary>
     public static Tween Run(SceneObject target, float seconds, Action<float> apply, Ease ease = Ease.Out) =>
@@ -41,20 +39,6 @@ public sealed class Tween : Component
         }
     }
 
-    /// <summary>Lets the tween run on through slow motion and pause.</summary>
-    public Tween InRealTime()
-    {
-        usesRealTime = true;
-        return this;
-    }
-
-    /// <summary>Runs an action at the end, unless the tween is stopped first.</summary>
-    public Tween Then(Action action)
-    {
-        completed += action;
-        return this;
-    }
-
     public void Stop()
     {
         Enabled = false;
@@ -63,12 +47,11 @@ public sealed class Tween : Component
 
     protected override void OnFrame()
     {
-        elapsed += usesRealTime ? Time.RealDelta : Time.Delta;
+        elapsed += Time.Delta;
         apply(ease.At(elapsed >= seconds ? 1f : elapsed / seconds));
         if (elapsed < seconds)
             return;
 
         Stop();
-        completed?.Invoke();
     }
 }

@@ -13,10 +13,6 @@ public readonly record struct Bounds(Vector3 Centre, Vector3 Size)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
-    public Bounds Including(Vector3 point) => Between(Vector3.Min(Min, point), Vector3.Max(Max, point));
-
-    public Bounds Including(Bounds other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
-
     /// <summary>The smallest axis-aligned box around this one after the transformation.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

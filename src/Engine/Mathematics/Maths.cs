@@ -53,16 +53,12 @@ public static class Maths
     /// <summary>Wraps the value into 0..length, negative values too.</summary>
     public static float Repeat(float value, float length) => Clamp(value - MathF.Floor(value / length) * length, 0f, length);
 
-    public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2f) - length);
-
     /// <summary>The shortest turn between two angles, -180..180 degrees.</summary>
     public static float DeltaAngle(float from, float to)
     {
         var turn = Repeat(to - from, 360f);
         return turn > 180f ? turn - 360f : turn;
     }
-
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
 
     public static bool Approximately(float a, float b) =>
         MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8f);

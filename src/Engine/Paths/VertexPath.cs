@@ -29,8 +29,6 @@ public sealed class VertexPath
 
     public float Length => distances[^1];
 
-    public Vector3 PointAtDistance(float distance, EndOfPath end = EndOfPath.Stop) => PointAtTime(distance / Length, end);
-
     public Vector3 PointAtTime(float time, EndOfPath end)
     {
         var (piece, share) = Locate(time, end);

@@ -1,5 +1,6 @@
 namespace Torvanne.Engine.Platform;
 
+/// <summary>The kind of device the program takes itself to run on.</summary>
 public enum PlatformKind
 {
     Desktop,

@@ -20,8 +20,6 @@ public static class Clock
 
     public static TimeZoneInfo Zone { get; private set; } = TimeZoneInfo.Local;
 
-    public static long UnixMilliseconds => new DateTimeOffset(UtcNow).ToUnixTimeMilliseconds();
-
     public static DateTime ToLocal(DateTime utc) => TimeZoneInfo.ConvertTimeFromUtc(utc, Zone);
 
     /// <summary>Sets the date. From now on the clock runs only with the frames, so that a run repeats exactly.</summary>

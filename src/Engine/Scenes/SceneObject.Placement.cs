@@ -93,9 +93,6 @@ public sealed partial class SceneObject
         return DivideOrZero(LocalRotation.Inverse().Rotate(inParent - LocalPosition), LocalScale);
     }
 
-    /// <summary>Turns, and ignores scale.</summary>
-    public Vector3 DirectionToWorld(Vector3 local) => Rotation.Rotate(local);
-
     public Vector3 DirectionToLocal(Vector3 world) => Rotation.Inverse().Rotate(world);
 
     public void LookAt(Vector3 point) => LookAt(point, Vector3.UnitY);

@@ -60,7 +60,7 @@ public sealed class ClipTests : EngineTest
     [Fact]
     public void A_punch_swings_both_ways_and_ends_where_it_began()
     {
-        Tween.PunchScale(root, Vector3.UnitX, 1f).Then(() => events.Add("End"));
+        Tween.PunchScale(root, Vector3.UnitX, 1f);
         var widths = new List<float>();
         for (var frame = 0; frame < 70; frame++)
         {
@@ -70,6 +70,6 @@ public sealed class ClipTests : EngineTest
 
         Assert.True(widths.Max() > 1.5f && widths.Min() < 0.5f);
         Assert.Equal(Vector3.One, root.LocalScale);
-        Assert.Equal(["End"], events);
+        Assert.Null(root.Get<Tween>());
     }
 }

@@ -22,7 +22,7 @@ public sealed class ViewTests : EngineTest
         var view = Square(z, Solid);
         view.Position = new Vector3(x, y, z);
 
-        Assert.Equal(isVisible, view.IsVisible);
+        Assert.Equal(isVisible, camera.Frustum.Touches(view.Bounds));
     }
 
     [Fact]

@@ -97,16 +97,17 @@ public sealed class PointerTests : UiTest
     [Fact]
     public void A_field_takes_the_keyboard_until_Enter_which_then_presses_no_button()
     {
-        var field = Element(Screen, "Level", 100f, 100f).Add(new InputField { DigitsOnly = true });
+        var field = Element(Screen, "Level", 100f, 100f).Add(new InputField());
         Button(Screen, "Start", new Vector2(300f, 0f)).Shortcut = Shortcut.Confirm;
-        field.EditEnded += clicks.Add;
 
         Click(Middle);
         foreach (var character in "1x23\b")
             InputQueue.Type(character);
         Strike(Buttons.Confirm);
 
-        Assert.Equal(["12"], clicks);
+        Assert.False(field.IsEditing);
+        Assert.Equal("1x2", field.Text);
+        Assert.Empty(clicks);
     }
 
     private UiButton Button(SceneObject parent, string name, Vector2 position = default)

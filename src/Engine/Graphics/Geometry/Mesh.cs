@@ -87,30 +87,6 @@ public sealed class Mesh(string name = "Mesh")
         MarkChanged();
     }
 
-    /// <summary>Gives each vertex the area-weighted normal of the triangles that use it.</summary>
-    public void RecalculateNormals()
-    {
-        var vertices = VertexSpan;
-        foreach (ref var vertex in vertices)
-            vertex.Normal = Vector3.Zero;
-
-        for (var i = 0; i + 2 < Triangles.Count; i += 3)
-        {
-            ref var a = ref vertices[Triangles[i]];
-            ref var b = ref vertices[Triangles[i + 1]];
-            ref var c = ref vertices[Triangles[i + 2]];
-            var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
-            a.Normal += normal;
-            b.Normal += normal;
-            c.Normal += normal;
-        }
-
-        foreach (ref var vertex in vertices)
-            vertex.Normal = vertex.Normal.Normalized();
-
-        MarkChanged();
-    }
-
     private Bounds Measure()
     {
         if (Vertices.Count == 0)

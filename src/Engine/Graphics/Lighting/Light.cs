@@ -1,5 +1,6 @@
 namespace Torvanne.Engine.Graphics;
 
+/// <summary>How a light spreads: parallel rays, all round from a point, or in a cone.</summary>
 public enum LightKind
 {
     Directional,
@@ -7,6 +8,7 @@ public enum LightKind
     Spot,
 }
 
+/// <summary>Whether a light casts shadows.</summary>
 public enum LightShadows
 {
     None,

@@ -21,7 +21,7 @@ public sealed class Shader
     /// <summary>Matt props: vertex colour times "_Color", lit per vertex. "_Emission" adds to the vertices' own.</summary>
     public static Shader Lit { get; } = new("Lit", Blending.Opaque);
 
-    /// <summary>Vehicles and riders: highlights, reflections of "_Cube", and "_Color" and "_Color2" on the masks.</summary>
+    /// <summary>Painted bodies: highlights, reflections of "_Cube", and "_Color" and "_Color2" on the masks.</summary>
     public static Shader Paint { get; } = new("Paint", Blending.Opaque);
 
     /// <summary>Like <see cref="Lit"/>, with windows on walls; it sinks below the horizon at the end of the view.</summary>

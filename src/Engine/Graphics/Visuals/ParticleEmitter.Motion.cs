@@ -15,13 +15,6 @@ public sealed partial class ParticleEmitter
     [field: NotCopied]
     public int ParticleCount { get; private set; }
 
-    /// <summary>Throws some particles at once, playing or not.</summary>
-    public void Emit(int count)
-    {
-        for (var i = 0; i < count; i++)
-            Spawn(Vector3.Zero, Vector3.Zero, 0f);
-    }
-
     private static float Roll() => Dice.NextSingle();
 
     private void Advance(float seconds)

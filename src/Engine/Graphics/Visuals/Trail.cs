@@ -21,13 +21,8 @@ public sealed class Trail : Visual
     /// <summary>From the head at 0 to the tail at 1; none is white.</summary>
     public Gradient? Gradient { get; set; }
 
-    /// <summary>Whether the ribbon lies on the ground, like a skid mark, instead of facing the camera.</summary>
-    public bool LiesFlat { get; set; }
-
     /// <summary>The path is sampled no closer than this, in metres.</summary>
     public float MinPointDistance { get; set; } = 0.2f;
-
-    public int PointCount => count;
 
     public override Bounds Bounds
     {
@@ -89,7 +84,7 @@ public sealed class Trail : Visual
     {
         var position = PointAt(index).Position;
         var along = PointAt(Math.Max(index - 1, 0)).Position - PointAt(Math.Min(index + 1, count - 1)).Position;
-        var facing = LiesFlat ? Vector3.UnitY : eye - position;
+        var facing = eye - position;
         var share = index / (count - 1f);
         var across = Vector3.Cross(along, facing).Normalized() * halfWidth * Maths.Lerp(1f, EndWidthShare, share);
         var color = Gradient?.Evaluate(share) ?? Color.White;

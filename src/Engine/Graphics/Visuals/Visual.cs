@@ -33,9 +33,6 @@ public abstract class Visual : Component
     /// <summary>The box around what is drawn, in world space.</summary>
     public abstract Bounds Bounds { get; }
 
-    /// <summary>Whether the main camera sees it now.</summary>
-    public bool IsVisible => IsRunning && Camera.Main is { } camera && camera.Frustum.Touches(Bounds);
-
     /// <summary>Its place in <see cref="VisualWorld"/>'s list while it runs.</summary>
     internal int Slot { get; set; }
 

@@ -3,6 +3,7 @@ using System.Net.NetworkInformation;
 
 namespace Torvanne.Engine.Platform;
 
+/// <summary>How the network can be reached: not at all, by a phone network, or by a local one.</summary>
 public enum Reachability
 {
     None,

@@ -1,5 +1,6 @@
 namespace Torvanne.Engine.Platform;
 
+/// <summary>The vibration patterns that a phone knows by name.</summary>
 public enum HapticKind
 {
     Selection,

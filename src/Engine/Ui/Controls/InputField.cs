@@ -7,8 +7,6 @@ public sealed class InputField : UiControl
 
     public event Action<string>? Changed;
 
-    public event Action<string>? EditEnded;
-
     /// <summary>The text element that shows what was typed.</summary>
     public UiText? Label { get; set; }
 
@@ -16,8 +14,6 @@ public sealed class InputField : UiControl
     public SceneObject? Placeholder { get; set; }
 
     public int MaxLength { get; set; } = 32;
-
-    public bool DigitsOnly { get; set; }
 
     public bool IsEditing => UiInput.Focused == this;
 
@@ -39,7 +35,7 @@ public sealed class InputField : UiControl
     {
         if (character == '\b')
             Text = Text[..Math.Max(Text.Length - 1, 0)];
-        else if (Text.Length < MaxLength && (DigitsOnly ? char.IsAsciiDigit(character) : !char.IsControl(character)))
+        else if (Text.Length < MaxLength && !char.IsControl(character))
             Text += character;
     }
 
@@ -50,7 +46,6 @@ public sealed class InputField : UiControl
 
         UiInput.Focused = null;
         Refresh();
-        EditEnded?.Invoke(Text);
     }
 
     protected override void OnClicked()

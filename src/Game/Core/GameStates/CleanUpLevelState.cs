@@ -13,7 +13,7 @@ public abstract class CleanUpLevelState(
     public void Enter()
     {
         loadingCurtain.Show();
-        ResetWorld();
+        ResetGameWorld();
         gameStateMachine.Enter<GameLoopState>();
 
         // The old run lives to the end of the frame, so the level state that is left here can still reach its bike.
@@ -25,7 +25,7 @@ public abstract class CleanUpLevelState(
 
     protected abstract void EnterLevelState(IStateMachine<ILevelState> levelStates, bool skipDrag);
 
-    private void ResetWorld()
+    private void ResetGameWorld()
     {
         gameFactory.EnemySpawner.CleanUp();
         gameFactory.EnemySpawner.Owner.Destroy();
