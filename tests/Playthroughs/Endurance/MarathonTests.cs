@@ -17,6 +17,8 @@ public sealed class MarathonTests(ITestOutputHelper output)
         // Levels differ in their decor, and the first races fill the caches: compare the second quarter with the last.
         var (early, late) = (Peaks(census[(races / 4)..(races / 2)]), Peaks(census[(races * 3 / 4)..]));
         output.WriteLine($"{races} races: objects, heap MB, resident MB went from {early} to {late}");
+        foreach (var race in new[] { 1, races / 2, races })
+            output.WriteLine($"race {race}: {census[race - 1][0]} objects, {census[race - 1][1] / Megabyte} MB heap, {census[race - 1][2] / Megabyte} MB resident");
         Assert.InRange(late.Objects, 0, early.Objects * 1.25);
         Assert.InRange(late.HeapMb, 0, early.HeapMb + 4);
     }

@@ -15,7 +15,7 @@ public sealed class MonkeyTests(ITestOutputHelper output)
         var seeds = Soak.Size(brief: 3, full: 40);
         var screens = new ConcurrentBag<string>();
 
-        Parallel.For(0, seeds, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, seed =>
+        Parallel.For(0, seeds, new ParallelOptions { MaxDegreeOfParallelism = Soak.Games }, seed =>
         {
             var (level, coins) = (StartLevels[seed % StartLevels.Length], seed % 3 * 9000);
             var progress = $$$"""{"Progress":{"Level":{{{level}}},"Coins":{{{coins}}}}}""";

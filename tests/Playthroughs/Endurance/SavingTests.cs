@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.Versioning;
 using Xunit.Abstractions;
 
 namespace Torvanne.Tests.Playthroughs.Endurance;
@@ -48,5 +50,48 @@ public sealed class SavingTests(ITestOutputHelper output)
 
         Assert.Contains("No space left", outcome.Log);
         Assert.Equal(77, Tool.Play("report", "--data", data.Location).Reports[0].Number("saved.Progress.Coins"));
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void InAReadOnlyFolderTheGameGoesOnAndTheOldRecordStays()
+    {
+        using var data = new ScratchFolder();
+        Tool.Play("wait 1", "--data", data.Location, "--progress", """{"Progress":{"Coins":77}}""");
+        var record = File.ReadAllText(data.PathOf("preferences.dat"));
+        using var race = new ScratchFolder();
+        File.WriteAllText(race.PathOf("script.play"), "autopilot on\nuntil window EndGame\nwait 2\nclick Continue\nwait 2");
+
+        Outcome outcome;
+        SetWritable(data, false);
+        try
+        {
+            outcome = Tool.Finish(Tool.Start(WithoutOverride(race.PathOf("script.play"), "--data", data.Location)));
+        }
+        finally
+        {
+            SetWritable(data, true);
+        }
+
+        Assert.True(outcome.ExitCode == 0, outcome.Log[Math.Max(0, outcome.Log.Length - 4000)..]);
+        Assert.Contains("\"preferences.dat\" was not written", outcome.Log);
+        Assert.Equal(record, File.ReadAllText(data.PathOf("preferences.dat")));
+    }
+
+    [SupportedOSPlatform("linux")]
+    private static void SetWritable(ScratchFolder folder, bool writable)
+    {
+        const UnixFileMode write = UnixFileMode.UserWrite | UnixFileMode.GroupWrite | UnixFileMode.OtherWrite;
+        foreach (var path in Directory.GetFiles(folder.Location).Append(folder.Location))
+            File.SetUnixFileMode(path, writable ? File.GetUnixFileMode(path) | UnixFileMode.UserWrite : File.GetUnixFileMode(path) & ~write);
+    }
+
+    /// <summary>The playtest tool, without the administrator's right to write where the folder forbids it.</summary>
+    private static ProcessStartInfo WithoutOverride(params string[] arguments)
+    {
+        string[] game = ["dotnet", Path.Combine(AppContext.BaseDirectory, "Playtest.dll"), .. arguments];
+        return Environment.IsPrivilegedProcess
+            ? new ProcessStartInfo("setpriv", ["--inh-caps=-dac_override,-fowner", "--bounding-set=-dac_override,-fowner", .. game])
+            : new ProcessStartInfo(game[0], game[1..]);
     }
 }
