@@ -49,18 +49,11 @@ public sealed class Shader
     public Blending Blending { get; }
     public bool IsMirror { get; }
 
-    /// <summary>Raised once for a shader that is wanted ahead of its first use, so that the host can build its program.</summary>
-    public static event Action<Shader>? WarmingUp;
-
     public bool IsWarmedUp { get; private set; }
 
-    public void WarmUp()
-    {
-        if (!IsWarmedUp)
-            WarmingUp?.Invoke(this);
-
-        IsWarmedUp = true;
-    }
+    /// <summary>Marks the shader as wanted ahead of its first use. The host builds and rehearses every program at launch,
+    /// so nothing is left to do here.</summary>
+    public void WarmUp() => IsWarmedUp = true;
 
     public override string ToString() => Name;
 }

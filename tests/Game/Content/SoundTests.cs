@@ -1,6 +1,6 @@
 using Torvanne.Content.Sounds;
 
-namespace Torvanne.Tests.Game.Sounds;
+namespace Torvanne.Tests.Game.Content;
 
 public sealed class SoundTests
 {
