@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Security;
 using Torvanne.Content;
 
 namespace Torvanne.Desktop;
@@ -9,6 +10,9 @@ namespace Torvanne.Desktop;
 /// </summary>
 internal static class Precompiler
 {
+    private const int TypeSpecTable = 0x1B000000;
+    private const int MethodSpecTable = 0x2B000000;
+
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -27,13 +31,112 @@ internal static class Precompiler
             MethodBase[] methods = [.. type.GetConstructors(Declared), .. type.GetMethods(Declared)];
             foreach (var method in methods.Where(HasOwnCode))
             {
-                // A virtual method is skipped unless it has been given an entry point.
-                method.MethodHandle.GetFunctionPointer();
-                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+                if (method.ContainsGenericParameters)
+                    PrepareShared(method);
+                else
+                    Prepare(method);
             }
+        }
+
+        CompileNamedInstances(assembly.ManifestModule);
+    }
+
+    /// <summary>
+    /// Compiles the generic types and methods that the code closes over value types, such as a list of structs, which
+    /// no declaration shows.
+    /// </summary>
+    private static void CompileNamedInstances(Module module)
+    {
+        for (var row = 1; Resolve(module.ResolveType, TypeSpecTable | row) is var (found, type) && found; row++)
+        {
+            if (type is { IsGenericType: true, ContainsGenericParameters: false } && !type.IsSubclassOf(typeof(Delegate)))
+            {
+                MethodBase[] methods = [.. type.GetConstructors(Declared), .. type.GetMethods(Declared)];
+                foreach (var method in methods.Where(method => HasOwnCode(method) && !method.ContainsGenericParameters))
+                    Prepare(method);
+            }
+        }
+
+        for (var row = 1; Resolve(module.ResolveMethod, MethodSpecTable | row) is var (found, method) && found; row++)
+        {
+            if (method is { ContainsGenericParameters: false } && HasOwnCode(method))
+                Prepare(method);
         }
     }
 
+    private static void Prepare(MethodBase method)
+    {
+        try
+        {
+            // A virtual method is skipped unless it has been given an entry point.
+            method.MethodHandle.GetFunctionPointer();
+            RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+        catch (Exception failure) when (failure is ArgumentException or VerificationException or TypeLoadException)
+        {
+            // Left to its first call, which reports the fault where it belongs.
+        }
+    }
+
+    /// <summary>Reads one row of a metadata table; past its end, there is nothing more.</summary>
+    private static (bool Found, T? Member) Resolve<T>(Func<int, T?> resolve, int token)
+        where T : class
+    {
+        try
+        {
+            return (true, resolve(token));
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            return (false, null);
+        }
+        catch (Exception failure) when (failure is ArgumentException or TypeLoadException or BadImageFormatException)
+        {
+            return (true, null);
+        }
+    }
+
+    /// <summary>
+    /// Generic code is compiled once for all reference types, so closing it over any class that fits compiles the code
+    /// that every such use shares. Code that needs a value type is left to its first call.
+    /// </summary>
+    private static void PrepareShared(MethodBase method)
+    {
+        Type[] parameters =
+            [.. method.DeclaringType!.GetGenericArguments(), .. method.IsGenericMethod ? method.GetGenericArguments() : []];
+        var arguments = new RuntimeTypeHandle[parameters.Length];
+        for (var i = 0; i < parameters.Length; i++)
+        {
+            if (SharedArgument(parameters[i]) is not { } argument)
+                return;
+
+            arguments[i] = argument.TypeHandle;
+        }
+
+        try
+        {
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
+        }
+        catch (Exception failure) when (failure is ArgumentException or VerificationException or TypeLoadException)
+        {
+            // Constraints that a plain base class does not meet.
+        }
+    }
+
+    private static Type? SharedArgument(Type parameter)
+    {
+        if (!parameter.IsGenericParameter
+            || parameter.GenericParameterAttributes.HasFlag(GenericParameterAttributes.NotNullableValueTypeConstraint))
+            return null;
+
+        var constraints = parameter.GetGenericParameterConstraints();
+        var baseClass = constraints.FirstOrDefault(constraint => constraint.IsClass);
+        if (baseClass is { ContainsGenericParameters: true } || constraints.Any(constraint => constraint.IsInterface))
+            return null;
+
+        return baseClass ?? typeof(object);
+    }
+
     private static bool HasOwnCode(MethodBase method) =>
-        !method.IsAbstract && !method.ContainsGenericParameters && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl);
+        !method.IsAbstract && !method.Attributes.HasFlag(MethodAttributes.PinvokeImpl);
 }
