@@ -42,7 +42,11 @@ public sealed class MissionProgressBar : Component
         _refreshBarCoroutine = StartRoutine(FillTo(CollectedShare));
     }
 
-    public void TryStopRefreshCoroutine() => _refreshBarCoroutine?.Stop();
+    public void TryStopRefreshCoroutine()
+    {
+        _refreshBarCoroutine?.Stop();
+        _refreshBarCoroutine = null;
+    }
 
     protected override void OnStart() => _collectedMissionService.CollectedMissionCountChanged += RefreshBar;
 

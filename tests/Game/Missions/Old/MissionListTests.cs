@@ -97,6 +97,7 @@ public sealed class MissionListTests : Core.SavedDataTest
         Assert.Equal([0, 1, 2, 2], new[] { "Overtaker", "X", "X", "X" }.Select(manager.GetSlot));
 
         manager.CloseMission(List.Missions[0]);
+        Assert.Equal(["Overtaker", "X", "X"], manager._missionNamesBeforeClose);
         Assert.Equal(0, manager.GetSlot("Y"));
         Assert.Throws<NoMissionSlotExeption>(() => manager.GetSlot("Z"));
     }

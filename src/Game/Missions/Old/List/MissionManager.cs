@@ -20,6 +20,9 @@ public sealed partial class MissionManager : Component
 
     public Mission? _lastClosetMission { get; set; }
 
+    /// <summary>The names in the slot rows at the moment of the last close.</summary>
+    public string[] _missionNamesBeforeClose { get; private set; } = [];
+
     public int ClosedCount
     {
         get
@@ -52,6 +55,7 @@ public sealed partial class MissionManager : Component
 
     public void CloseMission(Mission mission)
     {
+        _missionNamesBeforeClose = [.. Record.Slots.Select(row => row.Name)];
         Log.Info($"closed:{Record.ClosetMission.Count}");
         Record.ClosetMission.Add(mission.Name);
         _lastClosetMission = mission;

@@ -11,6 +11,9 @@ public sealed class MissionMenuWindow : Component
     internal ClipPlayer _missionsVisual = null!;
     internal BigMissionRenderer _bigMissionRenderer = null!;
 
+    // Game seconds of the last tap on an advert's mission; no advert mission sets it yet.
+    internal float _lastAdsMissionTap;
+
     public event Action? Showed;
 
     public event Action? Hided;
@@ -30,7 +33,7 @@ public sealed class MissionMenuWindow : Component
     public void Close()
     {
         PlaySounds();
-        if (Time.Now < EarliestCloseSeconds)
+        if (Time.Now - _lastAdsMissionTap < EarliestCloseSeconds)
             return;
 
         isOpen = false;
