@@ -25,6 +25,22 @@ public sealed class RaceHudTests : RidingTest
         (string Reward, string Streak) Shown() => (popUp._rewardCount.Text, popUp._streakCount.Text);
     }
 
+    [Fact]
+    public void A_crash_takes_the_reward_pop_up_away_at_once()
+    {
+        RideAlone();
+        RunSeconds(3f);
+        MissNarrowly();
+        var popUp = SceneTree.Require<NearMissViewer>();
+        Assert.True(popUp.IsShowed);
+
+        Bike.Require<MotoDeath>().Die();
+        RunFrames(2);
+
+        Assert.True(Bike.RequireInChildren<NearMissChain>().IsStreak);
+        Assert.False(popUp.IsShowed);
+    }
+
     private static void MissNarrowly()
     {
         var registrar = Bike.Require<NearMissRegistrar>();

@@ -51,6 +51,8 @@ public class TextCountRenderer : Component
             yield return Wait.Seconds(_speed);
             Draw();
         }
+
+        _counting = null;
     }
 
     private void Draw() => _text.Text = Count.ToString();
