@@ -24,11 +24,13 @@ public sealed class ConditionListRenderer : Component
 
         ShowDistanseCondition(levelLenght);
         var complited = 1;
+        StartRoutine(ShowListDescription(complited, total));
         foreach (var condition in sorted)
         {
             yield return Wait.Seconds(LineSeconds);
             AddLine(condition);
             complited += condition.IsReached() ? 1 : 0;
+            StartRoutine(ShowListDescription(complited, total));
         }
 
         yield return Wait.Seconds(VerdictSeconds);

@@ -42,6 +42,7 @@ public sealed partial class LoseWindow : Windows.EndGameWindow, ICoroutineRunner
         if (LevelManager.IsHeist)
             OpenInHeist();
 
+        SendGameEvent();
         if (!_secondChanceUsed)
             StartRoutine(Enter());
         else if (WorldLoop.IsZeroLevel)

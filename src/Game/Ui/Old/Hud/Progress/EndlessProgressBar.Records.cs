@@ -12,6 +12,9 @@ public sealed partial class EndlessProgressBar
     /// <summary>While the best marker is further along its way than this, it would cover the leader's.</summary>
     private const float CrowdedShare = 0.8f;
 
+    /// <summary>The same, as a share of the bar's width right of its centre, for bars too wide for the share above.</summary>
+    private const float CrowdedWidthShare = 0.475f;
+
     internal SceneObject _best = null!;
     internal SceneObject _leader = null!;
 
@@ -51,7 +54,10 @@ public sealed partial class EndlessProgressBar
     {
         var isCrowded = false;
         if (_bestRecord is { IsGone: false })
-            isCrowded = Maths.InverseLerp(-Width / 2f, RecordLimit, Place(_bestRecord)) > CrowdedShare;
+        {
+            var best = Place(_bestRecord);
+            isCrowded = best > CrowdedWidthShare * Width || Maths.InverseLerp(-Width / 2f, RecordLimit, best) > CrowdedShare;
+        }
 
         if (_leaderRecord is not { IsGone: false })
             return;
