@@ -34,6 +34,14 @@ public sealed class QualityTests : SavedDataTest
         Assert.Equal(4, quality.CurrentSettings);
         RunSeconds(15f);
         Assert.Equal(5, quality.SavedSettingKey);
+
+        // Stepping by hand ends the checks; then keeping a preset still starts a fresh window.
+        quality.Upgrade();
+        var window = quality.Owner.Require<FPSCounter>();
+        RunSeconds(6f);
+        Assert.True(window.TryGetAverage(out _));
+        quality.SetSettingsGroup(quality.CurrentSettings);
+        Assert.False(window.TryGetAverage(out _));
     }
 
     [Fact]

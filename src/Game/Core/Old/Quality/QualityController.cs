@@ -78,13 +78,15 @@ public sealed class QualityController : Component
 
     public void Downgrade() => StepByHand(1);
 
+    /// <summary>Each decision, a change or not, waits for a whole new window of samples before the next.</summary>
     public void SetSettingsGroup(int key)
     {
-        if (key == _currentSettingKey)
-            return;
+        if (key != _currentSettingKey)
+        {
+            _currentSettingKey = key;
+            SavedSettingKey = key;
+        }
 
-        _currentSettingKey = key;
-        SavedSettingKey = key;
         _fps?.Clear();
     }
 
