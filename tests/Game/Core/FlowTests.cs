@@ -98,6 +98,17 @@ public sealed class FlowTests : BootedGameTest
         Assert.Equal(App.DrawnFrameRate, analytics.CurrentSession.FPS, 0.01f);
     }
 
+    [Fact]
+    public void AnAppUpdateIsReportedWithTheRunningVersion()
+    {
+        BootToGarage();
+        Service<IPersistenceProgressService>().Analytics.Application.Version = "0.9";
+        Service<BootstrapAnalyticState>().ReportAppUpdate();
+
+        Assert.Equal(App.Version, Service<IPersistenceProgressService>().Analytics.Application.Version);
+        Assert.Contains($"AppMetrica Send app_update \n[version, {App.Version}]", Logged(LogLevel.Info));
+    }
+
     private static void PressWhenSettled(string button)
     {
         RunSeconds(0.6f);

@@ -45,7 +45,8 @@ public sealed class SoundServiceTests : SavedDataTest
         Haptics.Played += haptic => felt.Add(haptic.Kind);
         progress.Player.Settings.IsVolume = false;
 
-        new SettingsMediator(settings, vibration, new VolumeService(), music, effects).StartWatch();
+        var mediator = new SettingsMediator(settings, vibration, new VolumeService(), music, effects);
+        mediator.StartWatch();
         feedback.Refusal();
         Assert.True(Mixer.Paused);
         Assert.False(effects._source.IsPlaying);
@@ -61,6 +62,14 @@ public sealed class SoundServiceTests : SavedDataTest
         RunSeconds(1f);
         settings.TurnOnMusic();
         Assert.Equal(1f, music._source.Seconds, 2);
+
+        effects.EmptyNitro();
+        Assert.Same(Sfx.NitroEmpty, effects._source.Sound);
+
+        // Unwatched, a switch is only stored.
+        mediator.StopWatch();
+        settings.TurnOffVolume();
+        Assert.False(Mixer.Paused);
     }
 
     [Fact]

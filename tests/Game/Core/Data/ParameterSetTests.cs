@@ -10,6 +10,7 @@ public sealed class ParameterSetTests : SavedDataTest
         var bike = CarCatalogue.PlayerBike;
         bike.Notifications.UserUpgradeThisCar = true;
         var initializer = SceneObject.Create("Remote config").Add(new RemoteConfigInitializer());
+        var settled = initializer.StartRoutine(MainMenuLoader.WaitSettingsLoading());
         RunFrames(3);
 
         Assert.False(bike.Notifications.UserUpgradeThisCar);
@@ -18,11 +19,28 @@ public sealed class ParameterSetTests : SavedDataTest
         initializer.FetchComplete(Task.CompletedTask);
         RunFrames(3);
         RemoteConfigInitializer.IsInitialized = false;
+        Assert.False(settled.IsRunning);
 
         var dump = Assert.Single(Logged(LogLevel.Info), line => line.StartsWith("Firebase Parameters:"));
         Assert.Contains("\nRaceAccelPowerCurve - 1.7\n", dump);
         Assert.Contains("\nEndlessObjectCollection - ", dump);
         Assert.DoesNotContain("\nEndlessConfig - ", dump);
+
+        FirebaseParameters.CreateLevelSpeedSettings();
+        FirebaseParameters.CreateZeroLevelSettings();
+        Assert.Equal(2, Logged(LogLevel.Info).Count(line => line.StartsWith('{')));
+    }
+
+    [Fact]
+    public void TheOlderBootGivesUpWaitingForTheParametersAfterEightSeconds()
+    {
+        var waiting = SceneObject.Create("Waiting").Add(new OnApplicationTest());
+        var settled = waiting.StartRoutine(MainMenuLoader.WaitSettingsLoading());
+        RunSeconds(7.9f);
+        Assert.True(settled.IsRunning);
+
+        RunSeconds(0.2f);
+        Assert.False(settled.IsRunning);
     }
 
     [Fact]
