@@ -90,6 +90,21 @@ public sealed class LevelChainTests : SavedDataTest
         Assert.Same(((JobManager)loader._jobManager).Levels[progress], LevelManager.CurrentJob);
     }
 
+    [Fact]
+    public void OnlyTheKnockoutButtonStartsAKnockoutAndTheLevelFieldShowsOnRequest()
+    {
+        var loader = Managers();
+        loader.PlayRace(GameType.RaceKnockout);
+        Assert.True(RaceManager.IsKnockout);
+        loader.PlayRace(GameType.Race);
+        Assert.False(RaceManager.IsKnockout);
+
+        loader.CustomLevelSwitch(false);
+        Assert.False(loader._inputField.Owner.Active);
+        loader.CustomLevelSwitch(true);
+        Assert.True(loader._inputField.Owner.Active);
+    }
+
     private static GameLoader Managers()
     {
         var holder = SceneObject.Create("Managers");
