@@ -24,8 +24,9 @@ public sealed class DragRaceLevelState(IGameFactory gameFactory, IGameService ga
         gameFactory.CreateDragRaceHud().Initialize();
         FrameStartLine(player);
         (gameService as GameService)?.DisableBikesStabilization();
+        opening.LightRace();
         player.Require<DoubleTap>().Disable();
-        opening.DressRoad();
+        opening.DirectTraffic();
     }
 
     public void Exit() => (gameService as GameService)?.EnableBikesStabilization();

@@ -46,12 +46,16 @@ public sealed class RaceOpening(
         return player;
     }
 
-    /// <summary>Lets the bike do the listening, brings the light up and turns the side roads the traffic's way.</summary>
-    public void DressRoad()
+    /// <summary>Lets the bike do the listening and brings the light up to the race's.</summary>
+    public void LightRace()
     {
         musicService.RemoveListener();
         gameFactory.EnvironmentLighting?.EnvirLightGrow();
+    }
 
+    /// <summary>Turns the side roads the traffic's way.</summary>
+    public void DirectTraffic()
+    {
         var isTwoSided = HasOncomingTraffic;
         foreach (var setter in SceneTree.FindAll<PathTriggerSetter>())
             SideRoads.Direct(setter, isTwoSided);

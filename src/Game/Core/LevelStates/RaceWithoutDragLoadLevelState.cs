@@ -24,7 +24,8 @@ public sealed class RaceWithoutDragLoadLevelState(
     protected override void AdditionalInit(SceneObject player)
     {
         Opening.CountRace();
+        Opening.LightRace();
         MainCamera.Object.Position = player.Position.AddZ(-CameraBehindMetres);
-        Opening.DressRoad();
+        Opening.DirectTraffic();
     }
 }
