@@ -10,7 +10,17 @@ public sealed class MaxSpeed(int lenght)
     private readonly List<float> _speeds = new(lenght);
     private readonly List<bool> _accelerate = new(lenght);
 
-    public float AverageSpeed => _speeds.Average();
+    public float AverageSpeed
+    {
+        get
+        {
+            var sum = 0f;
+            foreach (var speed in _speeds)
+                sum += speed;
+
+            return sum / _speeds.Count;
+        }
+    }
 
     /// <summary>The throttle was held throughout, and the window ends as it began.</summary>
     public bool IsMaxSpeed

@@ -57,7 +57,7 @@ public sealed partial class CarSteer
         if (carControl.is_police)
             aim = ChasePlayer(aim, freeMetres);
         else if (carControl.is_fake_multiplayer_opponent)
-            aim.X += ElbowRoom(carControl.TargetCarPlayerPosition) * RivalElbowRoomMetres;
+            aim.X += ElbowRoom(carControl.TargetCarPlayerPosition, npc_distance_to_target) * RivalElbowRoomMetres;
         else if (carControl.is_player && carControl.npc_fake_multiplayer_opponent_exists)
             aim.X += ElbowRoom(carControl.TargetCarFakeOpponentPosition) * PlayerElbowRoomMetres;
 
@@ -82,13 +82,15 @@ public sealed partial class CarSteer
     }
 
     /// <summary>How strongly, and to which side (-1..1), to make room for the other bike.</summary>
-    private float ElbowRoom(Vector3 other)
+    /// <param name="gap">Metres along the road to the other bike; the rival goes by its measured distance to the player.</param>
+    private float ElbowRoom(Vector3 other, float? gap = null)
     {
         var position = Position;
         if (Maths.Sign(position.X) != Maths.Sign(other.X))
             return 0f;
 
-        return Maths.Clamp01(1f - MathF.Abs(other.Z - position.Z) / ElbowRoomRangeMetres) * Maths.Sign(position.X - other.X);
+        var metres = MathF.Abs(gap ?? other.Z - position.Z);
+        return Maths.Clamp01(1f - metres / ElbowRoomRangeMetres) * Maths.Sign(position.X - other.X);
     }
 
     /// <summary>Drives at the player while no traffic is between them, and gets out of the way once it has passed.</summary>

@@ -44,6 +44,23 @@ public sealed class AiDrivingTests : RidingTest
         Assert.Equal(CarControl.PlayerSpeed, RivalControl.rb.Velocity.Z, tolerance: 0.5f);
     }
 
+    [Theory]
+    [InlineData(10f, 0.5f)]
+    [InlineData(-5f, 0.75f)]
+    [InlineData(30f, 0f)]
+    public void TheRivalKeepsOffThePlayersLineWhenCloseOnTheSameSide(float playerLead, float metresAside)
+    {
+        RideWithRival();
+        RunSeconds(4f);
+        PutRivalBehind(playerLead);
+        RunFrames();
+
+        var steer = RivalControl.CarSteer;
+        var away = Maths.Sign(RivalControl.Position.X - Bike.Position.X);
+        Assert.True(RivalControl.Position.X < 0f && Bike.Position.X < 0f);
+        Assert.Equal(metresAside * away, steer.steer_target.Position.X - steer.lane_target, tolerance: 0.05f);
+    }
+
     private static void PutRivalBehind(float metres) =>
         RivalControl.rb.Shift(Vector3.UnitZ * (Bike.Position.Z - metres - RivalControl.Position.Z));
 }

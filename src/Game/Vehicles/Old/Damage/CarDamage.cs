@@ -27,6 +27,7 @@ public partial class CarDamage : Component, IContactListener
     private Mesh? mesh_original;
     private Car _car = null!;
     private Upgrades _upgrades = null!;
+    // Counted for each car: a shared count would let one car's lost axle finish the next car on its first hit.
     private int wheels_alive_front = WheelsPerAxle;
     private int wheels_alive_rear = WheelsPerAxle;
     private IGameService _gameService = null!;
