@@ -25,6 +25,7 @@ public sealed class PersonageSpineIK : Component
         _carControl = carControl;
         _carSteer = carControl.Require<CarSteer>();
         _targetMainOffset = carControl.Position + Vector3.UnitZ;
+        _headTarget.Position = _targetMainOffset;
         _motoDeath = carControl.Require<MotoDeath>();
         _motoDeath.Died += OnDied;
     }
