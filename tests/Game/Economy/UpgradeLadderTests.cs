@@ -11,6 +11,7 @@ public sealed class UpgradeLadderTests : Core.SavedDataTest
         Assert.False(progress.CanUpgrade(1));
         Assert.Throws<InvalidOperationException>(() => progress.Upgrade(1));
         Assert.Equal("race", progress.GetCurrentUpgrade().Name);
+        Assert.Equal("BrakesUpgradeProduct", Logged(LogLevel.Info)[^1]);
     }
 
     [Fact]

@@ -8,7 +8,8 @@ public sealed class UpgradeProgress<T>(IReadOnlyList<T> products, int current) :
 
     public T GetCurrentUpgrade()
     {
-        Log.Info($"{typeof(T).FullName}");
+        // The kind alone, such as "EngineUpgradeProduct".
+        Log.Info(typeof(T).Name);
         return products[Current];
     }
 }
