@@ -86,4 +86,16 @@ public sealed class OlderAnalyticsTests : BootedGameTest
         heist.ClearAll();
         Assert.Equal((0, 0), (heist.StageDeath, heist.TotalDeath));
     }
+
+    [Fact]
+    public void AGarageVisitRemembersAChangedSkinWhateverComesAfter()
+    {
+        var visit = new GarageAnalitycs();
+        visit.SetChanges(isSkin: false);
+        Assert.False(visit.SkinChanged);
+
+        visit.SetChanges(isSkin: true);
+        visit.SetChanges(isSkin: false);
+        Assert.True(visit.SkinChanged);
+    }
 }
