@@ -62,6 +62,8 @@ public sealed class Safe : Component
     private void OnDamage(float _)
     {
         Log.Info($"Heist Damage {_health!.LastDamage}");
+
+        // The hit alone: the damage so far would charge every earlier point again.
         LossGems(_health.LastHit * ImpulseForLossGem * LossGemsFromOneHp);
     }
 

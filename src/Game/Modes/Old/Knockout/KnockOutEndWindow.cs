@@ -97,6 +97,7 @@ public sealed partial class KnockOutEndWindow : Ui.Windows.EndGameWindow
             Reload();
     }
 
+    // The time scale is left alone: the menu sets none of its own, and at 0 it would stand still.
     private void LeaveToMenu()
     {
         OpenMainMenu();
