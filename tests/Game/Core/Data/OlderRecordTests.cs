@@ -72,6 +72,24 @@ public sealed class OlderRecordTests : SavedDataTest
         Assert.Equal(thirdOfApril, PlayerStats.Instance.GetLastDailyRewardTime());
     }
 
+    [Fact]
+    public void AFunctionRunsInTheInvariantCultureAndTheCallersComesBackEvenAfterAFailure()
+    {
+        var commaDecimals = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        commaDecimals.NumberFormat.NumberDecimalSeparator = ",";
+        CultureInfo.CurrentCulture = commaDecimals;
+        try
+        {
+            Assert.Equal("1.5", PlayerStats.FuncInInvariantCulture(() => 1.5f.ToString()));
+            Assert.Throws<InvalidOperationException>(() => PlayerStats.FuncInInvariantCulture<int>(() => throw new InvalidOperationException()));
+            Assert.Same(commaDecimals, CultureInfo.CurrentCulture);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        }
+    }
+
     [Theory]
     [InlineData("-", true)]
     [InlineData("", false)]
