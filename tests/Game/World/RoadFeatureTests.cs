@@ -38,6 +38,27 @@ public sealed class RoadFeatureTests : TrafficTest
     }
 
     [Fact]
+    public void ATriggerLendsItsSideShiftToTheSteeringSensorOnlyWhileTheSensorIsInside()
+    {
+        BootToEmptyRoad(TwoWayLevel);
+        var zone = Marker("Trigger", new Vector3(3f, 1f, Bike.Position.Z + 100f));
+        zone.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(6f, 2f, 20f) });
+        zone.Add(new CarEnemyTrigger { lane_shift = 1.5f });
+        var probe = Marker("Steer_Sensor", zone.Position);
+        probe.Layer = Layers.DistantVehicle;
+        probe.Add(new Body { IsKinematic = true });
+        probe.Add(new SphereCollider { Radius = 0.2f });
+        var sensor = probe.Add(new CarSteerTriggerSensor());
+
+        RunFrames(5);
+        Assert.Equal((1.5f, 1.5f), (sensor.lane_shift, CarSteerTriggerSensor.lane_shift_static));
+
+        probe.Position += Vector3.UnitZ * 50f;
+        RunFrames(5);
+        Assert.Equal((0f, 0f), (sensor.lane_shift, CarSteerTriggerSensor.lane_shift_static));
+    }
+
+    [Fact]
     public void ACarThatAppearsOnACurveJoinsItPartWayAndIsPooledAtItsEnd()
     {
         BootToEmptyRoad(TwoWayLevel);
