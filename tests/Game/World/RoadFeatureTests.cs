@@ -59,6 +59,23 @@ public sealed class RoadFeatureTests : TrafficTest
     }
 
     [Fact]
+    public void AVehicleIsGivenItsCollisionHandlerAndAReportNamesTheCarsWhereTheyStand()
+    {
+        BootToEmptyRoad(TwoWayLevel);
+        CarEnemy[] cars = [PlaceCar(2f, 150f), PlaceCar(-2f, 250f, Line.Left)];
+
+        var report = new ClosestCarReport(cars.Select(car => car.Owner));
+
+        Assert.Equal(
+            cars.Select(car => (car.Owner.Name, (double)car.Position.X, (double)car.Position.Y)),
+            report.CarsInfo.Select(info => (info.Name, info.X, info.Y)));
+        var van = SceneObject.Create("Van");
+        van.Add(new Body());
+        van.Add(new CarComponentsCreator());
+        Assert.NotNull(van.Get<CarCollision>());
+    }
+
+    [Fact]
     public void ACarThatAppearsOnACurveJoinsItPartWayAndIsPooledAtItsEnd()
     {
         BootToEmptyRoad(TwoWayLevel);
