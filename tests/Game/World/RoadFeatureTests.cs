@@ -95,6 +95,23 @@ public sealed class RoadFeatureTests : TrafficTest
     }
 
     [Fact]
+    public void AFarCarriagewayCarAppearsBesideTheCarThatHasJustJoinedACurve()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        for (var tries = 0; tries < 30 && Spawner.ActiveEnemies.Count < 2; tries++)
+        {
+            var spawnZ = OpenOwnLane();
+            var exit = Exit(from: new Vector3(2f, 0f, spawnZ - 20f), to: new Vector3(12f, 0f, spawnZ + 60f));
+            SceneTree.Require<CurveRoads>().AddRange([exit]);
+            Spawner.Spawn();
+        }
+
+        var (first, far) = (Spawner.ActiveEnemies[0], Spawner.ActiveEnemies[1]);
+        Assert.NotNull(first.Get<PathFollower>());
+        Assert.Equal(0f, Vector3.Distance(first.Position - new Vector3(7.45f, 0f, 0f), far.Position), tolerance: 0.01f);
+    }
+
+    [Fact]
     public void AReversedCurveCarriesAnOncomingCarFromItsFarEnd()
     {
         BootToEmptyRoad(TwoWayLevel);

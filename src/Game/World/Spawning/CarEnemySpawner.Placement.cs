@@ -93,10 +93,12 @@ public partial class CarEnemySpawner
         SetLaneChanges(car, LaneChangesAllowed);
         car.EnableReaction();
 
-        var beside = car.Position - new Vector3(FarCarriagewayOffsetMetres, 0f, 0f);
         StartDriving(car, direction);
         if (oneWay)
+        {
+            var beside = car.Position - new Vector3(FarCarriagewayOffsetMetres, 0f, 0f);
             TrySpawnOnFarCarriageway(beside, rotation, direction == Line.Right ? Line.Left : Line.Right);
+        }
     }
 
     private void TrySpawnOnFarCarriageway(Vector3 position, Quaternion rotation, Line direction)
