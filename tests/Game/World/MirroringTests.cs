@@ -48,4 +48,22 @@ public sealed class MirroringTests : TrafficTest
         Assert.Equal(0.4f, Assert.Single(SceneTree.FindAll<TransparencyProvider>(includeInactive: true)).Alpha);
         Assert.NotNull(destination.Get<TransparencyProvider>());
     }
+
+    [Fact]
+    public void AMirroredVisualDrawsAndFadesAsBefore()
+    {
+        var cone = SceneObject.Create("Cone");
+        var mesh = new Mesh();
+        var low = new Mesh();
+        cone.Add(new MeshView { Mesh = mesh, LowMesh = low, LowMeshDistance = 40f, DrawDistance = 160f, LevelHeight = 0.1f });
+
+        cone.Add(new CarVisualFlipper()).Flip();
+        RunFrames();
+
+        var moved = cone.RequireChild("MovedMesh");
+        Assert.True(moved.Require<MeshView>() is { LowMesh: var l, LowMeshDistance: 40f, DrawDistance: 160f, LevelHeight: 0.1f } && l == low);
+        Assert.NotSame(mesh, moved.Require<MeshView>().Mesh);
+        Assert.Equal(-1f, moved.LocalScale.X);
+        Assert.Throws<InvalidOperationException>(() => cone.Require<CarVisualFlipper>().Flip());
+    }
 }

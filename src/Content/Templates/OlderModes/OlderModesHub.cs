@@ -5,7 +5,7 @@ public static class OlderModesHub
 {
     public static void Equip(ObjectsPool hub)
     {
-        hub.TrailerTemplate = HeistTrailer.Template;
+        hub.TrailerPrefab = HeistTrailer.Template;
         hub._bombLevelEnd_Prefab = [BombDepot.Template];
         hub.EndlessOpponentInfoPrefab = GhostTemplates.Plate;
         hub.EndlessLeaderDecor = GhostTemplates.LeaderLine;

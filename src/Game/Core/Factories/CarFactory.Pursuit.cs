@@ -28,7 +28,7 @@ public sealed partial class CarFactory
     /// <summary>Hitches a trailer whose safe holds <paramref name="filling"/> gems.</summary>
     public void CreateTrailer(SceneObject forCar, int filling)
     {
-        var template = SceneTree.Require<ObjectsPool>().TrailerTemplate
+        var template = SceneTree.Require<ObjectsPool>().TrailerPrefab
             ?? throw new InvalidOperationException("The scene hub has no trailer template");
         var carHalfLength = forCar.Require<RendererProvider>().Component!.Bounds.Extents.Z;
         var trailerHalfLength = template.Prototype.RequireInChildren<MeshView>().Bounds.Extents.Z;

@@ -32,7 +32,7 @@ public sealed partial class ObjectsPool
 
     public SceneObject? finishLine { get; set; }
     public SceneObject? KnockPoints { get; set; }
-    public Template? TrailerTemplate { get; set; }
+    public Template? TrailerPrefab { get; set; }
     public Template? EndlessOpponentInfoPrefab { get; set; }
     public List<CarProps> carProps { get; set; } = [];
     public Shader? GhostShader { get; set; }

@@ -16,7 +16,16 @@ public sealed class CarVisualFlipper : Component
     {
         var container = Owner.AddChild(ContainerName);
         var source = Get<MeshView>() ?? throw new InvalidOperationException("True False");
-        var moved = container.Add(new MeshView { Mesh = source.Mesh?.Copy(), Material = source.Material });
+        // The renderer's settings come along, so the mirrored copy draws and fades out as the original did.
+        var moved = container.Add(new MeshView
+        {
+            Mesh = source.Mesh?.Copy(),
+            Material = source.Material,
+            LowMesh = source.LowMesh,
+            LowMeshDistance = source.LowMeshDistance,
+            DrawDistance = source.DrawDistance,
+            LevelHeight = source.LevelHeight,
+        });
         Get<MeshFilterProvider>()?.UpdateComponent(moved);
         Get<RendererProvider>()?.UpdateComponent(moved);
         source.Destroy();

@@ -75,7 +75,7 @@ public sealed class PursuitTests : RidingTest
     [Fact]
     public void ATrailerFollowsStraightBehindAndLiftsTheCamera()
     {
-        Hub.TrailerTemplate = HeistTrailer.Template;
+        Hub.TrailerPrefab = HeistTrailer.Template;
         Hub.CarFactory.CreateTrailer(Bike, 100);
         var trailer = Bike.Require<Car>().Trailer!;
         var gap = Vector3.Distance(trailer.Position, Bike.Position);
