@@ -10,7 +10,7 @@ public sealed class DragStartTests : BootedGameTest
     public void FasterBikesGetWiderZonesWithTheExcellentOneInTheMiddle(float speed, float good, float excellent)
     {
         var zones = new TachometerZonesController();
-        zones.Initialize(speed);
+        zones.Initialize(speed, handling: 10f);
 
         Assert.Equal(good, zones.GoodZone.Range, 0.001f);
         Assert.Equal(excellent, zones.ExcellentZone.Range, 0.001f);
@@ -65,6 +65,29 @@ public sealed class DragStartTests : BootedGameTest
         RunUntil(() => LevelState == typeof(RaceLoopLevelState));
         RunSeconds(1.5f);
         Assert.False(sounds._playerAudioSource.IsPlaying || sounds._rivalAudioSource.IsPlaying);
+    }
+
+    [Fact]
+    public void TheDialFollowsTheRevsAndAnOverRevvedLaunchEarnsNoPraise()
+    {
+        BootToRace(level: 4);
+        var view = SceneTree.Require<TachometerView>();
+        RunFrames(2);
+        Assert.Equal(("0", 90f), (view._rpmText.Text, Needle()));
+
+        InputQueue.SetButton(Buttons.Tap, down: true);
+        RunUntil(() => view.Rpm >= 1f);
+        RunFrames();
+        Assert.Equal(("7000", -90f), (view._rpmText.Text, Needle()));
+
+        RunUntil(() => LevelState == typeof(RaceLoopLevelState));
+        var empty = TachometerView.GetColorByZoneType(ZoneType.Empty);
+        Assert.Equal(("", empty), (view._resultTXT.Text, view._resultTXT.Color));
+        Assert.True(view._result.Owner.Active);
+        RunSeconds(1f);
+        Assert.Equal(empty, view._upImage.Color);
+
+        float Needle() => MathF.Round(Maths.DeltaAngle(0f, view._rpmArrow.LocalEuler.Z), 2);
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public sealed class DragRace : Component
     {
         _playerEngine.Initialize();
         _rivalEngine.Initialize();
-        _playerTachometerZonesController.Initialize(_playerEngine.Speed);
+        _playerTachometerZonesController.Initialize(_playerEngine.Speed, _playerEngine.Handling);
 
         var isBeginner = _progressService.Player.Progress.Level < FirstLevelWithShortCountdown;
         StartRoutine(CountDown(isBeginner ? LongCountdownSeconds : ShortCountdownSeconds));

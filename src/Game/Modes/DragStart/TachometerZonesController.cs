@@ -20,6 +20,11 @@ public sealed class TachometerZonesController : Component
         Empty = 2,
     }
 
+    private float _speed;
+
+    // Kept with the speed level, although only the speed shapes the zones.
+    private float _handling;
+
     public TachometerZone ExcellentZone { get; } = new();
 
     public TachometerZone GoodZone { get; } = new();
@@ -27,9 +32,10 @@ public sealed class TachometerZonesController : Component
     /// <summary>How far a speed level is on the way to a fully upgraded bike, from 0 to 1.</summary>
     public static float UpgradeShare(float speed) => Maths.Clamp01(speed / MaxUpProgress);
 
-    public void Initialize(float speed)
+    public void Initialize(float speed, float handling)
     {
-        var upgraded = UpgradeShare(speed);
+        (_speed, _handling) = (speed, handling);
+        var upgraded = UpgradeShare(_speed);
 
         var goodWidth = GoodWidthStock + GoodWidthGain * upgraded;
         GoodZone.StartPosition = GoodEarliestEnd - goodWidth + GoodEndSpread * Rng.Value;
