@@ -55,6 +55,28 @@ public sealed class ScoringTests : BootedGameTest
         Assert.Equal(50 + 75, Pot);
     }
 
+    [Fact]
+    public void EveryOvertakeGivesTheBikeAShortPush()
+    {
+        SceneTree.Require<DragRace>().StopDragRace();
+        RunSeconds(4f);
+        var body = Bike.Require<Body>();
+
+        var unpushed = SpeedGainedIn(0.3f);
+        Bike.Require<OvertakeRegister>()._triggerObserver.OnTriggerLeft(Car(Direction.Forward));
+        var pushed = SpeedGainedIn(0.3f);
+
+        // Mass times 5, spread over a sine from 0 to 1 radian: about 2.3 m/s more.
+        Assert.InRange(pushed - unpushed, 1.5f, 3f);
+
+        float SpeedGainedIn(float seconds)
+        {
+            var before = body.Velocity.Z;
+            RunSeconds(seconds);
+            return body.Velocity.Z - before;
+        }
+    }
+
     private static Collider Car(Direction direction, float x = BesideTheRoadMetres)
     {
         var car = (CarEnemy)Service<IGameFactory>().EnemySpawner!.Spawn(Bike.Position.SetX(x).AddZ(60f), Quaternion.Identity)!;
