@@ -10,6 +10,7 @@ public sealed class LevelManagerTests : SavedDataTest
         FirebaseParameters.LevelOrders = new LevelOrders();
         JobManager.TotalLevels = 1;
         LevelManager.ResetCurrent();
+        RaceManager.IsKnockout = true;
         base.Dispose();
     }
 
@@ -31,6 +32,26 @@ public sealed class LevelManagerTests : SavedDataTest
         // A level set by the scene leaves the mode alone.
         Add(new LevelSettingsLoader { _level = races[0] });
         Assert.Equal((races[0], false, true), (LevelManager.CurrentJob, LevelManager.IsRace, LevelManager.IsEndless));
+    }
+
+    [Theory]
+    [InlineData("race", false, "1000")]
+    [InlineData("race", true, "2000")]
+    [InlineData("cyber", true, "0100")]
+    [InlineData("heist", false, "0010")]
+    [InlineData("endless", false, "0001")]
+    [InlineData("normal", true, "0000")]
+    public void ACrashReportNamesTheModeTheSceneAndTheLevel(string mode, bool isKnockout, string flags)
+    {
+        RaceManager.IsKnockout = isKnockout;
+        var manager = Add(new ReportingManager(mode));
+
+        manager.RunLevel(new Accident { _id = 12, _map = Map.City2077 });
+
+        Assert.Equal("Run Level whith index 12", Logged(LogLevel.Info)[^1]);
+        Assert.Equal(
+            new Dictionary<string, string> { ["state"] = "load_level", ["mode"] = flags, ["scene"] = "City2077", ["level_id"] = "12" },
+            manager.Keys);
     }
 
     [Theory]
@@ -135,4 +156,18 @@ public sealed class LevelManagerTests : SavedDataTest
         _bonusLevelList = { Levels = [new() { _name = "$" }, new() { _name = "%" }] },
         _policeLevelList = { Levels = [new() { _name = "!" }] },
     });
+
+    private sealed class ReportingManager(string mode) : LevelManager
+    {
+        public Dictionary<string, string> Keys { get; } = [];
+
+        public override bool Race => mode == "race";
+        public override bool Cyber => mode == "cyber";
+        public override bool Heist => mode == "heist";
+        public override bool Endless => mode == "endless";
+
+        public override Accident GetLevel() => new();
+
+        protected override void SetKey(string key, string value) => Keys[key] = value;
+    }
 }
