@@ -66,6 +66,13 @@ public sealed class LevelManagerTests : SavedDataTest
     }
 
     [Fact]
+    public void AnIndexWithoutAPairKeepsItsPlaceAndIsReported()
+    {
+        Assert.Equal((60, 61), (FirebaseParameters.LevelOrders.ForIndex(60), FirebaseParameters.LevelOrders.ForIndex(61)));
+        Assert.Equal(["No pair for index 61"], TakeErrors());
+    }
+
+    [Fact]
     public void TheToolsWeaveBonusAndPoliceLevelsIntoTheHandMadeList()
     {
         var manager = Sequence("abcdefghi");

@@ -90,6 +90,22 @@ public sealed class PoliceTests : BootedGameTest
         Assert.Equal(startLevel, new PoliceSettingsList().GetPoliceSettings(level).StartLevel);
 
     [Fact]
+    public void UnknownLevelsAndIdsFallBackToARowAndAModelAndSaySo()
+    {
+        var settings = new PoliceSettingsList();
+        Assert.Equal(0, settings.GetPoliceSettings(-1).StartLevel);
+        Assert.Equal(PoliceCarIndex.Interceptor, new PoliceCarResolverPolicyByIndex(new PoliceSettings(5, 0, 1f, 1f, 1f, 1)).GetCarIndex());
+        Assert.Throws<ArgumentOutOfRangeException>(() => new PoliceModeCarResolver((PoliceMode)3).GetCarIndex());
+
+        Assert.Equal(
+            ["Can't find settings for policeLevelIndex -1. Returned zero element", "Can't find car for settings.ID 5. Returned last element"],
+            TakeErrors());
+        Assert.Equal(
+            "ID = 1, StartLevel = 3, PoliceMassCoeff = 1250, PolicePowerCoeff = 0.33, PoliceDamageImpulseMax = 10, AIDifficulty = 2",
+            settings.GetPoliceSettings(3).ToString());
+    }
+
+    [Fact]
     public void TheRivalPoliciesDrawFromTheirOwnSets()
     {
         Assert.Equal([0, 2, 6, 8], Drawn(new GroupCarResolver(6)));
