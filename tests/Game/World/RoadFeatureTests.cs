@@ -129,6 +129,20 @@ public sealed class RoadFeatureTests : TrafficTest
     }
 
     [Fact]
+    public void AFollowerStartsAtMostThePathsWholeLengthAlongIt()
+    {
+        var path = SceneObject.Create("Curve").Add(new BezierPath { Segments = [BezierSegment.Bend(Vector3.Zero, new Vector3(10f, 0f, 60f))] });
+        var follower = new PathFollower { path = path };
+        var length = path.Vertices.Length;
+
+        follower.AddTravelledDistance(length);
+        Assert.Equal("distance", Assert.Throws<ArgumentOutOfRangeException>(() => follower.AddTravelledDistance(-0.5f)).ParamName);
+        Assert.Equal(
+            $"distance can't be gather than path leght. {length + 1f} > {length}",
+            Assert.Throws<InvalidOperationException>(() => follower.AddTravelledDistance(length + 1f)).Message);
+    }
+
+    [Fact]
     public void AShiftMovesTheBikeWithTheRoadAndLeavesPropsAsleep()
     {
         BootToEmptyRoad(TwoWayLevel);

@@ -34,6 +34,29 @@ public sealed class RoadsideTests : BootedGameTest
         Assert.Empty(parent.Children);
     }
 
+    [Fact]
+    public void ATiltedPropSaysSoAndAPropThatSetsItselfOnTheGroundIsRefused()
+    {
+        var tilted = new SimpleDecorItem
+        {
+            _prefab = Post,
+            _snapMode = SnapMode.SnapAndNormalize,
+            _additionalRotation = new(0f, 90f, 0f),
+            _randomizedPosition = [new(5f)],
+        };
+        var lamp = new Template("Lamp", root => root.Add(new OnGroundSetter()));
+        var selfSetting = new SimpleDecorItem { _prefab = lamp, _snapMode = SnapMode.Snap, _randomizedPosition = [new(-5f)] };
+        var parent = SceneObject.Create("Decor");
+
+        Service<IDecorService>().Spawn(new LevelDecor { Start = tilted }, startDistance: 1000f, levelLength: 250f, parent);
+        var post = Assert.Single(parent.Children);
+        Assert.Equal(("Postrotated", 90f), (post.Name, MathF.Round(post.Euler.Y)));
+
+        var refusal = Assert.Throws<InvalidOperationException>(
+            () => Service<IDecorService>().Spawn(new LevelDecor { Finish = selfSetting }, startDistance: 1000f, levelLength: 250f, parent));
+        Assert.Equal("Prefab Lamp already contain OnGroundSetter. Do not use OnGroundSetter and Snap mode both.", refusal.Message);
+    }
+
     [Theory]
     [InlineData(3f, 0.5f)]
     [InlineData(-0.6f, 0.5f)]
