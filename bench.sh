@@ -2,6 +2,7 @@
 # Measures the game on Linux. Close everything else first. Without a display: xvfb-run -a ./bench.sh
 #   ./bench.sh              a rival race in each style, without and with a window; the worst frames; the launch
 #   ./bench.sh launch GAME  only the launch, of a program such as artifacts/linux-x64/Kelvaro
+#   ./bench.sh session      only the frames over 33 ms in a whole session in a window
 set -euo pipefail
 cd "$(dirname "$0")"
 scratch=$(mktemp -d)
@@ -12,6 +13,32 @@ play() {
   tr ';' '\n' <<<"$1" >"$scratch/bench.play"
   dotnet tools/Playtest/bin/Release/net10.0/Playtest.dll "$scratch/bench.play" \
     --progress '{"Progress":{"Level":4}}' "${@:2}" 2>"$scratch/log" || { tail -n 1 "$scratch/log"; return 1; }
+}
+
+# Everything that happens for the first time in a session: garage, start, nitro, crash, pause, end, next race.
+session() {
+  play "$(cat <<'SESSION'
+stalls 33
+wait 2
+click Start
+autopilot on
+wait 8
+autopilot off
+hold
+until state DeathLevelSate
+release
+wait 2
+autopilot on
+wait 2
+click Pause
+wait 1
+click Continue
+until state EndLevelState
+wait 5
+click Continue
+wait 5
+SESSION
+)" --window
 }
 
 # As a new player, three times. The game logs the moment at which the curtain has gone.
@@ -34,6 +61,11 @@ if [[ ${1:-} == launch ]]; then
 fi
 
 dotnet build tools/Playtest -c Release -v quiet --nologo >/dev/null
+if [[ ${1:-} == session ]]; then
+  session
+  exit
+fi
+
 for style in Matrix Day Candy; do
   race="wait 2; click Style$style; wait 3; click Start; autopilot on; wait 8"
   echo "$style, without a window:"
@@ -43,6 +75,6 @@ for style in Matrix Day Candy; do
 done
 
 echo "Frames over 33 ms in a whole session, in a window:"
-play "$(<tools/Playtest/first-times.play)" --window
+session
 
 launch dotnet src/Desktop/bin/Release/net10.0/Kelvaro.dll
