@@ -20,12 +20,12 @@ public static class Tables
     // The parameter set loads all of these on its first use, so the newer flow needs them too.
     private static void RegisterOlderTables()
     {
-        Assets.Register(EndlessTrafficSettings.DescriptorPath, () => LevelTable.ReadOne(TableFile.At("Older/Endless.json")));
+        Assets.Register(EndlessTrafficSettings.DescriptorPath, () => LevelTable.ReadOne(TableFile.At("Old/Endless.json")));
         Assets.Register(RaceMode_EnemyList.Path, ReadRoster);
-        Assets.Register(AndroidUserList.RawNamesPath, () => TableFile.At("Older/Usernames.txt").Text);
+        Assets.Register(AndroidUserList.RawNamesPath, () => TableFile.At("Old/Usernames.txt").Text);
         Assets.Register(JobManager.LevelLengthsPath, ReadLevelLengths);
-        Assets.Register(JobManager.BonusRewardsPath, () => AsRecordText<BonusLevelRewards>("Older/BonusRewards.json"));
-        Assets.Register(MissionSettingsList.ResourcePath, () => AsRecordText<MissionSettingsList>("Older/MissionSettings.json"));
+        Assets.Register(JobManager.BonusRewardsPath, () => AsRecordText<BonusLevelRewards>("Old/BonusRewards.json"));
+        Assets.Register(MissionSettingsList.ResourcePath, () => AsRecordText<MissionSettingsList>("Old/MissionSettings.json"));
     }
 
     // The older code parses these itself, and leniently; going through the record checks them like any other table.
@@ -33,7 +33,7 @@ public static class Tables
 
     private static RaceMode_EnemyList ReadRoster()
     {
-        var file = TableFile.At("Older/Rivals.json");
+        var file = TableFile.At("Old/Rivals.json");
         var roster = file.Read<RaceMode_EnemyList>();
         file.Require(roster.enemy.Count > 0, "enemy", "the bots take their names from it, so it cannot be empty");
         roster.Validate();
@@ -42,7 +42,7 @@ public static class Tables
 
     private static string ReadLevelLengths()
     {
-        var file = TableFile.At("Older/LevelLengths.json");
+        var file = TableFile.At("Old/LevelLengths.json");
         var table = file.Read<LevelLengths>();
         const int needed = LevelSettingsList.LevelCount;
         file.Require(table.Lenghts.Length >= needed, "lenghts", $"needs {needed} levels");

@@ -32,7 +32,7 @@ public static class OlderMissions
 
     private static OlderMission[] ReadList()
     {
-        var file = TableFile.At("Older/Missions.json");
+        var file = TableFile.At("Old/Missions.json");
         var rows = file.Read<Row[]>();
         file.Require(rows.DistinctBy(row => row.name).Count() == rows.Length, "name", "must be unique in the list");
         file.Require(rows.All(row => row.target > 0), "target", "must be above 0");
