@@ -30,7 +30,7 @@ public static class Haptics
 
     public static event Action? ContinuousStopped;
 
-    public static int AmplitudeOf(HapticKind kind) => Amplitudes.GetValueOrDefault(kind, MaxAmplitude);
+    private static int AmplitudeOf(HapticKind kind) => Amplitudes.GetValueOrDefault(kind, MaxAmplitude);
 
     public static void SetAmplitude(HapticKind kind, int amplitude) => Amplitudes[kind] = amplitude;
 

@@ -5,6 +5,8 @@ public sealed class InputField : UiControl
 {
     private const string Caret = "|";
 
+    private const int MaxLength = 32;
+
     public event Action<string>? Changed;
 
     /// <summary>The text element that shows what was typed.</summary>
@@ -12,8 +14,6 @@ public sealed class InputField : UiControl
 
     /// <summary>Shown while the field is empty and not being edited.</summary>
     public SceneObject? Placeholder { get; set; }
-
-    public int MaxLength { get; set; } = 32;
 
     public bool IsEditing => UiInput.Focused == this;
 
