@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Torvanne.Tests.Playthroughs;
+namespace Torvanne.Tests.Playthroughs.OlderUi;
 
 public sealed class OlderMissionTests
 {

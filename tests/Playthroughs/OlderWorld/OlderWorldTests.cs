@@ -1,4 +1,4 @@
-namespace Torvanne.Tests.Playthroughs;
+namespace Torvanne.Tests.Playthroughs.OlderWorld;
 
 public sealed class OlderWorldTests
 {

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Torvanne.Tests.Playthroughs;
+namespace Torvanne.Tests.Playthroughs.Sounds;
 
 public sealed class RaceSoundTests
 {
