@@ -12,15 +12,11 @@ public sealed class Curve
         this.eased = eased;
     }
 
-    public IReadOnlyList<(float Time, float Value)> Keys => keys;
-
     /// <summary>Straight lines between keys given in rising time.</summary>
     public static Curve Linear(params (float Time, float Value)[] keys) => new(keys, eased: false);
 
     /// <summary>Eases out of and into each key.</summary>
     public static Curve Smooth(params (float Time, float Value)[] keys) => new(keys, eased: true);
-
-    public static Curve Constant(float value) => Linear((0f, value));
 
     public float Evaluate(float time)
     {

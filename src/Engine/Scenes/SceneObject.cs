@@ -21,8 +21,6 @@ public sealed partial class SceneObject : Entity
         set => SetParent(value, keepWorld: true);
     }
 
-    public SceneObject Root => parent?.Root ?? this;
-
     /// <summary>Index it in per-frame code: enumerating the interface allocates.</summary>
     public IReadOnlyList<SceneObject> Children => ChildList;
 

@@ -18,7 +18,7 @@ public sealed class EngineSoundTests : EngineTest
             idlePitchCurve = Curve.Linear((0f, 1f), (1f, 3f)),
             highOnClip = Sfx.GravelLoop,
             highVolCurve = Curve.Linear((0f, 0f), (0.5f, 0.66f)),
-            highPitchCurve = Curve.Constant(1f),
+            highPitchCurve = Curve.Linear((0f, 1f)),
             maxRPMClip = Sfx.CoinLoop,
             maxRPMVolCurve = Curve.Linear((0.9f, 0f), (1f, 1f)),
         });

@@ -61,8 +61,8 @@ public sealed class LooksTests : EngineTest
     {
         var grade = SceneObject.Create("Camera").Add(new ColorGrade());
         var applier = grade.Owner.Add(new PostEffectApplier());
-        var first = new ColorCorrectionSetting { saturation = 2f, redChannel = Curve.Constant(1f) };
-        var second = new ColorCorrectionSetting { saturation = 0.5f, blueChannel = Curve.Constant(0.2f) };
+        var first = new ColorCorrectionSetting { saturation = 2f, redChannel = Curve.Linear((0f, 1f)) };
+        var second = new ColorCorrectionSetting { saturation = 0.5f, blueChannel = Curve.Linear((0f, 0.2f)) };
         var preset = new PostEffectPreset { Settings = [first, second] };
 
         preset.Settings.ForEach(setting => setting.Accept(applier));

@@ -6,9 +6,6 @@ public static class SceneDirector
     private static readonly List<Scene> scenes = [];
     private static readonly List<SceneLoad> loads = [];
 
-    /// <summary>Raised when the new scene's objects are awake and before they start.</summary>
-    public static event Action<Scene>? Loaded;
-
     public static Scene? Current { get; private set; }
 
     public static IReadOnlyList<Scene> All => scenes;
@@ -47,7 +44,6 @@ public static class SceneDirector
         roots.ForEach(root => root.InjectTree());
         roots.ForEach(root => root.WakeTree());
         roots.ForEach(root => root.RefreshRunningTree());
-        Loaded?.Invoke(scene);
     }
 
     internal static void AdvanceLoads()
@@ -72,7 +68,6 @@ public static class SceneDirector
     {
         scenes.Clear();
         loads.Clear();
-        Loaded = null;
         Current = null;
     }
 
