@@ -12,18 +12,6 @@ public sealed class Tween : Component
     public static Tween Run(SceneObject target, float seconds, Action<float> apply, Ease ease = Ease.Out) =>
         target.Add(new Tween { seconds = seconds, apply = apply, ease = ease });
 
-    public static Tween Move(SceneObject target, Vector3 localPosition, float seconds, Ease ease = Ease.Out)
-    {
-        var from = target.LocalPosition;
-        return Run(target, seconds, t => target.LocalPosition = Vector3.Lerp(from, localPosition, t), ease);
-    }
-
-    public static Tween Scale(SceneObject target, Vector3 localScale, float seconds, Ease ease = Ease.Out)
-    {
-        var from = target.LocalScale;
-        return Run(target, seconds, t => target.LocalScale = Vector3.Lerp(from, localScale, t), ease);
-    }
-
     /// <summary>Knocks the scale off by <paramref name="punch"/> and lets it swing back to where it was.</summary>
     /// <param name="vibrato">Swings a second.</param>
     /// <param name="elasticity">How far it swings to the other side, 0 to 1.</param>

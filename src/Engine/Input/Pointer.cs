@@ -10,8 +10,6 @@ public static class Pointer
 
     public static bool Pressed => Button.Pressed;
 
-    public static bool Held => Button.Held;
-
     public static bool Released => Button.Released;
 
     internal static ButtonState Button => Buttons.StateOf(nameof(Pointer));

@@ -28,9 +28,6 @@ public sealed partial class WheelCollider
     /// <summary>The bearing's drag, in newton-metres per radian a second.</summary>
     public float DampingRate { get; set; } = 0.005f;
 
-    /// <summary>Turns per minute when it last touched the ground; negative when rolling backwards.</summary>
-    public float Rpm { get; private set; }
-
     /// <summary>The tyre's impulse along the ground.</summary>
     private Vector3 Grip(Body carried, in RayHit ground, float load, float step, out float slip)
     {
@@ -43,7 +40,6 @@ public sealed partial class WheelCollider
         var rolling = Vector3.Dot(velocity, forward);
         var sliding = Vector3.Dot(velocity, right);
         slip = sliding / MathF.Max(MathF.Abs(rolling), MinSlipSpeed);
-        Rpm = rolling / (MathF.Tau * Radius) * 60f;
         if (load <= 0f)
             return Vector3.Zero;
 
