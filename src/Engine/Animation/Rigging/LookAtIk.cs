@@ -3,12 +3,12 @@ namespace Torvanne.Engine.Animation;
 /// <summary>Turns a head towards a target after each frame, as far as its neck allows.</summary>
 public sealed class LookAtIk : Component
 {
+    // Degrees that the head may turn from the bone above it.
+    private const float MaxAngle = 70f;
+
     public SceneObject Head { get; init; } = null!;
 
     public SceneObject? Target { get; set; }
-
-    /// <summary>Degrees that the head may turn from the bone above it.</summary>
-    public float MaxAngle { get; set; } = 70f;
 
     /// <summary>Metres; a nearer target is treated as if it lay this far ahead, which keeps the gaze steady.</summary>
     public float MinDistance { get; set; }

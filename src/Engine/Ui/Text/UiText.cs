@@ -3,6 +3,9 @@ namespace Torvanne.Engine.Ui;
 /// <summary>A text, which may hold <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;size=N&gt;</c> tags.</summary>
 public sealed partial class UiText : UiGraphic
 {
+    // From baseline to baseline, as a share of the font size.
+    private const float LineHeight = 1.3f;
+
     private readonly TextLayout layout = new();
 
     public string Text
@@ -27,9 +30,6 @@ public sealed partial class UiText : UiGraphic
 
     /// <summary>Extra room after each character, as a share of the font size.</summary>
     public float Tracking { get; set; }
-
-    /// <summary>From baseline to baseline, as a share of the font size.</summary>
-    public float LineHeight { get; set; } = 1.3f;
 
     /// <summary>Draws capitals; <see cref="Text"/> stays as it was given.</summary>
     public bool Uppercase { get; set; }
