@@ -5,6 +5,9 @@ public sealed class ColorPicker : Component, IPointerDownListener, IPointerUpLis
 {
     private const float InnerDiscShare = 0.85f;
 
+    // A stored ring position this close to the centre means that no hue was picked.
+    private const float NoPickSquaredUnits = 1e-10f;
+
     internal MotoSkinSetup _skinSetup = null!;
     internal ColorGrayScale _colorBrighter = null!;
     internal UiImage _image = null!;
@@ -33,7 +36,7 @@ public sealed class ColorPicker : Component, IPointerDownListener, IPointerUpLis
     /// <param name="unpickedHue">What the strip works on until a hue is picked on the ring.</param>
     public void Setup(Color color, Color unpickedHue, ColorPickerCoordinate coordinate)
     {
-        var hasPick = coordinate.MainColorCoordinates != Vector2.Zero;
+        var hasPick = coordinate.MainColorCoordinates.LengthSquared() >= NoPickSquaredUnits;
         _picker.Owner.Active = hasPick;
         MarkerPosition = coordinate.MainColorCoordinates;
         _colorBrighter.OnStart(coordinate.Bright, hasPick ? HueUnderMarker() : unpickedHue);
