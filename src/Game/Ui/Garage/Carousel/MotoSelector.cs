@@ -54,8 +54,18 @@ public sealed class MotoSelector : Component
     /// <summary>Counts the buttons that are hidden beyond each end.</summary>
     public void OnValueChanged()
     {
-        _leftChecker.UpdateChecker(MotoButtons.Count(button => button.Position.X < _leftChecker.Position.X + EdgeUnits));
-        _rightChecker.UpdateChecker(MotoButtons.Count(button => button.Position.X > _rightChecker.Position.X - EdgeUnits));
+        // Runs in every frame in which the carousel moves, so it counts without allocating.
+        int left = 0, right = 0;
+        foreach (var button in MotoButtons)
+        {
+            if (button.Position.X < _leftChecker.Position.X + EdgeUnits)
+                left++;
+            if (button.Position.X > _rightChecker.Position.X - EdgeUnits)
+                right++;
+        }
+
+        _leftChecker.UpdateChecker(left);
+        _rightChecker.UpdateChecker(right);
     }
 
     protected override void OnStart() => OnValueChanged();
