@@ -65,8 +65,17 @@ public sealed class StyleService(
     public void SaveColorPickerCoordinates(StyleColorChanger.ColorId colorId, ColorPickerCoordinate coordinate) =>
         CustomizedSelectedStyle().SetColorPickerCoordinates(colorId, coordinate);
 
-    private static SkinData? FindSkin(CarData car, SkinStyleId styleId) =>
-        car.CustomizedStyles.Find(skin => skin._styleId == styleId);
+    // Asked in every frame of a drag on the colour picker.
+    private static SkinData? FindSkin(CarData car, SkinStyleId styleId)
+    {
+        foreach (var skin in car.CustomizedStyles)
+        {
+            if (skin._styleId == styleId)
+                return skin;
+        }
+
+        return null;
+    }
 
     private List<StyleStaticData> CatalogueStyles(MotoTypeId motoTypeId)
     {

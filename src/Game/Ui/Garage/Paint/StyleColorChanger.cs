@@ -59,7 +59,17 @@ public sealed class StyleColorChanger : Component
         _ => (style.ForBlueMask, style.СolorPickerCoordinates.ForBlueMask),
     };
 
-    private StyleColorButton ButtonOf(ColorId id) => _colorButtons.First(button => button.ColorId == id);
+    // Asked in every frame of a drag on the colour picker.
+    private StyleColorButton ButtonOf(ColorId id)
+    {
+        foreach (var button in _colorButtons)
+        {
+            if (button.ColorId == id)
+                return button;
+        }
+
+        throw new InvalidOperationException($"The paint panel has no button for {id}.");
+    }
 
     private void ChooseMask(ColorId id)
     {
