@@ -17,6 +17,7 @@ public sealed partial class CarControl
     private const float BorderHeight = 5f;
     private const float BorderUpwardSpeed = 2f;
     private const float SpeedKeptAtBorder = 0.9f;
+    private const float StartBorderSeconds = 3f;
 
     internal float rigidbodyMaxRotationSpeed = 7f;
     internal float flyStabilizationMul = 1f;
@@ -40,6 +41,11 @@ public sealed partial class CarControl
     internal float wobbling_stabilizing_drag = 7f;
     internal float motorcycleWobblingReductionSpeed = 3f;
     internal float motorcycleWobblingReductionDelay = 0.33f;
+
+    // The tilt limit and the push of the road borders: the first value for the start, the second from three seconds on.
+    // The soft borders below damp the speed alone and do not read them.
+    internal Vector2 fake_border_max_angle = new(0.7f, 0.3f);
+    internal Vector2 fake_border_pressure = new(0f, 1_500_000f);
 
     private float vehicle_mass;
     private float rotation_damping_default;
@@ -158,5 +164,12 @@ public sealed partial class CarControl
             velocity.Y *= SpeedKeptAtBorder;
 
         rb.Velocity = velocity;
+    }
+
+    private IEnumerator<Wait> FakeBordersOnStart()
+    {
+        yield return Wait.Seconds(StartBorderSeconds);
+        fake_border_pressure.X = fake_border_pressure.Y;
+        fake_border_max_angle.X = fake_border_max_angle.Y;
     }
 }

@@ -134,6 +134,7 @@ public sealed partial class CarControl : Component
         InitialImpulse();
 
         StartRoutine(PfxExhaust());
+        StartRoutine(FakeBordersOnStart());
         carSound.PowerOn();
     }
 
