@@ -41,6 +41,36 @@ public sealed class CameraViewTests : RidingTest
     }
 
     [Fact]
+    public void AHardHitLendsTheLookTargetToTheCarForHalfARealSecondAfterTheLastHit()
+    {
+        RideAlone();
+        Hold(true);
+        RunSeconds(3f);
+        var (lookTarget, receiver) = (Bike.RequireChild("Camera_Lookat_Target"), Bike.Require<DamageReciver>());
+        var home = lookTarget.Parent;
+        var (first, second) = (CarAhead(60f), CarAhead(70f));
+        var gameStart = Time.Now;
+
+        receiver.Effect(60_000f, Layers.Traffic, first);
+        Assert.Equal((first, Vector3.Zero), (lookTarget.Parent, lookTarget.LocalPosition));
+        RunSeconds(0.3f);
+        receiver.Effect(20_000f, Layers.Traffic, second);
+        RunSeconds(0.45f);
+        Assert.Equal(second, lookTarget.Parent);
+        Assert.InRange(Time.Now - gameStart, 0f, 0.4f);
+
+        RunSeconds(0.1f);
+        Assert.Equal((home, Vector3.Zero), (lookTarget.Parent, lookTarget.LocalPosition));
+
+        static SceneObject CarAhead(float metres)
+        {
+            var car = SceneObject.Create("Car");
+            car.Position = Bike.Position + Vector3.UnitZ * metres;
+            return car;
+        }
+    }
+
+    [Fact]
     public void TheViewTogglesOnceAndKnowsHowFarTheRivalTrails()
     {
         RideWithRival();
