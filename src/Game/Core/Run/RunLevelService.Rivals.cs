@@ -19,28 +19,22 @@ public sealed partial class RunLevelService
     private void LineUpRival(SceneObject player, MotoTypeId opponentType)
     {
         var level = levelDescriptionService.ForLevel(progress.Player.Progress.Level);
-        if (level.IsCustomizedOpponent)
-        {
-            // The levels' colours were picked with the blue one on the green mask and the other way round.
-            var type = level.RivalMotoTypeId;
-            CreateRival(type, wheelieOf: type, level.RivalColorRed, level.RivalColorBlue, level.RivalColorGreen);
-        }
-        else
-        {
-            CreateRival(DrawRivalType(), wheelieOf: opponentType, DrawColor(), DrawColor(), DrawColor());
-        }
-
-        PlaceRivals(player);
-    }
-
-    private void CreateRival(MotoTypeId type, MotoTypeId wheelieOf, Color redMask, Color greenMask, Color blueMask)
-    {
+        var isCustomized = level.IsCustomizedOpponent;
+        var type = isCustomized ? level.RivalMotoTypeId : DrawRivalType();
         var bike = gameFactory.CreateOpponent(type);
+
+        // The livery is drawn before the colours, so that a seed always gives the same rival.
         var livery = styleService.GetRandomStyleForMoto(type);
-        var style = new ColoredStyle(livery, redMask, greenMask, blueMask, new StyleColorPickerCoordinates());
+        var style = isCustomized
+            // The levels' colours were picked with the blue one on the green mask and the other way round.
+            ? new ColoredStyle(livery, level.RivalColorRed, level.RivalColorBlue, level.RivalColorGreen, new())
+            : new ColoredStyle(livery, DrawColor(), DrawColor(), DrawColor(), new());
         bike.RequireInChildren<MotoPainter>().Initialize(style);
-        SetWheelieAngle(bike, wheelieOf);
+
+        // A drawn rival rears up like the type that the race asked for.
+        SetWheelieAngle(bike, isCustomized ? type : opponentType);
         ObjectsPool.CarFactory.CreateRival(bike);
+        PlaceRivals(player);
     }
 
     /// <summary>The first rival stands beside the player, any others in pairs ahead of them or behind.</summary>
