@@ -81,6 +81,7 @@ public sealed class Rival : Component, IKnockable
 
         var body = Require<Body>();
         var place = FindFreePlace();
+        // The progress bar reads the odometer: take back the metres the rival was set back.
         Get<Odometr>()?.Reduce(Position.Z - place.Z);
         Owner.Position = place;
         Owner.Rotation = Quaternion.Identity;
