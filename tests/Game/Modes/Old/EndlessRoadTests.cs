@@ -120,6 +120,24 @@ public sealed class EndlessRoadTests : OlderRaceTest
     }
 
     [Fact]
+    public void ABoosterPickupLooksDownAgainAsSoonAsItsHopHasRested()
+    {
+        var pickup = Pickups.Booster.Create(new Vector3(2f, 0f, Bike.Position.Z + 40f), Quaternion.Identity);
+        RunSeconds(1f);
+        var car = Level.AddChild("Car");
+        (car.Layer, car.Position) = (Layers.Traffic, pickup.Position with { Y = 0f } - Vector3.UnitZ * 7.5f);
+        car.Add(new BoxCollider { Size = new Vector3(2f, 3f, 4f) });
+        RunUntil(() => pickup.Position.Y >= 2.45f);
+
+        car.Destroy();
+        var arrived = Time.Now;
+        RunUntil(() => pickup.Position.Y < 2.45f);
+
+        // A quarter of a second's rest on top, and the road below is found in the frame after it.
+        Assert.InRange(Time.Now - arrived, 0.25f, 0.3f);
+    }
+
+    [Fact]
     public void AnObserverPassesOnTheBikeThatEntersIt()
     {
         var zone = SceneObject.Create("Zone");

@@ -30,6 +30,8 @@ public sealed class BoosterBonus : RoadPickup
 
     internal LayerMask _layerMask;
 
+    private Routine? _heightChange;
+
     public BoosterType Type { get; private set; }
 
     protected override void OnEnabled()
@@ -76,13 +78,17 @@ public sealed class BoosterBonus : RoadPickup
         int? lastLayer = null;
         while (true)
         {
+            while (_heightChange is { IsRunning: true })
+                yield return Wait.Frame;
+
             if (ProbeForOtherLayer(lastLayer) is { } hit)
             {
                 lastLayer = hit.Collider.Owner.Layer;
                 var clearance = lastLayer == Layers.Traffic ? CarClearanceMetres : 0f;
-                yield return Wait.For(HopTo(hit.Point.Y + HoverMetres + clearance));
+                _heightChange = StartRoutine(HopTo(hit.Point.Y + HoverMetres + clearance));
             }
 
+            // A hop runs alongside this period, so the next look down comes as soon as both are over.
             yield return Wait.Seconds(ProbePeriodSeconds);
         }
     }
