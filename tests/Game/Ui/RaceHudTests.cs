@@ -41,6 +41,59 @@ public sealed class RaceHudTests : RidingTest
         Assert.False(popUp.IsShowed);
     }
 
+    [Fact]
+    public void A_second_near_miss_shows_its_streak_and_an_overtake_takes_the_pop_up_over()
+    {
+        RideAlone();
+        RunSeconds(3f);
+        MissNarrowly();
+        MissNarrowly();
+        var nearMisses = SceneTree.Require<NearMissViewer>();
+        Assert.Equal(("+75", "x2"), (nearMisses._rewardCount.Text, nearMisses._streakCount.Text));
+
+        Overtake();
+        var overtakes = SceneTree.Require<OverTakeViewer>();
+        Assert.Equal(
+            (true, false, "+5", ""),
+            (overtakes.IsShowed, nearMisses.IsShowed, overtakes._rewardCount.Text, overtakes._streakCount.Text));
+    }
+
+    [Fact]
+    public void The_nitro_bar_jumps_to_the_meter_while_its_glowing_filler_falls_evenly_and_rises_faster_over_a_longer_gap()
+    {
+        RideAlone();
+        var view = SceneTree.Require<NitroView>();
+        RunSeconds(1f);
+        var capacity = Meter.CurrentCount;
+        Assert.Equal((1f, 1f), (Share(view._addFiller), Share(view._currentFiller)));
+
+        Meter.SetMaxCount(4f * capacity);
+        RunSeconds(0.4f);
+        Assert.Equal(0.25f, Share(view._addFiller), 3);
+        AssertNear(1f - 0.4f * 1.25f, Share(view._currentFiller));
+
+        RunSeconds(0.6f);
+        Meter.SetMaxCount(capacity);
+        RunSeconds(1f);
+
+        // From c the filler rises at a quarter of the bar a second, times 1 + (1 - c) / 2.
+        Assert.Equal(1f, Share(view._addFiller), 3);
+        AssertNear(3f - (3f - 0.25f) * MathF.Exp(-1f / 8f), Share(view._currentFiller));
+
+        float Share(UiRect filler) => filler.Size.Y / view._sizeRect.Size.Y;
+        static void AssertNear(float expected, float actual) => Assert.InRange(actual, expected - 0.01f, expected + 0.01f);
+    }
+
+    private static void Overtake()
+    {
+        var spawner = Service<IGameFactory>().EnemySpawner!;
+        var car = (CarEnemy)spawner.Spawn(Bike.Position.AddZ(-5f), Quaternion.Identity)!;
+        car.SetDirection(Direction.Forward, 1f);
+        car.Disable();
+        Bike.RequireInChildren<OvertakeRegister>()._triggerObserver.OnTriggerLeft(car.RequireInChildren<Collider>());
+        RunFrames(2);
+    }
+
     private static void MissNarrowly()
     {
         var registrar = Bike.Require<NearMissRegistrar>();
