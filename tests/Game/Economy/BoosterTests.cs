@@ -112,6 +112,23 @@ public sealed class BoosterTests : BootedGameTest
         }
     }
 
+    [Theory]
+    [InlineData(7, 25, 9, 88)]
+    [InlineData(3, 50, 4, 45)]
+    public void AShareOnTheRunsGemsRoundsBothTotalsWithHalvesToEven(int gems, int percent, int count, int reward)
+    {
+        StandOnTheStartLineWith(BoosterType.Nothing);
+        var counter = Bike.Require<CoinCounter>();
+        for (var gem = 0; gem < gems; gem++)
+            counter.Collect();
+
+        var before = CoinCounter.TotalReward;
+        Assert.Equal(gems * 10, before);
+        counter.Multiply(percent);
+
+        Assert.Equal((count, reward, before), (CoinCounter.TotalCount, CoinCounter.TotalReward, CoinCounter.LastReward));
+    }
+
     [Fact]
     public void InAnEndlessRunArmourWearsOffAfterThirtySeconds()
     {
