@@ -18,4 +18,18 @@ public sealed class TutorialTests : BootedGameTest
         Assert.True(CarControl.ManageTimeScale);
         Assert.Equal(1f, Time.Scale);
     }
+
+    [Fact]
+    public void A_crash_in_the_slow_motion_of_a_hint_ends_the_hint_and_gives_the_time_scale_back_to_the_bike()
+    {
+        BootToRace(level: 1);
+        RunUntil(() => Time.Scale < 0.5f);
+        var hint = SceneTree.Require<NitroHint>();
+
+        Bike.Require<MotoDeath>().Die();
+        RunFrames();
+
+        Assert.False(hint.Exists());
+        Assert.True(CarControl.ManageTimeScale);
+    }
 }
