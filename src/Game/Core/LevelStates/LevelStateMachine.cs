@@ -20,8 +20,8 @@ public sealed class LevelStateFactory(IServiceProvider container) : StateFactory
         typeof(RaceWithoutDragLoadLevelState),
         typeof(RaceLoopLevelState),
         typeof(ReviveLevelState),
+        typeof(DragRaceLevelState),
         typeof(DeathLevelSate),
         typeof(EndLevelState),
-        typeof(DragRaceLevelState),
     ];
 }
