@@ -3,6 +3,8 @@ namespace Torvanne.Scripts.Core;
 /// <summary>Creates the objects of a level and remembers the last of each kind. One that was destroyed reads as null.</summary>
 public interface IGameFactory
 {
+    SceneObject CreatePlayer(MotoTypeId selectedMoto, Vector3 position);
+
     SceneObject? Player { get; }
 
     SceneObject? Rival { get; }
@@ -18,37 +20,35 @@ public interface IGameFactory
 
     SceneObject? GameHud { get; }
 
-    SceneObject CreatePlayer(MotoTypeId selectedMoto, Vector3 position);
-
-    SceneObject CreateOpponent(MotoTypeId motoTypeId);
-
-    PersonageControl CreatePersonage(PersonageID personageID, SceneObject parent);
-
     SceneObject CreateGarageHud();
-
-    SceneObject CreateGameHud();
-
-    DragRace CreateDragRaceHud();
-
-    SceneObject CreateChooseStyleHud();
-
-    MissionView CreateMissionView(SceneObject parent);
 
     MotoVisualObject CreateGarageMotoTemplate(MotoTypeId typeId);
 
     GarageMotoSpawner CreateGarageMotoSpawner();
 
+    MissionView CreateMissionView(SceneObject parent);
+
     CameraOrbit CreateCameraOrbit();
 
-    EnvironmentLighting CreateEnvironmentLighting();
-
-    void CreateEnemySpawner(ObjectsPool objectsPool);
+    SceneObject CreateGameHud();
 
     SceneObject CreateTraffic(Template proto, SceneObject populationTransform);
 
-    SceneObject CreateDecor(Template template, Vector3 position, Quaternion rotation);
-
     Finish CreateFinish(float finishPosition, SceneObject parent);
+
+    PersonageControl CreatePersonage(PersonageID personageID, SceneObject parent);
+
+    EnvironmentLighting CreateEnvironmentLighting();
+
+    SceneObject CreateOpponent(MotoTypeId motoTypeId);
+
+    DragRace CreateDragRaceHud();
+
+    void CreateEnemySpawner(ObjectsPool objectsPool);
+
+    SceneObject CreateChooseStyleHud();
+
+    SceneObject CreateDecor(Template template, Vector3 position, Quaternion rotation);
 
     /// <summary>The player's bike and the rival's, as far as they exist.</summary>
     IEnumerable<SceneObject> Bikes() => new[] { Player, Rival }.OfType<SceneObject>();
