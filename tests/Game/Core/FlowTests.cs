@@ -25,6 +25,19 @@ public sealed class FlowTests : BootedGameTest
     }
 
     [Fact]
+    public void TheStartSceneLoadedAgainByTheBootAddsNoSecondLongLivedObject()
+    {
+        BootToGarage();
+
+        Assert.Empty(SceneTree.FindAll<GameRunner>(includeInactive: true));
+        Assert.Single(SceneTree.FindAll<SceneContext>(includeInactive: true));
+        Assert.Single(SceneTree.FindAll<SoundSilencer>(includeInactive: true));
+        Assert.Single(SceneTree.FindAll<RoutineRunner>(includeInactive: true));
+        Assert.Single(SceneTree.FindAll<LoadingCurtain>(includeInactive: true));
+        Assert.Single(SceneTree.FindAll<MusicService>(includeInactive: true));
+    }
+
+    [Fact]
     public void RacesLeaveNoApplierOrCameraTargetBehind()
     {
         BootToRace(level: 4);
