@@ -119,6 +119,24 @@ public sealed class PlayerRecordTests : SavedDataTest
     }
 
     [Fact]
+    public void BalancesTellTheirListenersOnceAndAnUnknownMaskIsNamedInTheRefusal()
+    {
+        var progress = _progress.Player.Progress;
+        progress.AddCoins(4);
+        progress.AddTickets(12);
+        var told = 0;
+        progress.TicketsChanged += () => told++;
+
+        progress.WithdrawTickets(5);
+
+        Assert.Equal((4, 7, 1), (progress.Coins, progress.Tickets, told));
+        var skin = new SkinData(SkinStyleId.Style1, Color.Red, Color.Green, Color.Blue);
+        var refusal = Assert.Throws<ArgumentException>(
+            () => skin.SetColorPickerCoordinates((StyleColorChanger.ColorId)3, new ColorPickerCoordinate()));
+        Assert.Equal("3 - have no actions!", refusal.Message);
+    }
+
+    [Fact]
     public void AFolderThatCannotBeWrittenIsLoggedAndTheGameGoesOn()
     {
         // A file in the folder's place stops even a user whom permissions do not.
