@@ -25,6 +25,31 @@ public sealed class FlowTests : BootedGameTest
     }
 
     [Fact]
+    public void TheCurtainWaitsHalfASecondBeforeItClimbsAndGoesAtOnceWhenAlreadyUp()
+    {
+        BootToGarage();
+        var curtain = Curtain.Require<LoadingCurtain>();
+        var rect = curtain.Image.Rect;
+
+        curtain.Show();
+        curtain.Hide();
+        RunSeconds(0.45f);
+        Assert.Equal(Vector2.Zero, rect.AnchoredPosition);
+        RunSeconds(0.2f);
+        Assert.InRange(rect.AnchoredPosition.Y, 20f, rect.Size.Y - 1f);
+        Assert.True(Curtain.Active);
+
+        curtain.Show();
+        rect.AnchoredPosition = new Vector2(0f, rect.Size.Y);
+        curtain.Hide();
+        RunSeconds(0.45f);
+        Assert.True(Curtain.Active);
+        RunSeconds(0.1f);
+        Assert.False(Curtain.Active);
+        Assert.Equal(rect.Size.Y, rect.AnchoredPosition.Y);
+    }
+
+    [Fact]
     public void TheStartSceneLoadedAgainByTheBootAddsNoSecondLongLivedObject()
     {
         BootToGarage();
