@@ -88,4 +88,31 @@ public sealed class LoadingScreenTests : OlderViewTest
         Assert.Equal(icon,
             string.Concat(screen.Cop_Level.Children.Where(child => child.IsActiveInTree).Select(child => child.Name)));
     }
+    [Fact]
+    public void TheFadeSpeedsUpStepByStepAndADelayedFadeCoversTheScreenAgainFirst()
+    {
+        var fade = Build(screen => screen.FadeScreen());
+        var plate = fade.Owner.RequireInChildren<UiGroup>(includeInactive: true);
+        Assert.Equal("FadePlate", plate.Owner.Name);
+        var elapsed = 0f;
+        void Fade(float seconds)
+        {
+            RunSeconds(seconds);
+            elapsed += seconds;
+        }
+
+        // From 0.015 alpha a second, the speed gains 0.5 a second and the steps are twice as long below 0.15.
+        Fade(2.1f);
+        Assert.True(plate.Owner.Active, $"gone after {elapsed} s");
+        Fade(0.2f);
+        Assert.False(plate.Owner.Active);
+
+        fade.FadeOutDelayed(0.5f);
+        RunFrames();
+        Assert.True(plate.Owner.Active);
+        Fade(0.45f + 1.8f);
+        Assert.True(plate.Owner.Active);
+        Fade(0.15f);
+        Assert.False(plate.Owner.Active);
+    }
 }
