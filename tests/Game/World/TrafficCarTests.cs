@@ -91,6 +91,30 @@ public sealed class TrafficCarTests : TrafficTest
         Assert.InRange(car.Position.Z - Bike.Position.Z, 68f, 78f);
     }
 
+    [Fact]
+    public void ACarOutOfSightBehindTheBikeLingersThreeSecondsUnlessItIsSeenAgain()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var passed = PlaceCar(2f, 110f);
+        var ahead = PlaceCar(-2f, 150f);
+        RunUntil(() => IsSeen(passed) && IsSeen(ahead));
+
+        MoveTo(passed, -300f);
+        MoveTo(ahead, 3000f);
+        RunSeconds(2f);
+        Assert.True(passed.Owner.Active);
+
+        MoveTo(passed, 110f);
+        RunUntil(() => IsSeen(passed));
+        MoveTo(passed, -300f);
+        RunSeconds(2f);
+        Assert.True(passed.Owner.Active);
+
+        RunSeconds(1.2f);
+        Assert.False(passed.Owner.Active);
+        Assert.True(ahead.Owner.Active);
+    }
+
     [Theory]
     [InlineData(TwoWayLevel, false)]
     [InlineData(HighwayLevel, true)]
@@ -169,6 +193,14 @@ public sealed class TrafficCarTests : TrafficTest
             Assert.True(Vector3.Distance(view, Camera.Main.Position - Bike.Position) < 1f);
             return !death.IsDied;
         });
+    }
+
+    private static bool IsSeen(CarEnemy car) => car.RequireInChildren<VisibleInCamera>().Visible;
+
+    private static void MoveTo(CarEnemy car, float ahead)
+    {
+        car.Position = car.Position with { Z = Bike.Position.Z + ahead };
+        car.PosLastFramesAsCurrent();
     }
 
     private static void AddTrigger(float ahead, CarEnemyTrigger trigger)
