@@ -161,6 +161,24 @@ public sealed class TrafficCarTests : TrafficTest
         Assert.InRange(road.End.Position.Z - car.Position.Z, 30f, 60f);
     }
 
+    [Theory]
+    [InlineData(HighwayLevel, 4)]
+    [InlineData(TwoWayLevel, 0)]
+    public void ASideRoadTriesOnceABeatAndNeverOnATwoWayRoad(int level, int cars)
+    {
+        BootToEmptyRoad(level);
+        foreach (var side in SceneTree.FindAll<SpawnAlongPlayer>())
+            side.Enabled = side._timerSpawnInitor.Enabled = false;
+        var source = SceneTree.FindAll<TimerSpawnInitor>().First(side => side.Position.Z > Bike.Position.Z + 300f);
+        source._spawnDelay = 1f;
+        source._spawnProbability = 1f;
+        source.Enabled = true;
+
+        RunSeconds(3.5f);
+
+        Assert.Equal(cars, Spawner.ActiveEnemies.Count);
+    }
+
     [Fact]
     public void ARoadTriggerShiftsACarOnlyWhileItIsInsideAndCanMakeItPark()
     {
