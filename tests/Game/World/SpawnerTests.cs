@@ -1,3 +1,5 @@
+using Torvanne.Content.Templates;
+
 namespace Torvanne.Tests.Game.World;
 
 public sealed class SpawnerTests : TrafficTest
@@ -95,6 +97,25 @@ public sealed class SpawnerTests : TrafficTest
         Assert.Empty(SceneTree.FindAll<CarEnemy>(includeInactive: true));
         SceneTree.Require<CarSpawner>().Spawn();
         Assert.Empty(Spawner.ActiveUnits);
+    }
+
+    [Fact]
+    public void ARoadblockClearsTheTrafficAroundItButIsNotPutNearTheFinish()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        LevelManager.SetAccidentAsCurrentStatic(new Accident { _obstacle = Roadworks.Roadblocks });
+        var mileage = CarEnemySpawner.GetCarPosition();
+        var cleared = PlaceCar(2f, 330f);
+        var kept = PlaceCar(2f, 360f);
+
+        Spawner.SpawnObstacle(at: mileage + 300f, 1f, 1f, levelLenght: mileage + 1000f);
+        Spawner.SpawnObstacle(at: mileage + 700f, 1f, 1f, levelLenght: mileage + 749f);
+
+        var block = Assert.Single(SceneTree.FindAll<RoadObstacle>());
+        Assert.Equal(new Vector2(0f, Bike.Position.Z + 300f), new Vector2(block.Position.X, block.Position.Z));
+        Assert.Equal([block.Car], Spawner.AllObstaclesLeft);
+        Assert.False(cleared.Owner.Active);
+        Assert.True(kept.Owner.Active);
     }
 
     [Fact]
