@@ -129,17 +129,21 @@ public sealed class TrafficCarTests : TrafficTest
     }
 
     [Theory]
-    [InlineData(100f, true, true, false)]
-    [InlineData(200f, false, false, false)]
-    [InlineData(400f, false, false, true)]
-    public void DetailFallsWithDistance(float ahead, bool fullModel, bool shadow, bool kinematic)
+    [InlineData(50f, true, true, true, false)]
+    [InlineData(100f, true, true, false, false)]
+    [InlineData(200f, false, false, false, false)]
+    [InlineData(400f, false, false, false, true)]
+    public void DetailFallsWithDistance(float ahead, bool fullModel, bool shadow, bool interpolates, bool kinematic)
     {
         BootToEmptyRoad(HighwayLevel);
-        var car = PlaceCar(2f, ahead + 5f);
+        var car = PlaceCar(2f, 150f);
+        MoveTo(car, ahead + 5f);
+        RunSeconds(TrafficQuality.UpdateDelay);
         var quality = car.Require<TrafficQuality>();
 
         Assert.Equal(fullModel, car.Require<MeshView>().Mesh == quality._fullResolutionModel);
         Assert.Equal(shadow, quality._shadow.Active);
+        Assert.Equal(interpolates, car.rb.Interpolates);
         Assert.Equal(kinematic, car.rb.IsKinematic);
     }
 
