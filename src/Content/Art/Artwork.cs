@@ -24,7 +24,11 @@ public static class Artwork
     /// <summary>The drawing at a path such as "Icons/coin"; its view box gives its natural size.</summary>
     /// <param name="border">The nine-slice rim; the first request of a path decides it.</param>
     public static Sprite Get(string path, Insets border = default) => Sprites.GetOrAdd(
-        path, _ => new Sprite(path, Measure(path), (width, height) => Rasterise(path, width, height)) { Border = border });
+        path, _ => new Sprite(path, Measure(path), (width, height) => Rasterise(path, width, height))
+        {
+            Border = border,
+            CanPrefetch = true,
+        });
 
     /// <summary>Parses every drawing on a worker, because the parser's first use takes several frames.</summary>
     public static Task PreloadAsync() => Task.Run(() =>

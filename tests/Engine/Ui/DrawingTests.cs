@@ -29,6 +29,34 @@ public sealed class DrawingTests : UiTest
         Assert.Equal(50f * 100f * 0.5f, Ink(1280, 720).Area, 20f);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_drawing_that_appears_is_rasterised_once_at_its_size_and_ahead_if_it_allows(bool canPrefetch)
+    {
+        var drawer = Environment.CurrentManagedThreadId;
+        var made = new System.Collections.Concurrent.ConcurrentQueue<(int Width, int Height, bool ByDrawer)>();
+        var sprite = new Sprite("Drawing", new Vector2(50f, 50f), Rasterise) { CanPrefetch = canPrefetch };
+        var list = new UiDrawList();
+        list.Build(1280, 720);
+
+        Element(Screen, "Picture", 200f, 100f).Add(new UiImage { Sprite = sprite });
+        var isAhead = SpinWait.SpinUntil(() => !made.IsEmpty, TimeSpan.FromSeconds(canPrefetch ? 10 : 0.2));
+        list.Build(1280, 720);
+        list.Build(1280, 720);
+
+        // Four times the natural size at two thirds of a pixel to a unit, rounded up to a half octave: 2.83 pixels a unit.
+        Assert.Equal(canPrefetch, isAhead);
+        Assert.Equal([(142, 142, !canPrefetch)], made);
+        Assert.Equal(142, Assert.Single(list.Batches, batch => batch.Bitmap != list.Atlas.Bitmap).Bitmap.Width);
+
+        UiBitmap Rasterise(int width, int height)
+        {
+            made.Enqueue((width, height, Environment.CurrentManagedThreadId == drawer));
+            return new UiBitmap(width, height);
+        }
+    }
+
     /// <summary>The drawn area, weighted by alpha, and its centre, both in canvas units.</summary>
     private static (float Area, Vector2 Centre) Ink(int width, int height)
     {

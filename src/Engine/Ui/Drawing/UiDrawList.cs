@@ -13,6 +13,9 @@ public sealed partial class UiDrawList
 
     public CanvasViewport Viewport { get; private set; }
 
+    /// <summary>The pixels to a canvas unit of the interface that was built last, or 0 before the first.</summary>
+    internal static float LatestScale { get; private set; }
+
     internal GlyphAtlas Atlas { get; } = new();
 
     /// <summary>The edges that cut whatever is added, outermost mask first.</summary>
@@ -24,6 +27,7 @@ public sealed partial class UiDrawList
     public void Build(int windowWidth, int windowHeight)
     {
         Viewport = CanvasViewport.Fit(windowWidth, windowHeight);
+        LatestScale = Viewport.Scale;
         ScreenToWindow = Matrix3x2.CreateScale(Viewport.Scale, -Viewport.Scale) with { Translation = Viewport.ToWindow(default) };
 
         // An atlas that ran full started afresh, which spoils the glyphs listed before.
@@ -34,7 +38,7 @@ public sealed partial class UiDrawList
     }
 
     /// <summary>How much larger than its rectangle an element appears.</summary>
-    internal float Magnification(UiRect rect)
+    internal static float Magnification(UiRect rect)
     {
         var matrix = rect.ToScreenMatrix();
         return MathF.Max(new Vector2(matrix.M11, matrix.M12).Length(), new Vector2(matrix.M21, matrix.M22).Length());

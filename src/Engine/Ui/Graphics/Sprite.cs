@@ -8,6 +8,9 @@ public sealed class Sprite
     private readonly Func<int, int, UiBitmap>? rasterise;
     private readonly Dictionary<int, UiBitmap> bitmaps = [];
 
+    /// <summary>Bitmaps handed to workers, by density step. Both dictionaries are guarded by <see cref="bitmaps"/>.</summary>
+    private readonly Dictionary<int, Lazy<UiBitmap>> coming = [];
+
     /// <summary>
     /// A drawing; <paramref name="rasterise"/> gets a width and height in pixels, and only when they are needed.
     /// </summary>
@@ -37,6 +40,9 @@ public sealed class Sprite
     /// <summary>The rim that keeps its size when the picture is stretched (nine-slice); zero stretches all of it.</summary>
     public Insets Border { get; init; }
 
+    /// <summary>Whether rasterising reads nothing that the game may change meanwhile, so that a worker can do it ahead.</summary>
+    public bool CanPrefetch { get; init; }
+
     /// <summary>The picture at its natural size, for a surface in the world.</summary>
     public Texture Texture =>
         field ??= Texture.Paint(Name, Width, Height, uv => GetPixel((int)(uv.X * Width), (int)(uv.Y * Height)));
@@ -64,11 +70,50 @@ public sealed class Sprite
         if (rasterise is null)
             return bitmaps[0];
 
-        var step = Density.StepAbove(MathF.Min(density, LargestSidePixels / MathF.Max(Size.X, Size.Y)));
-        if (bitmaps.TryGetValue(step, out var bitmap))
-            return bitmap;
+        var step = StepFor(density);
+        Lazy<UiBitmap>? prefetched;
+        lock (bitmaps)
+        {
+            if (bitmaps.TryGetValue(step, out var bitmap))
+                return bitmap;
 
+            coming.Remove(step, out prefetched);
+        }
+
+        // A worker that has begun is waited for; one that has not yet begun leaves the work to this thread.
+        var made = prefetched?.Value ?? Rasterise(step);
+        lock (bitmaps)
+            bitmaps[step] = made;
+
+        return made;
+    }
+
+    /// <summary>
+    /// Starts rasterising on a worker the bitmap that <see cref="BitmapFor"/> will give for this density, unless that
+    /// has been done or cannot be done ahead.
+    /// </summary>
+    public void Prefetch(float density)
+    {
+        if (rasterise is null || !CanPrefetch)
+            return;
+
+        var step = StepFor(density);
+        lock (bitmaps)
+        {
+            if (bitmaps.ContainsKey(step) || coming.ContainsKey(step))
+                return;
+
+            var bitmap = coming[step] = new Lazy<UiBitmap>(() => Rasterise(step));
+            ThreadPool.QueueUserWorkItem(static bitmap => _ = bitmap.Value, bitmap, preferLocal: false);
+        }
+    }
+
+    private int StepFor(float density) =>
+        Density.StepAbove(MathF.Min(density, LargestSidePixels / MathF.Max(Size.X, Size.Y)));
+
+    private UiBitmap Rasterise(int step)
+    {
         var pixels = Size * Density.OfStep(step);
-        return bitmaps[step] = rasterise(Maths.CeilToInt(pixels.X), Maths.CeilToInt(pixels.Y));
+        return rasterise!(Maths.CeilToInt(pixels.X), Maths.CeilToInt(pixels.Y));
     }
 }

@@ -6,12 +6,9 @@ public sealed partial class UiImage
 
     internal override void Draw(UiDrawList list, float alpha)
     {
-        var size = Rect.Size;
+        var size = ShownSize();
         if (Fill <= 0f || size.X <= 0f || size.Y <= 0f)
             return;
-
-        if (KeepsAspect && Sprite is not null)
-            size = Sprite.Size * MathF.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y);
 
         var brush = new Brush(Color, alpha, Glows, size, LeftTint, RightTint, BottomTint, TopTint);
         var toWindow = ToWindow(list);
@@ -91,19 +88,27 @@ public sealed partial class UiImage
         }
     }
 
+    /// <summary>The pixels of the sprite to a unit of its natural size that an image of this size needs.</summary>
+    private float DensityOf(Sprite sprite, Vector2 size, float pixelsPerUnit)
+    {
+        var density = pixelsPerUnit * MathF.Max(UiDrawList.Magnification(Rect), 1f);
+        if (sprite.Border != default)
+            return density;
+
+        var stretch = size / sprite.Size;
+        return density * MathF.Max(stretch.X, stretch.Y);
+    }
+
     private void DrawSprite(UiDrawList list, Matrix3x2 toWindow, Vector2 size, in Brush brush, Sprite sprite)
     {
         var half = size / 2f;
-        var density = list.Viewport.Scale * MathF.Max(list.Magnification(Rect), 1f);
+        var bitmap = sprite.BitmapFor(DensityOf(sprite, size, list.Viewport.Scale));
         if (sprite.Border == default)
         {
-            var stretch = size / sprite.Size;
-            var whole = sprite.BitmapFor(density * MathF.Max(stretch.X, stretch.Y));
-            list.AddQuad(whole, toWindow, -half, half, Vector2.UnitY, Vector2.UnitX, brush);
+            list.AddQuad(bitmap, toWindow, -half, half, Vector2.UnitY, Vector2.UnitX, brush);
             return;
         }
 
-        var bitmap = sprite.BitmapFor(density);
         var border = sprite.Border;
         var squeeze = Vector2.Min(size / Vector2.Max(border.Total, Vector2.One), Vector2.One);
         ReadOnlySpan<Vector2> at = [-half, border.BottomLeft * squeeze - half, half - border.TopRight * squeeze, half];

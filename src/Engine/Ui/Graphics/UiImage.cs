@@ -39,4 +39,23 @@ public sealed partial class UiImage : UiGraphic
 
     /// <summary>Whether the image adds light to what is behind it.</summary>
     public bool Glows { get; set; }
+
+    /// <summary>
+    /// Rasterising a drawing takes milliseconds. Begun on a worker as the image appears, it is mostly done by the time
+    /// the frame is drawn, which would otherwise wait for all of them in turn.
+    /// </summary>
+    protected override void OnEnabled()
+    {
+        if (Sprite is { } sprite && UiDrawList.LatestScale > 0f && ShownSize() is { X: > 0f, Y: > 0f } size)
+            sprite.Prefetch(DensityOf(sprite, size, UiDrawList.LatestScale));
+    }
+
+    private Vector2 ShownSize()
+    {
+        var size = Rect.Size;
+        if (KeepsAspect && Sprite is not null)
+            size = Sprite.Size * MathF.Min(size.X / Sprite.Size.X, size.Y / Sprite.Size.Y);
+
+        return size;
+    }
 }

@@ -20,7 +20,7 @@ public sealed partial class UiText
         var toScreen = Rect.ToScreenMatrix();
         var toWindow = Matrix3x2.CreateTranslation(Rect.Min + offset) * toScreen * list.ScreenToWindow;
         var isUnscaled = (toScreen with { Translation = default }).IsIdentity;
-        var density = list.Viewport.Scale * Density.OfStep(Math.Max(Density.StepAbove(list.Magnification(Rect)), 0));
+        var density = list.Viewport.Scale * Density.OfStep(Math.Max(Density.StepAbove(UiDrawList.Magnification(Rect)), 0));
         foreach (var glyph in Layout.Glyphs)
         {
             if (char.IsWhiteSpace(glyph.Character) || glyph.Size <= 0f)
