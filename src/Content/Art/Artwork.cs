@@ -38,8 +38,10 @@ public static class Artwork
     });
 
     /// <summary>A sprite of whatever <paramref name="draw"/> paints on a canvas of this size, y down.</summary>
-    public static Sprite Draw(string name, Vector2 size, Action<SKCanvas> draw) =>
-        new(name, size, (width, height) => Paint(width, height, size, draw));
+    /// <param name="canPrefetch">Whether <paramref name="draw"/> reads nothing that the game changes, so that a worker may
+    /// call it ahead.</param>
+    public static Sprite Draw(string name, Vector2 size, Action<SKCanvas> draw, bool canPrefetch = false) =>
+        new(name, size, (width, height) => Paint(width, height, size, draw)) { CanPrefetch = canPrefetch };
 
     private static Stream Open(string path) => Resources.TryGetValue(path, out var resource)
         ? typeof(Artwork).Assembly.GetManifestResourceStream(resource)!

@@ -32,11 +32,26 @@ internal sealed class BikePortrait
         Array.Fill(nearest, float.NegativeInfinity);
     }
 
-    public static Sprite Of(MotoTypeId bike, IStyle style) =>
-        Artwork.Draw($"{bike} portrait", new Vector2(Width, Height), canvas => new BikePortrait(style).Draw(bike, canvas));
-
-    private void Draw(MotoTypeId bike, SKCanvas canvas)
+    /// <remarks>
+    /// Filling the model takes a tenth of a second, so it is done once for every size of the picture, and a worker may do
+    /// it ahead: the style of a table does not change.
+    /// </remarks>
+    public static Sprite Of(MotoTypeId bike, IStyle style)
     {
+        var picture = new Lazy<SKImage>(() => new BikePortrait(style).Paint(bike));
+        return Artwork.Draw($"{bike} portrait", new Vector2(Width, Height), canvas => Show(picture.Value, canvas), canPrefetch: true);
+    }
+
+    private static void Show(SKImage picture, SKCanvas canvas)
+    {
+        var smoothly = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        canvas.DrawImage(picture, new SKRect(0f, 0f, Width, Height), smoothly);
+    }
+
+    private SKImage Paint(MotoTypeId bike)
+    {
+        // Models are built on workers at launch, and are not locked.
+        ModelPreload.Finish();
         var model = BikeModels.For(bike);
         List<Vertex> corners =
         [
@@ -50,9 +65,7 @@ internal sealed class BikePortrait
             FillTriangle(corners[i], corners[i + 1], corners[i + 2]);
 
         using var bitmap = new SKBitmap(Width * Oversampling, Height * Oversampling) { Pixels = pixels };
-        using var image = SKImage.FromBitmap(bitmap);
-        var smoothly = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
-        canvas.DrawImage(image, new SKRect(0f, 0f, Width, Height), smoothly);
+        return SKImage.FromBitmap(bitmap);
     }
 
     private static IEnumerable<Vertex> Corners(Mesh mesh, Vector3 offset, Color tint) => mesh.Corners().Select(vertex => vertex with { Position = vertex.Position + offset, Color = vertex.Color * tint });
