@@ -30,9 +30,10 @@ public sealed class DrawingTests : UiTest
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_drawing_that_appears_is_rasterised_once_at_its_size_and_ahead_if_it_allows(bool canPrefetch)
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_drawing_that_appears_is_rasterised_once_at_its_size_and_ahead_if_it_allows(bool canPrefetch, bool isSetLater)
     {
         var drawer = Environment.CurrentManagedThreadId;
         var made = new System.Collections.Concurrent.ConcurrentQueue<(int Width, int Height, bool ByDrawer)>();
@@ -40,7 +41,8 @@ public sealed class DrawingTests : UiTest
         var list = new UiDrawList();
         list.Build(1280, 720);
 
-        Element(Screen, "Picture", 200f, 100f).Add(new UiImage { Sprite = sprite });
+        var image = Element(Screen, "Picture", 200f, 100f).Add(new UiImage { Sprite = isSetLater ? null : sprite });
+        image.Sprite = sprite;
         var isAhead = SpinWait.SpinUntil(() => !made.IsEmpty, TimeSpan.FromSeconds(canPrefetch ? 10 : 0.2));
         list.Build(1280, 720);
         list.Build(1280, 720);

@@ -3,7 +3,16 @@ namespace Torvanne.Engine.Ui;
 /// <summary>A picture, or without one a plain plate; either can be slanted, shaded and partly filled.</summary>
 public sealed partial class UiImage : UiGraphic
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                Prefetch();
+        }
+    }
 
     /// <summary>Whether the picture keeps its proportions, centred, in place of being stretched.</summary>
     public bool KeepsAspect { get; set; }
@@ -40,11 +49,13 @@ public sealed partial class UiImage : UiGraphic
     /// <summary>Whether the image adds light to what is behind it.</summary>
     public bool Glows { get; set; }
 
+    protected override void OnEnabled() => Prefetch();
+
     /// <summary>
-    /// Rasterising a drawing takes milliseconds. Begun on a worker as the image appears, it is mostly done by the time
-    /// the frame is drawn, which would otherwise wait for all of them in turn.
+    /// Rasterising a drawing takes milliseconds. Begun on a worker as the image appears or changes, it is mostly done by
+    /// the time the frame is drawn, which would otherwise wait for all of them in turn.
     /// </summary>
-    protected override void OnEnabled()
+    private void Prefetch()
     {
         if (Sprite is { } sprite && UiDrawList.LatestScale > 0f && ShownSize() is { X: > 0f, Y: > 0f } size)
             sprite.Prefetch(DensityOf(sprite, size, UiDrawList.LatestScale));
