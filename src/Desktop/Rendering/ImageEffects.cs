@@ -38,7 +38,7 @@ internal sealed class ImageEffects(GpuAssets assets) : IDisposable
     public void Present(RenderTarget scene, Camera camera, int width, int height)
     {
         BeginScreenPasses();
-        var bloomStrength = Running<Bloom>(camera)?.Intensity ?? 0f;
+        var bloomStrength = Running<Bloom>(camera) is null ? 0f : Bloom.Intensity;
         var vignette = Running<Vignette>(camera);
         var hasStreaks = vignette?.Blur >= MinVisibleBlur;
         if (bloomStrength > 0f)

@@ -54,8 +54,6 @@ public sealed class ViewTests : EngineTest
         Square(5f, Solid).OwnMaterial.Queue = Material.OpaqueQueue + 2;
         Square(-10f, Solid);
         Square(15f, Solid).Enabled = false;
-        Square(25f, Solid).Owner.Layer = 3;
-        camera.CullingMask = ~LayerMask.Of(3);
 
         var list = Drawn();
 

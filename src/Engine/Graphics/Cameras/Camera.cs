@@ -18,7 +18,6 @@ public sealed class Camera : Component
 
     public float NearClip { get; set; } = 0.2f;
     public float FarClip { get; set; } = 600f;
-    public LayerMask CullingMask { get; set; } = LayerMask.All;
 
     /// <summary>Whether the picture is mirrored left to right.</summary>
     public bool IsMirrored { get; set; }

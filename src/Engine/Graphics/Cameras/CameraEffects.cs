@@ -3,7 +3,8 @@ namespace Torvanne.Engine.Graphics;
 /// <summary>On a camera's object: lets emissive surfaces bleed light into their surroundings.</summary>
 public sealed class Bloom : Component
 {
-    public float Intensity { get; set; } = 1f;
+    /// <summary>The strength of the bleed, as a share of the surfaces' own light.</summary>
+    public const float Intensity = 1f;
 }
 
 /// <summary>On a camera's object: darkens, streaks and colour-fringes the edges of the picture.</summary>

@@ -40,7 +40,7 @@ public sealed class DrawList
         Up = camera.Owner.Up;
         foreach (var visual in VisualWorld.Running)
         {
-            if (visual.Material is { } material && camera.CullingMask.Contains(visual.Owner.Layer))
+            if (visual.Material is { } material)
                 visual.Draw(this, material);
         }
 

@@ -44,13 +44,6 @@ public sealed class Texture
         return texture;
     }
 
-    /// <summary>Reads a pixel; coordinates outside the picture read its border.</summary>
-    public Color GetPixel(int x, int y)
-    {
-        var at = OffsetOf(Math.Clamp(x, 0, Width - 1), Math.Clamp(y, 0, Height - 1));
-        return new Color(Pixels[at] / 255f, Pixels[at + 1] / 255f, Pixels[at + 2] / 255f, Pixels[at + 3] / 255f);
-    }
-
     public void SetPixel(int x, int y, Color color)
     {
         var at = OffsetOf(x, y);

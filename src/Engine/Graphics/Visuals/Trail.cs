@@ -16,13 +16,13 @@ public sealed class Trail : Visual
     public float Width { get; set; } = 0.1f;
 
     /// <summary>The width at the tail, as a share of the head's.</summary>
-    public float EndWidthShare { get; set; } = 0.2f;
+    private const float EndWidthShare = 0.2f;
 
     /// <summary>From the head at 0 to the tail at 1; none is white.</summary>
     public Gradient? Gradient { get; set; }
 
     /// <summary>The path is sampled no closer than this, in metres.</summary>
-    public float MinPointDistance { get; set; } = 0.2f;
+    private const float MinPointDistance = 0.2f;
 
     public override Bounds Bounds
     {
