@@ -2,7 +2,7 @@
 # Measures the game on Linux. Close everything else first. Without a display: xvfb-run -a ./bench.sh
 #   ./bench.sh              a rival race in each style, without and with a window; the worst frames; the launch
 #   ./bench.sh launch GAME  only the launch, of a program such as artifacts/linux-x64/Kelvaro
-#   ./bench.sh session      only the frames over 33 ms in a whole session in a window
+#   ./bench.sh stalls       only the frames over 33 ms from the garage to the next race, in a window
 set -euo pipefail
 cd "$(dirname "$0")"
 scratch=$(mktemp -d)
@@ -15,9 +15,9 @@ play() {
     --progress '{"Progress":{"Level":4}}' "${@:2}" 2>"$scratch/log" || { tail -n 1 "$scratch/log"; return 1; }
 }
 
-# Everything that happens for the first time in a session: garage, start, nitro, crash, pause, end, next race.
-session() {
-  play "$(cat <<'SESSION'
+# Everything that happens for the first time after a launch: garage, start, nitro, crash, pause, end, next race.
+stalls() {
+  play "$(cat <<'SCRIPT'
 stalls 33
 wait 2
 click Start
@@ -37,7 +37,7 @@ until state EndLevelState
 wait 5
 click Continue
 wait 5
-SESSION
+SCRIPT
 )" --window
 }
 
@@ -61,8 +61,8 @@ if [[ ${1:-} == launch ]]; then
 fi
 
 dotnet build tools/Playtest -c Release -v quiet --nologo >/dev/null
-if [[ ${1:-} == session ]]; then
-  session
+if [[ ${1:-} == stalls ]]; then
+  stalls
   exit
 fi
 
@@ -74,7 +74,7 @@ for style in Matrix Day Candy; do
   play "$race; bench 2; bench 22" --window
 done
 
-echo "Frames over 33 ms in a whole session, in a window:"
-session
+echo "Frames over 33 ms from the garage to the next race, in a window:"
+stalls
 
 launch dotnet src/Desktop/bin/Release/net10.0/Kelvaro.dll

@@ -16,7 +16,7 @@ public sealed class CarVisualFlipper : Component
     {
         var container = Owner.AddChild(ContainerName);
         var source = Get<MeshView>() ?? throw new InvalidOperationException("True False");
-        // The renderer's settings come along, so the mirrored copy draws and fades out as the original did.
+        // The renderer's settings come along, so the mirrored copy draws and fades out as the unmirrored one did.
         var moved = container.Add(new MeshView
         {
             Mesh = source.Mesh?.Copy(),
