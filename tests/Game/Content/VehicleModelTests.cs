@@ -1,19 +1,19 @@
 using Torvanne.Content.Models;
+using Torvanne.Content.Templates;
 
 namespace Torvanne.Tests.Game.Content;
 
 public sealed class VehicleModelTests
 {
+    public static TheoryData<MotoTypeId> EveryBike => [.. BikeTemplates.Types];
+
     private const int BikeTriangles = 4000;
     private const int CarTriangles = 900;
     private const int FarCarTriangles = 200;
     private const float ToleranceMetres = 0.02f;
 
     [Theory]
-    [InlineData(MotoTypeId.SportMoto)]
-    [InlineData(MotoTypeId.Cross)]
-    [InlineData(MotoTypeId.Choper)]
-    [InlineData(MotoTypeId.SiFiMoto)]
+    [MemberData(nameof(EveryBike))]
     public void A_bike_stands_on_its_tyres_and_fits_the_rider_and_the_budget(MotoTypeId id)
     {
         var bike = BikeModels.For(id);

@@ -10,33 +10,39 @@ public sealed class LargeCatalogueTests : BootedGameTest
     [Fact]
     public void TheCarouselCentresTheChosenBikeAndCountsThoseBeyondItsEnds()
     {
+        // Numbers past every named kind, so that a bike added to the game never clashes with these.
+        const int Extras = 4;
+        const int FirstExtra = 100;
         var starter = Starter;
-        for (var id = MotoTypeId.TestMoto3; id <= MotoTypeId.TestMoto6; id++)
+        var shipped = Assets.LoadAll<MotoStaticData>(BikesPath).Count();
+        var total = shipped + Extras;
+        for (var i = 0; i < Extras; i++)
         {
             var bike = new MotoStaticData
             {
-                MotoTypeId = id,
-                Price = 100_000 + (int)id,
+                MotoTypeId = (MotoTypeId)(FirstExtra + i),
+                Price = 100_000 + i,
                 GarageTemplate = starter.GarageTemplate,
                 BaseCharacteristics = starter.BaseCharacteristics,
                 Styles = starter.Styles,
             };
-            Assets.Register($"{BikesPath}/{id}", () => bike);
-            Assets.Register($"{ConstantService.CandyFolder}{BikesPath}/{id}", () => bike);
+            Assets.Register($"{BikesPath}/{bike.MotoTypeId}", () => bike);
+            Assets.Register($"{ConstantService.CandyFolder}{BikesPath}/{bike.MotoTypeId}", () => bike);
         }
 
+        // Four cards fit at either end; in between, the chosen one and a neighbour on each side.
         BootToGarage();
         var carousel = SceneTree.Require<MotoSelector>();
-        Assert.Equal((null, "4"), Counters());
+        Assert.Equal((null, $"{total - 4}"), Counters());
 
-        Service<IGarageService>().SelectMoto(MotoTypeId.TestMoto3);
+        Service<IGarageService>().SelectMoto((MotoTypeId)FirstExtra);
         RunSeconds(2f);
-        Assert.Equal(carousel._center.Position.X, PointOf("TestMoto3").X, 15f);
-        Assert.Equal(("3", "2"), Counters());
+        Assert.Equal(carousel._center.Position.X, PointOf($"{FirstExtra}").X, 15f);
+        Assert.Equal(($"{shipped - 1}", "2"), Counters());
 
-        Service<IGarageService>().SelectMoto(MotoTypeId.TestMoto6);
+        Service<IGarageService>().SelectMoto((MotoTypeId)(FirstExtra + Extras - 1));
         RunSeconds(2f);
-        Assert.Equal(("4", null), Counters());
+        Assert.Equal(($"{total - 4}", null), Counters());
 
         (string?, string?) Counters() => (CountOn(carousel._leftChecker), CountOn(carousel._rightChecker));
     }

@@ -6,11 +6,10 @@ namespace Torvanne.Tests.Game.Vehicles;
 
 public sealed class RiderTests : BootedGameTest
 {
+    public static TheoryData<MotoTypeId> EveryBike => [.. BikeTemplates.Types];
+
     [Theory]
-    [InlineData(MotoTypeId.SportMoto)]
-    [InlineData(MotoTypeId.Cross)]
-    [InlineData(MotoTypeId.Choper)]
-    [InlineData(MotoTypeId.SiFiMoto)]
+    [MemberData(nameof(EveryBike))]
     public void HerHandsAndFeetStayOnEveryBikeAtAnySpeedAndLean(MotoTypeId type)
     {
         var bike = SceneObject.Create("Bike");

@@ -13,7 +13,8 @@ public sealed class TableTests : SavedDataTest
         constants.SetDay();
         var standard = LoadStaticData(constants);
 
-        Assert.Equal(4, standard.AllMotoTypes().Count);
+        // Every file of the bike folder is a bike on sale, in either style.
+        Assert.Equal(TableFile.In("Bikes").Count(), standard.AllMotoTypes().Count);
         Assert.Equal(standard.AllMotoTypes(), candy.AllMotoTypes());
         Assert.Equal(standard.GameConfig._defaultMoto, standard.AllMotoTypes()[0]);
         Assert.All(standard.AllMotoTypes(), bike => Assert.NotEqual(
