@@ -7,7 +7,8 @@ public abstract partial class NeighbourGroupService(ICoroutineRunner runner, IRe
 {
     public const string PendingName = "Loading name...";
 
-    private const int MaxGroupNumber = 149;
+    // Excluded from the draw, as in every integer draw: groups are numbered 1 to 148.
+    private const int GroupNumberBound = 149;
 
     private Routine? _request;
     private string _userID = "";
@@ -99,7 +100,7 @@ public abstract partial class NeighbourGroupService(ICoroutineRunner runner, IRe
     private IEnumerator<Wait> Rebuild(string boardID, TimeScope timeScope)
     {
         Group.Records.Clear();
-        Group.ID = Rng.Range(1, MaxGroupNumber + 1).ToString();
+        Group.ID = Rng.Range(1, GroupNumberBound).ToString();
 
         var candidates = new List<IScore>();
         yield return Wait.For(FindCandidates(candidates, boardID, timeScope, GetCyclesCount(GroupSize)));
