@@ -21,11 +21,11 @@ internal static class PauseScreen
         OnSlope(screen.Button("Restart", "Restart", ButtonLook.Plain, Icons.Restart, ButtonWidth), -70f, order: 2)
             .Reports(GameResult.Restart)
             .StartsNextRace();
-        OnSlope(screen.Button("Garage", "Garage", ButtonLook.Plain, Icons.Garage, ButtonWidth), -200f, order: 3)
+        var end = OnSlope(screen.Button("Garage", "Garage", ButtonLook.Plain, Icons.Garage, ButtonWidth), -200f, order: 3)
             .Reports(GameResult.ToGarage)
             .GoesToGarage();
 
-        root.Add(new PauseWindow { _continueButton = resume });
+        root.Add(new PauseWindow { _continueButton = resume, _endButton = end });
     });
 
     private static T OnSlope<T>(T element, float y, int order) where T : Component =>

@@ -98,7 +98,10 @@ public sealed partial class UISound : Component
     /// <summary>A firework's burst.</summary>
     public void salut(int index, float volume) => Play(_salut[index], volume);
 
-    protected override void OnWake()
+    protected override void OnWake() => SetInstance();
+
+    /// <summary>The first to wake is kept for the process; a later one silences its coins and goes.</summary>
+    private void SetInstance()
     {
         if (Instance is { } kept)
         {

@@ -29,40 +29,89 @@ public sealed class SettingsWindow : WindowBase
 
     public void PlayPrewTrack() => _musicService.PlayPrew();
 
-    protected override void Initialize() => RefreshView();
+    protected override void Initialize()
+    {
+        base.Initialize();
+        RefreshVolumeView();
+
+        // Set without the click, so that opening clicks once; otherwise they would show the template's state.
+        _toggleMusic.IsOn = _settingsService.IsMusic;
+        _toggleVibration.IsOn = _settingsService.IsVibration;
+    }
 
     protected override void SubscribeUpdates()
     {
+        base.SubscribeUpdates();
         _testVibrationPurchase.Clicked += _feedbackService.Purchase;
         _testVibrationRefusal.Clicked += _feedbackService.Refusal;
         _testVibrationWeakAccident.Clicked += _feedbackService.WeakAccident;
         _playTrack.Clicked += _musicService.Play;
-        _nextTrack.Clicked += PlayNextTrack;
-        _prewTrack.Clicked += PlayPrewTrack;
-        Bind(_toggleVolume, _settingsService.TurnOnVolume, _settingsService.TurnOffVolume);
-        Bind(_toggleMusic, _settingsService.TurnOnMusic, _settingsService.TurnOffMusic);
-        Bind(_toggleVibration, _settingsService.TurnOnVibration, _settingsService.TurnOffVibration);
-        _settingsService.VolumeChanged += RefreshView;
-        _settingsService.MusicChanged += RefreshView;
-        _settingsService.VibrationChanged += RefreshView;
+        _nextTrack.Clicked += _musicService.PlayNext;
+        _prewTrack.Clicked += _musicService.PlayPrew;
+        _toggleVolume.Changed += OnVolumeChanged;
+        _toggleMusic.Changed += OnMusicChanged;
+        _toggleVibration.Changed += OnVibrationChanged;
+        _settingsService.VolumeChanged += RefreshVolumeView;
+        _settingsService.MusicChanged += RefreshMusicView;
+        _settingsService.VibrationChanged += RefreshVibrationView;
     }
 
-    // The controls go with the window; only the service outlives it.
     protected override void CleanUp()
     {
-        _settingsService.VolumeChanged -= RefreshView;
-        _settingsService.MusicChanged -= RefreshView;
-        _settingsService.VibrationChanged -= RefreshView;
+        base.CleanUp();
+        _testVibrationPurchase.Clicked -= _feedbackService.Purchase;
+        _testVibrationRefusal.Clicked -= _feedbackService.Refusal;
+        _testVibrationWeakAccident.Clicked -= _feedbackService.WeakAccident;
+        _playTrack.Clicked -= _musicService.Play;
+        _nextTrack.Clicked -= _musicService.PlayNext;
+        _prewTrack.Clicked -= _musicService.PlayPrew;
+        _toggleVolume.Changed -= OnVolumeChanged;
+        _toggleMusic.Changed -= OnMusicChanged;
+        _toggleVibration.Changed -= OnVibrationChanged;
+        _settingsService.VolumeChanged -= RefreshVolumeView;
+        _settingsService.MusicChanged -= RefreshMusicView;
+        _settingsService.VibrationChanged -= RefreshVibrationView;
     }
 
-    private static void Bind(UiToggle toggle, Action turnOn, Action turnOff) =>
-        toggle.Changed += isOn => (isOn ? turnOn : turnOff)();
+    private void OnVolumeChanged(bool isOn)
+    {
+        if (isOn)
+            _settingsService.TurnOnVolume();
+        else
+            _settingsService.TurnOffVolume();
+    }
 
-    private void RefreshView()
+    private void OnMusicChanged(bool isOn)
+    {
+        if (isOn)
+            _settingsService.TurnOnMusic();
+        else
+            _settingsService.TurnOffMusic();
+    }
+
+    private void OnVibrationChanged(bool isOn)
+    {
+        if (isOn)
+            _settingsService.TurnOnVibration();
+        else
+            _settingsService.TurnOffVibration();
+    }
+
+    private void RefreshVolumeView()
     {
         _feedbackService.Click();
         _toggleVolume.IsOn = _settingsService.IsVolume;
+    }
+
+    private void RefreshMusicView()
+    {
+        _feedbackService.Click();
         _toggleMusic.IsOn = _settingsService.IsMusic;
+    }
+
+    private void RefreshVibrationView()
+    {
+        _feedbackService.Click();
         _toggleVibration.IsOn = _settingsService.IsVibration;
     }
 }

@@ -5,7 +5,7 @@ namespace Torvanne.Tests.Game.Ui;
 public sealed class LoadingScreenTests : OlderViewTest
 {
     [Fact]
-    public void MatchmakingRunsInAPauseNeverRepeatsARivalAndLeavesTheRosterAlone()
+    public void MatchmakingRunsInAPauseDrawsAfreshEachTimeAndLeavesTheRosterAlone()
     {
         Country[] countries = [Country.Italy, Country.Spain, Country.Japan];
         var roster = new RaceMode_EnemyList
@@ -18,16 +18,46 @@ public sealed class LoadingScreenTests : OlderViewTest
         Time.Scale = 0f;
 
         List<string> names = [];
+        var racesWithARepeat = 0;
         for (var race = 0; race < 20; race++)
         {
             screen.StartLoader();
-            RunSeconds(5f);
-            Assert.Equal(countries, ObjectsPool.RivalsList.Select(rival => rival.Country).Order());
+            RunSeconds(4f);
+            Assert.Equal(3, ObjectsPool.RivalsList.Count);
+            racesWithARepeat += ObjectsPool.RivalsList.DistinctBy(rival => rival.Country).Count() < 3 ? 1 : 0;
             names.AddRange(ObjectsPool.RivalsList.Select(rival => rival.Name));
         }
 
+        // Three picks out of three, each uniform: all differ in only 2 of 9 races.
+        Assert.InRange(racesWithARepeat, 10, 20);
         Assert.Contains(names, name => name.StartsWith("Player"));
         Assert.Equal([("Kim", 0f), ("Kim", 0f), ("Kim", 0f)], roster.enemy.Select(rival => (rival.Name, rival.Skill)));
+    }
+
+    [Fact]
+    public void TheRivalSearchSpellsFindingUpToFourTimesAndEachSlotOfMatchmakingUpToThreeTimes()
+    {
+        var roster = new RaceMode_EnemyList { enemy = [new RaceModeEnemy { _name = "Kim", _country = Country.Spain }] };
+        var duel = Build(LoadingScreens.Race);
+        (duel.raceMode_EnemyList, duel.Owner.Active) = (roster, true);
+        var multi = Build(LoadingScreens.RaceMulti<UILoadingScreenRaceMulti>);
+        (multi._raceMode_EnemyList, multi.Owner.Active) = (roster, true);
+        HashSet<int> duelRounds = [], slotRounds = [];
+
+        for (var load = 0; load < 40; load++)
+        {
+            duel.StartLoader();
+            duelRounds.Add(Rounds(duel.RivalNikTXT, seconds: 3f));
+            multi.StartLoader();
+            slotRounds.Add(Rounds(multi._playerNikTXT[1], seconds: 1.5f));
+        }
+
+        Assert.Equal([0, 1, 2, 3, 4], duelRounds.Order());
+        Assert.Equal([1, 2, 3], slotRounds.Order());
+
+        // The first "Finding" is written within the call that starts the search.
+        static int Rounds(UiText name, float seconds) =>
+            new[] { name.Text }.Concat(Changes(() => name.Text, seconds)).Count(text => text == "Finding");
     }
 
     [Theory]

@@ -210,6 +210,23 @@ public sealed class OlderWidgetTests : OlderViewTest
     }
 
     [Fact]
+    public void TheNameCheckKeepsTheRosterAsItWasWhenTheCheckWasMade()
+    {
+        var roster = Assets.Load<RaceMode_EnemyList>(RaceMode_EnemyList.Path);
+        var taken = roster.Players[0].Name;
+        var validator = new NameValidator();
+        roster.UpdateName("Renamed Rival", 0);
+        try
+        {
+            Assert.Equal([false, true], new[] { taken, "Renamed Rival" }.Select(validator.IsValidName));
+        }
+        finally
+        {
+            roster.UpdateName(taken, 0);
+        }
+    }
+
+    [Fact]
     public void OutlinesRepeatTheirTextAndANarrowScreenShrinksALayout()
     {
         Camera.Aspect = 4f / 3f;

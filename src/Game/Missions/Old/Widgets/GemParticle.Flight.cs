@@ -15,14 +15,15 @@ public sealed partial class GemParticle
 
     private IEnumerator<Wait> GemPart()
     {
+        // Integer draws exclude their upper bound: 0 to 359 degrees, size steps 3 to 9, and so on.
         var image = ShowImage(alpha: 0f);
-        Owner.LocalRotation *= Rotations.Euler(0f, 0f, Rng.Range(0, 361));
-        image.Rect.Size = new Vector2(BaseUnits * (1f + 0.05f * Rng.Range(3, 11)));
+        Owner.LocalRotation *= Rotations.Euler(0f, 0f, Rng.Range(0, 360));
+        image.Rect.Size = new Vector2(BaseUnits * (1f + 0.05f * Rng.Range(3, 10)));
 
         var direction = Owner.Up.AsVector2();
         var fullSize = image.Rect.Size * Growth;
-        var outward = 2f * Rng.Range(10, 21);
-        var pull = 0.1f * Rng.Range(9, 16) * PullUnitsPerSecondSquared;
+        var outward = 2f * Rng.Range(10, 20);
+        var pull = 0.1f * Rng.Range(9, 15) * PullUnitsPerSecondSquared;
         var inward = 0f;
         while (true)
         {

@@ -23,7 +23,8 @@ public sealed class OpponentsNameValidator : Component
     {
         while (true)
         {
-            var name = $"Player_{Rng.Range(1000, 10000)}";
+            // The upper bound is excluded, as in every integer draw: 1000 to 9998.
+            var name = $"Player_{Rng.Range(1000, 9999)}";
             if (!AreAlike(name, nickName))
                 return name;
         }

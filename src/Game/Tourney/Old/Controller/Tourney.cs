@@ -103,7 +103,7 @@ public sealed partial class Tourney : Component, ICoroutineRunner
         _ligueController = _ligueControllerObject.Require<ILeagueController>();
         _leagueConnectionResolver = new DayOfWeekConnectionResolver(FirebaseParameters.AllLeagueConnectionInfo, _dateProvider);
         _tourneyProgress = new TourneyProgress().Load();
-        _records = new GroupRecordService(this, new LeaderboardRecordService(this), _tourneyProgress.TourneyID);
+        RegisterRecordService();
         TourneyDebug?.Initialize(this, _dateProvider, _tourneyProgress, _ligueController, _leagueConnectionResolver);
 
         _tourneyResultWindow.Closed += TourneyEnter;
@@ -118,6 +118,10 @@ public sealed partial class Tourney : Component, ICoroutineRunner
     protected override void OnStart() => TourneyEnter();
 
     protected override void OnDisabled() => PlayerStats.Instance.NameChanged -= _tourneyWindowCache.Clear;
+
+    /// <summary>The group around the player, seeded from the neighbours of the tourney last entered.</summary>
+    private void RegisterRecordService() =>
+        _records = new GroupRecordService(this, new LeaderboardRecordService(this), _tourneyProgress.TourneyID);
 
     private static ILeague Stamp(ILeague league, string id)
     {

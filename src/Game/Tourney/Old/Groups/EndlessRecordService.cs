@@ -31,11 +31,12 @@ public sealed class EndlessRecordService : NeighbourGroupService
     protected override void OnBuilt(IRecordCollection collection) =>
         Log.Info($"endless sum {collection.Top.Sum(record => (long)record.Score)}");
 
-    private static IEnumerator<Wait> UserScope(List<IScore> scores, string leaderboardID, TimeScope timeScope, int cycles)
+    private IEnumerator<Wait> UserScope(List<IScore> scores, string leaderboardID, TimeScope timeScope, int cycles)
     {
-        var own = ScoreLoad.OfPlayer(leaderboardID, TimeScope.AllTime);
-        yield return own.Finished;
-        if (own.Scores is not [var player, ..])
+        scores.Clear();
+        var own = new List<IScore>();
+        yield return Wait.For(LoadPlayerScore(own, leaderboardID, TimeScope.AllTime));
+        if (own is not [var player, ..])
         {
             GroupLog.Write($"User not exist in {leaderboardID}");
             yield break;

@@ -38,11 +38,12 @@ public sealed class GroupRecordService : NeighbourGroupService
         GroupLog.Write($"Scope new got {neighbours.Count}");
     }
 
-    private static IEnumerator<Wait> UserScope(List<IScore> scores, string leaderboardID, TimeScope timeScope, int cycles)
+    private IEnumerator<Wait> UserScope(List<IScore> scores, string leaderboardID, TimeScope timeScope, int cycles)
     {
-        var own = ScoreLoad.OfPlayer(leaderboardID, timeScope);
-        yield return own.Finished;
-        if (own.Scores is not [var player, ..])
+        scores.Clear();
+        var own = new List<IScore>();
+        yield return Wait.For(LoadPlayerScore(own, leaderboardID, timeScope));
+        if (own is not [var player, ..])
         {
             GroupLog.Write($"User not exist in {leaderboardID}");
             yield break;
@@ -60,8 +61,9 @@ public sealed class GroupRecordService : NeighbourGroupService
         if (yesterday.Count == 0)
             yield break;
 
-        var today = ScoreLoad.OfUsers(boardID, TimeScope.Today, [.. yesterday.Select(score => score.UserID)]);
-        yield return today.Finished;
-        scores.AddRange(today.Scores.Where(GroupFilter).Distinct(new ScoreComparer()));
+        string[] neighbours = [.. yesterday.Select(score => score.UserID)];
+        var today = new List<IScore>();
+        yield return Wait.For(LoadScores(today, boardID, TimeScope.Today, query => query.UserFilter = neighbours));
+        scores.AddRange(today.Where(GroupFilter).Distinct(new ScoreComparer()));
     }
 }

@@ -5,23 +5,22 @@ public abstract partial class NeighbourGroupService
 {
     private Routine? _pullNameCoroutine;
 
-    private void PullNamesIfMissing(IScore[] onBoard)
+    private void PullNamesIfMissing(List<IScore> onBoard)
     {
         if (!Group.HasName && _pullNameCoroutine is not { IsRunning: true })
             _pullNameCoroutine = runner.StartRoutine(PullNames(onBoard));
     }
 
     /// <summary>Asks only for members who are on the board: one unknown id would fail the whole request.</summary>
-    private IEnumerator<Wait> PullNames(IScore[] onBoard)
+    private IEnumerator<Wait> PullNames(List<IScore> onBoard)
     {
         GroupLog.Write("Start Names got");
         var asked = Group.Records.ToHashSet();
-        IUserProfile[]? profiles = null;
-        Social.Active.LoadUsers([.. GroupIDs.Intersect(onBoard.Select(score => score.UserID))], loaded => profiles = loaded);
-        yield return Wait.Until(() => profiles is not null);
+        IUserProfile[] profiles = [];
+        yield return Wait.For(LoadUsers([.. GroupIDs.Intersect(onBoard.Select(score => score.UserID))], loaded => profiles = loaded));
 
         // No profiles is how the platform fails. The next load asks again, as it does for a group rebuilt meanwhile.
-        if (profiles is not { Length: > 0 })
+        if (profiles.Length == 0)
             yield break;
 
         foreach (var profile in profiles)

@@ -12,14 +12,14 @@ public abstract partial class NeighbourGroupService
 
     public static RankRange HeightRange(int place, int cycle) => new(Math.Max(place + PackSize * cycle, 1), PackSize);
 
-    protected static IEnumerator<Wait> AddPack(List<IScore> scores, string boardID, TimeScope timeScope, RankRange range)
+    protected IEnumerator<Wait> AddPack(List<IScore> scores, string boardID, TimeScope timeScope, RankRange range)
     {
-        var load = ScoreLoad.OfRange(boardID, timeScope, range);
-        yield return load.Finished;
-        scores.AddRange(load.Scores);
+        var pack = new List<IScore>();
+        yield return Wait.For(LoadScores(pack, boardID, timeScope, query => query.Range = range));
+        scores.AddRange(pack);
     }
 
-    protected static IEnumerator<Wait> AddPacksAround(
+    protected IEnumerator<Wait> AddPacksAround(
         List<IScore> scores, string boardID, TimeScope timeScope, int place, int cycles)
     {
         for (var cycle = 0; cycle < cycles; cycle++)

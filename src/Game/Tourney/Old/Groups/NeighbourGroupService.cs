@@ -7,7 +7,8 @@ public abstract partial class NeighbourGroupService(ICoroutineRunner runner, IRe
 {
     public const string PendingName = "Loading name...";
 
-    private const int MaxGroupNumber = 149;
+    // Excluded from the draw, as in every integer draw: groups are numbered 1 to 148.
+    private const int GroupNumberBound = 149;
 
     private Routine? _request;
     private string _userID = "";
@@ -90,8 +91,8 @@ public abstract partial class NeighbourGroupService(ICoroutineRunner runner, IRe
             }
         }
 
-        var refresh = ScoreLoad.OfUsers(boardID, timeScope, GroupIDs);
-        yield return refresh.Finished;
+        var refresh = new List<IScore>();
+        yield return Wait.For(LoadScores(refresh, boardID, timeScope, query => query.UserFilter = GroupIDs));
         deliver(TakeScores(refresh) && Player is { } player ? Rank(player, refresh) : new InvalidCollection());
     }
 
@@ -99,7 +100,7 @@ public abstract partial class NeighbourGroupService(ICoroutineRunner runner, IRe
     private IEnumerator<Wait> Rebuild(string boardID, TimeScope timeScope)
     {
         Group.Records.Clear();
-        Group.ID = Rng.Range(1, MaxGroupNumber + 1).ToString();
+        Group.ID = Rng.Range(1, GroupNumberBound).ToString();
 
         var candidates = new List<IScore>();
         yield return Wait.For(FindCandidates(candidates, boardID, timeScope, GetCyclesCount(GroupSize)));
@@ -118,13 +119,13 @@ public abstract partial class NeighbourGroupService(ICoroutineRunner runner, IRe
         Group.HasName = false;
     }
 
-    private bool TakeScores(ScoreLoad refresh)
+    private bool TakeScores(List<IScore> refresh)
     {
-        foreach (var score in refresh.Scores)
+        foreach (var score in refresh)
             Group.Records.Find(member => member.ID == score.UserID)?.Score = (int)score.Value;
 
         GroupLog.Write("Updated Scores");
-        if (!refresh.IsSuccess)
+        if (!_isLoadingProcessSuccess)
             return false;
 
         GroupLog.Write("updating validated");
@@ -132,7 +133,7 @@ public abstract partial class NeighbourGroupService(ICoroutineRunner runner, IRe
         return true;
     }
 
-    private IRecordCollection Rank(GroupLeaderboardRecord player, ScoreLoad refresh)
+    private IRecordCollection Rank(GroupLeaderboardRecord player, List<IScore> refresh)
     {
         Group.Records.Sort(GroupRecordCompare);
         foreach (var (index, member) in Group.Records.Index())
@@ -151,7 +152,7 @@ public abstract partial class NeighbourGroupService(ICoroutineRunner runner, IRe
             .WithTop(Group.Records)
             .Build();
         GroupLog.Write("Builded Collection");
-        PullNamesIfMissing(refresh.Scores);
+        PullNamesIfMissing(refresh);
         OnBuilt(collection);
         return collection;
     }

@@ -12,14 +12,12 @@ public sealed class AllLeagueConnectionInfo : JsonFirebaseParameter
 {
     public List<LeagueConnectionDate> ConnectionData =
     [
-        Boards(DayOfWeek.Monday),
-        Boards(DayOfWeek.Tuesday),
-        Boards(DayOfWeek.Wednesday),
-        Boards(DayOfWeek.Thursday),
-        Boards(DayOfWeek.Friday),
-        Boards(DayOfWeek.Saturday),
-        Boards(DayOfWeek.Sunday),
+        new(DayOfWeek.Monday, "MondayGold", "MondaySilver", "MondayBronze"),
+        new(DayOfWeek.Tuesday, "TuesdayGold", "TuesdaySilver", "TuesdayBronze"),
+        new(DayOfWeek.Wednesday, "WednesdayGold", "WednesdaySilver", "WednesdayBronze"),
+        new(DayOfWeek.Thursday, "ThursdayGold", "ThursdaySilver", "ThursdayBronze"),
+        new(DayOfWeek.Friday, "FridayGold", "FridaySilver", "FridayBronze"),
+        new(DayOfWeek.Saturday, "SaturdayGold", "SaturdaySilver", "SaturdayBronze"),
+        new(DayOfWeek.Sunday, "SundayGold", "SundaySilver", "SundayBronze"),
     ];
-
-    private static LeagueConnectionDate Boards(DayOfWeek day) => new(day, $"{day}Gold", $"{day}Silver", $"{day}Bronze");
 }

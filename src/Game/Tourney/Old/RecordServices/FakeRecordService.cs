@@ -24,7 +24,8 @@ public sealed class FakeRecordService : IRecordService
     public const string TourneyScoreName = "TourneyScore";
 
     private const int InventedUsers = 200;
-    private const int InventedScoreLimit = 1000;
+    // Excluded from the draw: invented scores run from 0 to 998.
+    private const int InventedScoreLimit = 999;
     private const float DelaySeconds = 1f;
 
     private readonly List<UserData> _fakeUserDatas = [];

@@ -3,25 +3,22 @@ namespace Torvanne.Old.Ui;
 // What the two race screens share.
 public partial class UILoadingScreen
 {
+    // Integer draws exclude their upper bound: 1 to 99 for the chance, and numbers up to 999999.
     private const int AnonymousPercent = 10;
+    private const int LowestPercentDraw = 1;
+    private const int PercentDrawBound = 100;
     private const int LowestPlayerNumber = 1000;
-    private const int HighestPlayerNumber = 1000000;
+    private const int PlayerNumberBound = 1000000;
 
-    private readonly HashSet<RaceModeEnemy> _drawn = [];
-
-    /// <summary>A copy of someone from the roster or the tourney. No one comes twice while others are left.</summary>
+    /// <summary>A copy of someone from the roster or the tourney, drawn afresh each time.</summary>
     public virtual RaceModeEnemy GetRandomRival(RaceMode_EnemyList roster)
     {
-        var everyone = roster.enemy.Union(TournamentRivalsCollector.Instance?.RivalsFromTournament.enemy ?? []).ToList();
-        if (everyone.TrueForAll(_drawn.Contains))
-            _drawn.Clear();
-
-        var picked = Rng.Pick(everyone.FindAll(candidate => !_drawn.Contains(candidate)));
-        _drawn.Add(picked);
-
-        var rival = picked.Copy();
-        if (Rng.Range(0, 100) < AnonymousPercent)
-            rival.SetName($"Player{Rng.Range(LowestPlayerNumber, HighestPlayerNumber + 1)}");
+        // The tourney's rivals are appended to a list of our own: the roster gains nothing, so repeated calls
+        // do not make them likelier. The copy keeps a new name and skill off the roster's record.
+        List<RaceModeEnemy> everyone = [.. roster.enemy, .. TournamentRivalsCollector.Instance?.RivalsFromTournament.enemy ?? []];
+        var rival = Rng.Pick(everyone).Copy();
+        if (Rng.Range(LowestPercentDraw, PercentDrawBound) <= AnonymousPercent)
+            rival.SetName($"Player{Rng.Range(LowestPlayerNumber, PlayerNumberBound)}");
 
         return rival;
     }
@@ -50,9 +47,5 @@ public partial class UILoadingScreen
             badge.Sprite = badges[(int)strength];
     }
 
-    protected void ForgetRivals()
-    {
-        ObjectsPool.RivalsList.Clear();
-        _drawn.Clear();
-    }
+    protected static void ForgetRivals() => ObjectsPool.RivalsList.Clear();
 }

@@ -7,7 +7,8 @@ public class UILoadingScreenRaceMulti : UILoadingScreen
     private const int KnockoutPlayers = 4;
     private const float DuelPanelHeight = 670f;
     private const float KnockoutPanelHeight = 1135f;
-    private const int MostSearchRounds = 4;
+    // An integer draw excludes its upper bound: one to three rounds of dots.
+    private const int SearchRoundsBound = 4;
     private const float DotSeconds = 0.1f;
     private const float LowestSkill = 0.2f;
 
@@ -54,7 +55,7 @@ public class UILoadingScreenRaceMulti : UILoadingScreen
 
     private IEnumerator<Wait> FindRival(int slot)
     {
-        for (var rounds = Rng.Range(1, MostSearchRounds + 1); rounds > 0; rounds--)
+        for (var rounds = Rng.Range(1, SearchRoundsBound); rounds > 0; rounds--)
             yield return Wait.For(SpellFinding(_playerNikTXT[slot], Wait.RealSeconds(DotSeconds)));
 
         var rival = GetRandomRival(_raceMode_EnemyList);

@@ -3,7 +3,8 @@ namespace Torvanne.Old.Ui;
 /// <summary>The loading screen of a duel, which makes a show of finding the rival.</summary>
 public sealed class UILoadingScreen_Race : UILoadingScreen
 {
-    private const int MostSearchRounds = 5;
+    // An integer draw excludes its upper bound: none to four rounds of dots.
+    private const int SearchRoundsBound = 5;
     private const float DotSeconds = 0.15f;
     private const float FoundSeconds = 0.2f;
     private const int RivalColorIndex = 1;
@@ -29,7 +30,7 @@ public sealed class UILoadingScreen_Race : UILoadingScreen
     private IEnumerator<Wait> FindRival()
     {
         RivalFlag.Sprite = findingSprite;
-        for (var rounds = Rng.Range(0, MostSearchRounds + 1); rounds > 0; rounds--)
+        for (var rounds = Rng.Range(0, SearchRoundsBound); rounds > 0; rounds--)
         {
             yield return Wait.For(SpellFinding(RivalNikTXT, Wait.Seconds(DotSeconds)));
             yield return Wait.Seconds(DotSeconds);
