@@ -1,0 +1,156 @@
+using Torvanne.Content;
+
+namespace Torvanne.Tests.Game.Vehicles;
+
+/// <summary>The real bike meets a real traffic car on an empty road: however fast they close, it hits and dies once.</summary>
+public sealed class HeadOnTests : RidingTest
+{
+    private const float BikeMetresPerSecond = 63f;
+    private const float SettleSeconds = 2f;
+    private const int HeadOnRuns = 40;
+    private const float NearestHeadOnMetres = 150f;
+
+    /// <summary>No whole number of steps at any of the closing speeds, so the runs meet at every point of a step.</summary>
+    private const float HeadOnGapStepMetres = 5.07f;
+
+    /// <summary>Far enough for the car to have lived 2 s by the hit: a younger wreck is taken off the road at once.</summary>
+    private const float NearestRamMetres = 500f;
+
+    private const int RamRuns = 6;
+    private const float RamGapStepMetres = 0.93f;
+
+    /// <summary>The fastest bike at the top of its nitro, in m/s.</summary>
+    private const float FullNitroSpeed = 140f;
+
+    [Theory]
+    [InlineData(90f)]
+    [InlineData(130f)]
+    [InlineData(160f)]
+    [InlineData(190f)]
+    public void AnOncomingCarInTheBikesLaneIsHitAndKillsOnceAtAnyClosingSpeed(float closingSpeed)
+    {
+        List<string> failures = [];
+        for (var run = 0; run < HeadOnRuns; run++)
+        {
+            var gap = NearestHeadOnMetres + run * HeadOnGapStepMetres;
+            var (seen, ahead) = HeadOn(closingSpeed, gap);
+            if (seen != (1, 1, 1))
+                failures.Add($"{gap:0.00} m: (contacts, critical, deaths) {seen}, car {ahead:0.0} m ahead at the end");
+        }
+
+        Assert.Empty(failures);
+    }
+
+    [Fact]
+    public void ABikeAtFullNitroThatRamsTheCarAheadInItsLaneDiesOnce()
+    {
+        List<string> failures = [];
+        for (var run = 0; run < RamRuns; run++)
+        {
+            var gap = NearestRamMetres + run * RamGapStepMetres;
+            if (Ram(gap) is var (seen, underNitro) && (seen, underNitro) != ((1, 1, 1), true))
+                failures.Add($"{gap:0.00} m: (contacts, critical, deaths) {seen}, under nitro {underNitro}");
+        }
+
+        Assert.Empty(failures);
+    }
+
+    /// <returns>What <see cref="Watch"/> saw, and how far the car is ahead of the bike at the end.</returns>
+    private ((int Contacts, int Critical, int Deaths) Seen, float Ahead) HeadOn(float closingSpeed, float gap)
+    {
+        Reboot();
+        RideAlone();
+        var seen = Watch(out var death);
+        Bike.Add(new SteadySpeed(Bike.Require<Body>(), death, BikeMetresPerSecond));
+
+        // Without the throttle held, the bike leaves the start for its own lane.
+        RunSeconds(SettleSeconds);
+        CarEnemySpawner.TrafficSpeed = CarEnemySpawner.TrafficSpeedOpposite = closingSpeed - BikeMetresPerSecond;
+        var spawner = Service<IGameFactory>().EnemySpawner!;
+        var car = (CarEnemy)spawner.Spawn(Bike.Position + new Vector3(0f, 0.1f, gap), Quaternion.Identity);
+        car.SetDirection(Direction.Backward, 1f);
+        car.EnableReaction();
+        car.Require<CarLineSwitchInitor>().Enabled = false;
+
+        RunUntilPassedOrDead(car, death, closingSpeed);
+        return (seen(), car.Position.Z - Bike.Position.Z);
+    }
+
+    /// <returns>What <see cref="Watch"/> saw, and whether the nitro still burned when the bike hit.</returns>
+    private ((int Contacts, int Critical, int Deaths) Seen, bool UnderNitro) Ram(float gap)
+    {
+        Reboot();
+        RideAlone(MotoTypeId.SiFiMoto, boughtPoints: 17);
+        Hold(true);
+        RunSeconds(SettleSeconds);
+        Meter.FillMax();
+        TapTwice();
+        RunUntil(() =>
+        {
+            Meter.FillMax();
+            return Control.speed > FullNitroSpeed;
+        });
+
+        var seen = Watch(out var death);
+        var car = PutCarAhead(Bike, gap);
+
+        // Whether it burned in the frame before the hit: a death ends it.
+        var underNitro = false;
+        RunUntilPassedOrDead(car, death, Control.speed - car.Speed, () =>
+        {
+            Meter.FillMax();
+            underNitro = Meter.IsActive;
+        });
+        return (seen(), underNitro);
+    }
+
+    private static void RunUntilPassedOrDead(CarEnemy car, MotoDeath death, float closingSpeed, Action? everyFrame = null)
+    {
+        var end = Time.Now + (MathF.Abs(car.Position.Z - Bike.Position.Z) + 20f) / closingSpeed;
+        while (Time.Now < end && !death.IsDied)
+        {
+            everyFrame?.Invoke();
+            RunFrames();
+        }
+
+        // Time for a second hit while the two part.
+        RunSeconds(1f);
+    }
+
+    /// <summary>Counts the bike's contacts with traffic up to its death, its critical impacts and its deaths.</summary>
+    private static Func<(int Contacts, int Critical, int Deaths)> Watch(out MotoDeath death)
+    {
+        var (contacts, critical, deaths, diedAt) = (0, 0, 0, float.PositiveInfinity);
+        death = Bike.Require<MotoDeath>();
+        Bike.Require<ImpactAbsorber>().ReceivedCritical += _ => critical++;
+        death.Died += () => (deaths, diedAt) = (deaths + 1, Time.Now);
+
+        // The absorber hears of a contact first, so the hit that kills comes at the moment of death. After it the wreck
+        // may settle onto the bike, which is a new and light touch.
+        Bike.Require<CollisionObserver>().ColliderEnter += contact =>
+        {
+            if (contact.OtherObject.Get<CarEnemy>() != null && Time.Now <= diedAt)
+                contacts++;
+        };
+        return () => (contacts, critical, deaths);
+    }
+
+    /// <summary>Each run begins in a freshly started game, as a player's would.</summary>
+    private void Reboot()
+    {
+        GameLoop.Reset();
+        GameContent.Register();
+        LevelManager.ResetCurrent();
+        Relaunch();
+    }
+
+    /// <summary>Keeps the bike at one speed along the road until it crashes, as throttle and nitro would.</summary>
+    private sealed class SteadySpeed(Body body, MotoDeath death, float speed) : Component
+    {
+        protected override void OnStep()
+        {
+            if (!death.IsDied)
+                body.Velocity = body.Velocity with { Z = speed };
+        }
+    }
+}
