@@ -17,6 +17,10 @@ public sealed class HeadOnTests : RidingTest
     private const float NearestRamMetres = 500f;
 
     private const int RamRuns = 6;
+    private const int RivalRuns = 12;
+
+    /// <summary>Far enough ahead of the player that only the rival can make a car solid.</summary>
+    private const float RivalLeadMetres = 400f;
     private const float RamGapStepMetres = 0.93f;
 
     /// <summary>The fastest bike at the top of its nitro, in m/s.</summary>
@@ -34,6 +38,23 @@ public sealed class HeadOnTests : RidingTest
         {
             var gap = NearestHeadOnMetres + run * HeadOnGapStepMetres;
             var (seen, ahead) = HeadOn(closingSpeed, gap);
+            if (seen != (1, 1, 1))
+                failures.Add($"{gap:0.00} m: (contacts, critical, deaths) {seen}, car {ahead:0.0} m ahead at the end");
+        }
+
+        Assert.Empty(failures);
+    }
+
+    [Theory]
+    [InlineData(160f)]
+    [InlineData(190f)]
+    public void AnOncomingCarInTheRivalsLaneIsHitAndKillsItOnce(float closingSpeed)
+    {
+        List<string> failures = [];
+        for (var run = 0; run < RivalRuns; run++)
+        {
+            var gap = NearestHeadOnMetres + run * HeadOnGapStepMetres;
+            var (seen, ahead) = RivalHeadOn(closingSpeed, gap);
             if (seen != (1, 1, 1))
                 failures.Add($"{gap:0.00} m: (contacts, critical, deaths) {seen}, car {ahead:0.0} m ahead at the end");
         }
@@ -60,7 +81,7 @@ public sealed class HeadOnTests : RidingTest
     {
         Reboot();
         RideAlone();
-        var seen = Watch(out var death);
+        var seen = Watch(Bike, out var death);
         Bike.Add(new SteadySpeed(Bike.Require<Body>(), death, BikeMetresPerSecond));
 
         // Without the throttle held, the bike leaves the start for its own lane.
@@ -72,8 +93,32 @@ public sealed class HeadOnTests : RidingTest
         car.EnableReaction();
         car.Require<CarLineSwitchInitor>().Enabled = false;
 
-        RunUntilPassedOrDead(car, death, closingSpeed);
+        RunUntilPassedOrDead(car, Bike, death, closingSpeed);
         return (seen(), car.Position.Z - Bike.Position.Z);
+    }
+
+    private ((int Contacts, int Critical, int Deaths) Seen, float Ahead) RivalHeadOn(float closingSpeed, float gap)
+    {
+        Reboot();
+        RideWithRival();
+        Hold(false);
+        var rival = RivalControl.Owner;
+        RivalControl.rb.Shift(Vector3.UnitZ * RivalLeadMetres);
+        var seen = Watch(rival, out var death);
+        rival.Add(new SteadySpeed(RivalControl.rb, death, BikeMetresPerSecond));
+        RunSeconds(SettleSeconds);
+
+        // Nothing but a lock keeps the rival from dodging the car it sees coming.
+        RivalControl.CarSteer.KeepLine();
+        CarEnemySpawner.TrafficSpeed = CarEnemySpawner.TrafficSpeedOpposite = closingSpeed - BikeMetresPerSecond;
+        var spawner = Service<IGameFactory>().EnemySpawner!;
+        var car = (CarEnemy)spawner.Spawn(rival.Position + new Vector3(0f, 0.1f, gap), Quaternion.Identity);
+        car.SetDirection(Direction.Backward, 1f);
+        car.EnableReaction();
+        car.Require<CarLineSwitchInitor>().Enabled = false;
+
+        RunUntilPassedOrDead(car, rival, death, closingSpeed);
+        return (seen(), car.Position.Z - rival.Position.Z);
     }
 
     /// <returns>What <see cref="Watch"/> saw, and whether the nitro still burned when the bike hit.</returns>
@@ -91,12 +136,12 @@ public sealed class HeadOnTests : RidingTest
             return Control.speed > FullNitroSpeed;
         });
 
-        var seen = Watch(out var death);
+        var seen = Watch(Bike, out var death);
         var car = PutCarAhead(Bike, gap);
 
         // Whether it burned in the frame before the hit: a death ends it.
         var underNitro = false;
-        RunUntilPassedOrDead(car, death, Control.speed - car.Speed, () =>
+        RunUntilPassedOrDead(car, Bike, death, Control.speed - car.Speed, () =>
         {
             Meter.FillMax();
             underNitro = Meter.IsActive;
@@ -104,9 +149,10 @@ public sealed class HeadOnTests : RidingTest
         return (seen(), underNitro);
     }
 
-    private static void RunUntilPassedOrDead(CarEnemy car, MotoDeath death, float closingSpeed, Action? everyFrame = null)
+    private static void RunUntilPassedOrDead(
+        CarEnemy car, SceneObject bike, MotoDeath death, float closingSpeed, Action? everyFrame = null)
     {
-        var end = Time.Now + (MathF.Abs(car.Position.Z - Bike.Position.Z) + 20f) / closingSpeed;
+        var end = Time.Now + (MathF.Abs(car.Position.Z - bike.Position.Z) + 20f) / closingSpeed;
         while (Time.Now < end && !death.IsDied)
         {
             everyFrame?.Invoke();
@@ -118,16 +164,16 @@ public sealed class HeadOnTests : RidingTest
     }
 
     /// <summary>Counts the bike's contacts with traffic up to its death, its critical impacts and its deaths.</summary>
-    private static Func<(int Contacts, int Critical, int Deaths)> Watch(out MotoDeath death)
+    private static Func<(int Contacts, int Critical, int Deaths)> Watch(SceneObject bike, out MotoDeath death)
     {
         var (contacts, critical, deaths, diedAt) = (0, 0, 0, float.PositiveInfinity);
-        death = Bike.Require<MotoDeath>();
-        Bike.Require<ImpactAbsorber>().ReceivedCritical += _ => critical++;
+        death = bike.Require<MotoDeath>();
+        bike.Require<ImpactAbsorber>().ReceivedCritical += _ => critical++;
         death.Died += () => (deaths, diedAt) = (deaths + 1, Time.Now);
 
         // The absorber hears of a contact first, so the hit that kills comes at the moment of death. After it the wreck
         // may settle onto the bike, which is a new and light touch.
-        Bike.Require<CollisionObserver>().ColliderEnter += contact =>
+        bike.Require<CollisionObserver>().ColliderEnter += contact =>
         {
             if (contact.OtherObject.Get<CarEnemy>() != null && Time.Now <= diedAt)
                 contacts++;
