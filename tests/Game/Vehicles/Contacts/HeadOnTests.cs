@@ -10,18 +10,18 @@ public sealed class HeadOnTests : RidingTest
     private const int HeadOnRuns = 40;
     private const float NearestHeadOnMetres = 150f;
 
-    /// <summary>No whole number of steps at any of the closing speeds, so the runs meet at every point of a step.</summary>
+    /// <summary>Not a whole number of steps of travel at any closing speed, so the runs meet at all points of a step.</summary>
     private const float HeadOnGapStepMetres = 5.07f;
 
     /// <summary>Far enough for the car to have lived 2 s by the hit: a younger wreck is taken off the road at once.</summary>
     private const float NearestRamMetres = 500f;
 
     private const int RamRuns = 6;
+    private const float RamGapStepMetres = 0.93f;
     private const int RivalRuns = 12;
 
     /// <summary>Far enough ahead of the player that only the rival can make a car solid.</summary>
     private const float RivalLeadMetres = 400f;
-    private const float RamGapStepMetres = 0.93f;
 
     /// <summary>The fastest bike at the top of its nitro, in m/s.</summary>
     private const float FullNitroSpeed = 140f;
@@ -86,12 +86,7 @@ public sealed class HeadOnTests : RidingTest
 
         // Without the throttle held, the bike leaves the start for its own lane.
         RunSeconds(SettleSeconds);
-        CarEnemySpawner.TrafficSpeed = CarEnemySpawner.TrafficSpeedOpposite = closingSpeed - BikeMetresPerSecond;
-        var spawner = Service<IGameFactory>().EnemySpawner!;
-        var car = (CarEnemy)spawner.Spawn(Bike.Position + new Vector3(0f, 0.1f, gap), Quaternion.Identity);
-        car.SetDirection(Direction.Backward, 1f);
-        car.EnableReaction();
-        car.Require<CarLineSwitchInitor>().Enabled = false;
+        var car = SendOncoming(Bike, closingSpeed, gap);
 
         RunUntilPassedOrDead(car, Bike, death, closingSpeed);
         return (seen(), car.Position.Z - Bike.Position.Z);
@@ -110,12 +105,7 @@ public sealed class HeadOnTests : RidingTest
 
         // Nothing but a lock keeps the rival from dodging the car it sees coming.
         RivalControl.CarSteer.KeepLine();
-        CarEnemySpawner.TrafficSpeed = CarEnemySpawner.TrafficSpeedOpposite = closingSpeed - BikeMetresPerSecond;
-        var spawner = Service<IGameFactory>().EnemySpawner!;
-        var car = (CarEnemy)spawner.Spawn(rival.Position + new Vector3(0f, 0.1f, gap), Quaternion.Identity);
-        car.SetDirection(Direction.Backward, 1f);
-        car.EnableReaction();
-        car.Require<CarLineSwitchInitor>().Enabled = false;
+        var car = SendOncoming(rival, closingSpeed, gap);
 
         RunUntilPassedOrDead(car, rival, death, closingSpeed);
         return (seen(), car.Position.Z - rival.Position.Z);
@@ -149,6 +139,18 @@ public sealed class HeadOnTests : RidingTest
         return (seen(), underNitro);
     }
 
+    /// <summary>Drives a car from the pool towards the bike in the bike's lane, which the driver does not dodge in.</summary>
+    private static CarEnemy SendOncoming(SceneObject bike, float closingSpeed, float gap)
+    {
+        CarEnemySpawner.TrafficSpeed = CarEnemySpawner.TrafficSpeedOpposite = closingSpeed - BikeMetresPerSecond;
+        var spawner = Service<IGameFactory>().EnemySpawner!;
+        var car = (CarEnemy)spawner.Spawn(bike.Position + new Vector3(0f, 0.1f, gap), Quaternion.Identity);
+        car.SetDirection(Direction.Backward, 1f);
+        car.EnableReaction();
+        car.Require<CarLineSwitchInitor>().Enabled = false;
+        return car;
+    }
+
     private static void RunUntilPassedOrDead(
         CarEnemy car, SceneObject bike, MotoDeath death, float closingSpeed, Action? everyFrame = null)
     {
@@ -159,7 +161,7 @@ public sealed class HeadOnTests : RidingTest
             RunFrames();
         }
 
-        // Time for a second hit while the two part.
+        // A second critical hit would come while the two part.
         RunSeconds(1f);
     }
 
