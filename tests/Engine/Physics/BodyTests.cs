@@ -18,6 +18,32 @@ public sealed class BodyTests : PhysicsTest
         Assert.Equal(speed, crate.Velocity.Z, 1e-4f);
     }
 
+    [Theory]
+    [InlineData(true, 30f)]
+    [InlineData(false, 29.64f)]
+    public void ADrivenVelocityKeepsItsWholeSpeedWhereAWrittenOneLosesItsDrag(bool drives, float speed)
+    {
+        var crate = Crate(Vector3.Zero, Vector3.One, falls: false);
+        crate.Drag = 0.6f;
+        crate.Owner.Add(new EveryStep(() =>
+        {
+            if (drives)
+                crate.Drive(Vector3.UnitZ * 30f);
+            else
+                crate.Velocity = Vector3.UnitZ * 30f;
+        }));
+        RunSeconds(0.5f);
+
+        var (from, start) = (crate.Position.Z, Time.Now);
+        RunSeconds(2f);
+        Assert.Equal(speed, (crate.Position.Z - from) / (Time.Now - start), 0.01f);
+
+        // Once the game stops driving it, the body coasts as its drag says.
+        crate.Owner.Get<EveryStep>()!.Destroy();
+        RunSeconds(1f);
+        Assert.Equal(speed * MathF.Pow(1f - 0.6f * Time.Step, 50f), crate.Velocity.Z, 0.05f);
+    }
+
     [Fact]
     public void FramesSeeEvenMotionThoughTheGameWritesInStepsAndFrames()
     {

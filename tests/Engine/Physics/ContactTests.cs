@@ -29,6 +29,50 @@ public sealed class ContactTests : PhysicsTest
         }
     }
 
+    /// <summary>As the game's bikes and traffic meet: a capsule, and a box whose velocity is set in every step.</summary>
+    [Theory]
+    [InlineData(90f)]
+    [InlineData(130f)]
+    [InlineData(160f)]
+    [InlineData(250f)]
+    public void ACapsuleMeetsABoxDrivenEveryStepOnceWithItsWholeImpulse(float closingSpeed)
+    {
+        const float bikeSpeed = 63f;
+        const float carMass = 1500f;
+        var trueImpulse = closingSpeed * BikeMass * carMass / (BikeMass + carMass);
+
+        // Twenty starts spread over two steps of travel.
+        for (var gap = 20f; gap < 20f + 2f * closingSpeed * Time.Step; gap += closingSpeed * Time.Step / 10f)
+        {
+            GameLoop.Reset();
+            var rider = SceneObject.Create("Bike");
+            rider.Position = new Vector3(0f, 0f, 3000f);
+            rider.Add(new CapsuleCollider { Axis = Vector3.UnitZ, Radius = 0.3f, Height = 2f });
+            var bike = rider.Add(new Body
+            {
+                Mass = BikeMass,
+                UsesGravity = false,
+                Detection = CollisionDetection.Continuous,
+                Velocity = Vector3.UnitZ * bikeSpeed,
+            });
+            var ear = rider.Add(new Ear());
+            var car = Crate(new Vector3(0f, 0f, 3000f + gap), CarSize, carMass, falls: false);
+            car.Detection = CollisionDetection.Continuous;
+            car.Owner.Add(new EveryStep(() =>
+            {
+                if (ear.Hits.Count == 0)
+                    car.Drive(Vector3.UnitZ * (bikeSpeed - closingSpeed));
+            }));
+
+            RunSeconds(0.5f);
+
+            var hit = Assert.Single(ear.Hits);
+            Assert.InRange(-hit.Impulse.Z, 0.95f * trueImpulse, 1.05f * trueImpulse);
+            Assert.Equal(-closingSpeed, hit.RelativeVelocity.Z, 0.01f);
+            Assert.InRange(car.Position.Z - bike.Position.Z, 3.1f, 3.6f);
+        }
+    }
+
     [Fact]
     public void ABodyThatIsSwitchedOffStandsAsSceneryAndCollidesAgainOnceItIsBack()
     {

@@ -6,6 +6,7 @@ public sealed partial class Body
     private Vector3 impulse;
     private Vector3 angularImpulse;
     private Vector3 spinChange;
+    private bool isDriven;
 
     public void AddForce(Vector3 force, ForceKind kind = ForceKind.Force)
     {
@@ -43,6 +44,16 @@ public sealed partial class Body
     public void AddLocalTorque(Vector3 torque, ForceKind kind = ForceKind.Force) =>
         AddTorque(Owner.Rotation.Rotate(torque), kind);
 
+    /// <summary>
+    /// Sets the velocity that the body keeps through the coming step. Unlike a plain write, its drag takes nothing off it;
+    /// pushes, gravity and contacts still act.
+    /// </summary>
+    public void Drive(Vector3 velocity)
+    {
+        Velocity = velocity;
+        isDriven = true;
+    }
+
     /// <summary>Changes the motion at once, for use inside a step.</summary>
     internal void ApplyImpulse(Vector3 amount, Vector3 point)
     {
@@ -57,11 +68,16 @@ public sealed partial class Body
             velocity += PhysicsWorld.Gravity * step;
         angularVelocity += spinChange + SpinFrom(angularImpulse);
 
-        velocity *= MathF.Max(0f, 1f - Drag * step);
+        if (!isDriven)
+            velocity *= MathF.Max(0f, 1f - Drag * step);
         angularVelocity *= MathF.Max(0f, 1f - AngularDrag * step);
     }
 
-    private void ClearPushes() => impulse = angularImpulse = spinChange = Vector3.Zero;
+    private void ClearPushes()
+    {
+        impulse = angularImpulse = spinChange = Vector3.Zero;
+        isDriven = false;
+    }
 
     private Vector3 ToImpulse(Vector3 force, ForceKind kind) => OverOneStep(force, kind) * (IgnoresMass(kind) ? Mass : 1f);
 

@@ -50,6 +50,7 @@ public partial class CarEnemy
 
     protected override void OnStep()
     {
+        BecomeSolidNearBikes();
         if (!IsEnabled)
             return;
 

@@ -59,7 +59,8 @@ public partial class CarEnemy
 
     private sealed class DynamicMove(CarEnemy car) : MoveState(car)
     {
-        public override void Move(Vector3 velocity) => Car.rb.Velocity = velocity;
+        // Its drag is for coasting: it would trim a plain write by 1.2 % in each step, and the car would lag behind its lane.
+        public override void Move(Vector3 velocity) => Car.rb.Drive(velocity);
 
         public override void UpdatePositionsChain() => TryUpdatePositionChain(Car.rb.Velocity);
     }

@@ -103,6 +103,21 @@ public partial class CarEnemy
         Brake(FullBrakeTorque);
     }
 
+    /// <summary>
+    /// Makes the car solid in the step in which a bike comes within the near range. The driver looks only every 0.35 s,
+    /// in which a head-on at 160 m/s closes 56 m, more than that range: the bike would pass through the car unharmed.
+    /// </summary>
+    private void BecomeSolidNearBikes()
+    {
+        if (collision_state || !_canReaction || !(alive || _isSteerAway))
+            return;
+
+        var rival = npc_exists ? _gameFactory.Rival : null;
+        var rivalMetres = rival is null ? float.MaxValue : Vector3.Distance(Position, rival.Position);
+        if (MathF.Min(-BikeLead, rivalMetres) < NearMetres)
+            ToggleCollision(true);
+    }
+
     private static float Draw((float Min, float Max) range) => Rng.Range(range.Min, range.Max);
 
     /// <returns>Seconds until the next look.</returns>
