@@ -92,6 +92,10 @@ public sealed class SpawnerTests : TrafficTest
 
         Spawner.SpawnObstacle(at: 200f, 1f, 1f, levelLenght: 1000f);
         Assert.True(car.Owner.Active);
+        Spawner.SpawnObstacle(at: 200f, 1f, 1f, levelLenght: 220f);
+        Assert.Equal("Obstacle close to finish", Logged(LogLevel.Info)[^1]);
+        Assert.StartsWith("levelPosition 200  GetCarPosition() ", Logged(LogLevel.Info)[^3]);
+        Assert.StartsWith("levelPosition 220  GetCarPosition() ", Logged(LogLevel.Info)[^2]);
 
         Spawner.CleanUp();
         Assert.Empty(SceneTree.FindAll<CarEnemy>(includeInactive: true));
