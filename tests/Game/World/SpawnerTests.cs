@@ -123,6 +123,26 @@ public sealed class SpawnerTests : TrafficTest
     }
 
     [Fact]
+    public void APrototypeWithoutAnExtentIsReportedAndGivenAGuessedOne()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var shapeless = new Template("Shapeless", _ => { });
+        LevelManager.SetAccidentAsCurrentStatic(new Accident { _obstacle = new() { _leftside = shapeless, _rightside = shapeless } });
+        Spawner.IsCanSpawn = true;
+        Spawner.TrafficToggle(0.1f, 1f, 0, 1f, rightSpeed: 20f, leftSpeed: 20f, minDistanceFromLastSpawnPos: 0f);
+        Spawner.GenerateObstacle(true);
+
+        SpawnAlong(metres: 300);
+
+        var errors = TakeErrors();
+        Assert.NotEmpty(errors);
+        Assert.StartsWith("GetFrontBound Fail. Reason: prototype is not valid \n ", errors[0], StringComparison.Ordinal);
+        Assert.StartsWith("GetRearBound Fail. Reason: prototype is not valid \n ", errors[2], StringComparison.Ordinal);
+        Assert.All([errors[1], errors[3]], line =>
+            Assert.Equal("Prototype Name Shapeless.Is Prototype has Diamond False.Is Prototype has Renderer False", line));
+    }
+
+    [Fact]
     public void ARivalTakesTheBusesOffTheRoadAndOutOfThePool()
     {
         BootToEmptyRoad(TwoWayLevel);
