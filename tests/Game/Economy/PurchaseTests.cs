@@ -83,6 +83,20 @@ public sealed class PurchaseTests : BootedGameTest
         Assert.Throws<InvalidOperationException>(() => nitro.FreeUpgrade(MotoTypeId.Choper));
     }
 
+    [Fact]
+    public void TheGarageAndTheUpgradesRefuseABikeThatIsNotOwnedWithTheirOwnWords()
+    {
+        BootToGarage(coins: 100_000);
+        var (speed, nitro) = (Service<IUpgradeService>().Speed, Service<IUpgradeService>().Armor);
+
+        AssertRefused<InvalidOperationException>("motoTypeId is not bought!", () => Garage.GetBoughtCar(MotoTypeId.Choper));
+        AssertRefused<InvalidOperationException>("motoTypeId is not bought!", () => speed.GetUpgradePrice(MotoTypeId.Choper));
+        AssertRefused<InvalidOperationException>("motoTypeId \u0441annot be upgraded!", () => speed.Upgrade(MotoTypeId.Choper));
+        AssertRefused<InvalidOperationException>(
+            "motoTypeId \u0441annot be free upgraded!", () => nitro.FreeUpgrade(MotoTypeId.Choper));
+        Assert.Equal((100_000, 0), (Coins, Player.Moto.Bought[0].Upgrades.Speed));
+    }
+
     private static void AssertRefused<T>(string ending, Action action) where T : Exception =>
-        Assert.EndsWith(ending, Assert.Throws<T>(action).Message);
+        Assert.EndsWith(ending, Assert.Throws<T>(action).Message, StringComparison.Ordinal);
 }

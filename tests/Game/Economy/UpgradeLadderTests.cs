@@ -9,7 +9,8 @@ public sealed class UpgradeLadderTests : Core.SavedDataTest
         progress.Upgrade(1);
 
         Assert.False(progress.CanUpgrade(1));
-        Assert.Throws<InvalidOperationException>(() => progress.Upgrade(1));
+        Assert.Equal("New level larger then products count", Assert.Throws<InvalidOperationException>(() => progress.Upgrade(1)).Message);
+        Assert.Equal(1, progress.Current);
         Assert.Equal("race", progress.GetCurrentUpgrade().Name);
         Assert.Equal("BrakesUpgradeProduct", Logged(LogLevel.Info)[^1]);
     }

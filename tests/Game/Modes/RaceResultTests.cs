@@ -38,7 +38,7 @@ public sealed class RaceResultTests : BootedGameTest
     }
 
     [Fact]
-    public void ARivalAtZeroHealthComesBackOnceHoweverOftenItIsHit()
+    public void ARivalHitAgainWhileDownComesBackOnceForEachBreakdown()
     {
         Launch();
         var control = RivalBike.Require<CarControl>();
@@ -50,11 +50,21 @@ public sealed class RaceResultTests : BootedGameTest
         var odometer = RivalBike.Require<Odometr>();
         var startLine = RivalBike.Position.Z - odometer.Distance;
         RunUntil(() => control.Enabled);
-        var comeback = RivalBike.Position.Z;
-        RunSeconds(1.5f);
 
+        // The second comeback is due 1 s after the first: it puts the rival 20 m or more behind where it then is.
+        var setbacks = 0;
+        var lastZ = RivalBike.Position.Z;
+        for (var frame = 0; frame < 90; frame++)
+        {
+            RunFrames(1);
+            if (RivalBike.Position.Z < lastZ - 15f)
+                setbacks++;
+            lastZ = RivalBike.Position.Z;
+        }
+
+        Assert.Equal(1, setbacks);
+        Assert.True(control.Enabled);
         Assert.True(RivalBike.Require<Health>().Value > 0f);
-        Assert.True(RivalBike.Position.Z > comeback, "the rival was set back a second time, or never drove off");
         Assert.Equal(RivalBike.Position.Z - startLine, odometer.Distance, 5f);
     }
 

@@ -139,7 +139,27 @@ public sealed class LevelManagerTests : SavedDataTest
         Assert.Equal((6, 123f), (levels.GetSettings(bonus).Id, levels.GetSettings(bonus).Length));
         Assert.Equal(JobManager.GetBonusRewards()[2], bonuses.GetSettings(bonus).Reward);
         Assert.Equal(0, bonuses.GetSettings(regular).Reward);
-        Assert.Throws<ArgumentOutOfRangeException>(() => levels.GetSettings(new Accident { _id = 50 }));
+        var outside = Assert.Throws<ArgumentOutOfRangeException>(() => levels.GetSettings(new Accident { _id = 50 }));
+        Assert.Equal("id must be in range(0, 50)", outside.Message);
+    }
+
+    [Theory]
+    [InlineData(LevelType.Bonus, false, "LevelProgression: id belongs to bonus levels. The default value will be returned")]
+    [InlineData(LevelType.Regular, true, "LevelProgression: GameMode do not controlled by level progression")]
+    public void ALevelOutsideTheNormalLoopKeepsItsDefaultsAndSaysWhy(LevelType type, bool isRace, string remark)
+    {
+        JobManager.TotalLevels = 12;
+        Prefs.SetInt(JobManager.ProgressKey, 30);
+        if (isRace)
+        {
+            var race = Add(new RaceManager { _raceLevels = { Levels = [new Accident()] } });
+            race.RunLevel(race.GetLevel());
+        }
+
+        var progression = new LevelProgression(new Accident { _id = 3, _type = type });
+
+        Assert.Equal((1f, 1f, false), (progression.DensityCoefficient, progression.TimerCoefficient, progression.IsBossLevel));
+        Assert.Equal(remark, Logged(LogLevel.Info)[^1]);
     }
 
     [Theory]

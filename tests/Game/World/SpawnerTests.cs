@@ -92,6 +92,10 @@ public sealed class SpawnerTests : TrafficTest
 
         Spawner.SpawnObstacle(at: 200f, 1f, 1f, levelLenght: 1000f);
         Assert.True(car.Owner.Active);
+        Spawner.SpawnObstacle(at: 200f, 1f, 1f, levelLenght: 220f);
+        Assert.Equal("Obstacle close to finish", Logged(LogLevel.Info)[^1]);
+        Assert.StartsWith("levelPosition 200  GetCarPosition() ", Logged(LogLevel.Info)[^3]);
+        Assert.StartsWith("levelPosition 220  GetCarPosition() ", Logged(LogLevel.Info)[^2]);
 
         Spawner.CleanUp();
         Assert.Empty(SceneTree.FindAll<CarEnemy>(includeInactive: true));
@@ -116,6 +120,26 @@ public sealed class SpawnerTests : TrafficTest
         Assert.Equal([block.Car], Spawner.AllObstaclesLeft);
         Assert.False(cleared.Owner.Active);
         Assert.True(kept.Owner.Active);
+    }
+
+    [Fact]
+    public void APrototypeWithoutAnExtentIsReportedAndGivenAGuessedOne()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var shapeless = new Template("Shapeless", _ => { });
+        LevelManager.SetAccidentAsCurrentStatic(new Accident { _obstacle = new() { _leftside = shapeless, _rightside = shapeless } });
+        Spawner.IsCanSpawn = true;
+        Spawner.TrafficToggle(0.1f, 1f, 0, 1f, rightSpeed: 20f, leftSpeed: 20f, minDistanceFromLastSpawnPos: 0f);
+        Spawner.GenerateObstacle(true);
+
+        SpawnAlong(metres: 300);
+
+        var errors = TakeErrors();
+        Assert.NotEmpty(errors);
+        Assert.StartsWith("GetFrontBound Fail. Reason: prototype is not valid \n ", errors[0], StringComparison.Ordinal);
+        Assert.StartsWith("GetRearBound Fail. Reason: prototype is not valid \n ", errors[2], StringComparison.Ordinal);
+        Assert.All([errors[1], errors[3]], line =>
+            Assert.Equal("Prototype Name Shapeless.Is Prototype has Diamond False.Is Prototype has Renderer False", line));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public abstract class CharacteristicUpgrade(
             throw new InvalidOperationException($"{nameof(motoTypeId)} сannot be upgraded!");
 
         walletService.WithdrawCoins(GetUpgradePrice(motoTypeId));
-        AddUpgradePoint(GetCarData(motoTypeId));
+        AddUpgradePoint(motoTypeId);
         saveLoad.SaveProgress();
         CharacteristicUpgraded?.Invoke();
     }
@@ -40,13 +40,13 @@ public abstract class CharacteristicUpgrade(
         if (!CanFreeUpgrade(motoTypeId))
             throw new InvalidOperationException($"{nameof(motoTypeId)} сannot be free upgraded!");
 
-        AddUpgradePoint(GetCarData(motoTypeId));
+        AddUpgradePoint(motoTypeId);
         CharacteristicUpgraded?.Invoke();
     }
 
     public int GetUpgradePrice(MotoTypeId motoTypeId)
     {
-        var share = GetUpgradePoint(GetCarData(motoTypeId)) * PriceShareGrowthPerPoint + FirstPointPriceShare;
+        var share = GetUpgradePoint(motoTypeId) * PriceShareGrowthPerPoint + FirstPointPriceShare;
         return Maths.RoundToInt(share * GetMotoStaticData(motoTypeId).Price / PriceStepCoins) * PriceStepCoins;
     }
 
@@ -57,7 +57,7 @@ public abstract class CharacteristicUpgrade(
     public float NextProgress(MotoTypeId motoTypeId) => (float)(Current(motoTypeId) + UpgradePointsPerStep) / Limit(motoTypeId);
 
     public int Current(MotoTypeId motoTypeId) =>
-        Base(motoTypeId) + (garageService.IsBought(motoTypeId) ? GetUpgradePoint(GetCarData(motoTypeId)) : 0);
+        Base(motoTypeId) + (garageService.IsBought(motoTypeId) ? GetUpgradePoint(motoTypeId) : 0);
 
     public int Current() => Current(progressService.Player.Moto.Selected);
 
@@ -72,6 +72,11 @@ public abstract class CharacteristicUpgrade(
     protected abstract int GetMaxUpgradePoint(MotoStaticData moto);
 
     protected abstract int GetBaseCharacteristics(MotoStaticData moto);
+
+    // Both read the owned bike's record without a check of their own: the garage refuses a bike that is not owned.
+    private int GetUpgradePoint(MotoTypeId motoTypeId) => GetUpgradePoint(GetCarData(motoTypeId));
+
+    private void AddUpgradePoint(MotoTypeId motoTypeId) => AddUpgradePoint(GetCarData(motoTypeId));
 
     private MotoStaticData GetMotoStaticData(MotoTypeId motoTypeId) => staticDataService.ForCar(motoTypeId);
 

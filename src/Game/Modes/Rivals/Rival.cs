@@ -12,7 +12,6 @@ public sealed class Rival : Component, IKnockable
 
     private Car _rivalCarScript = null!;
     private Health _health = null!;
-    private Routine? _comeback;
 
     /// <summary>Whether the rival may still break down and come back.</summary>
     public bool IsAlive { get; private set; }
@@ -55,13 +54,12 @@ public sealed class Rival : Component, IKnockable
             BreakDown();
     }
 
+    // IsAlive stays set while the rival is down, so a second breakdown within the wait starts a second comeback,
+    // which sets the rival back once more when its own wait is over.
     private void BreakDown()
     {
-        if (_comeback is { IsRunning: true })
-            return;
-
         SetDriving(false);
-        _comeback = StartRoutine(RivalRespawn());
+        StartRoutine(RivalRespawn());
     }
 
     private void SetDriving(bool isDriving)

@@ -14,6 +14,7 @@ public sealed partial class Hull(Mesh mesh, float maxVertexOffset)
     /// <summary>Where each vertex lay before the first impact.</summary>
     private List<Vector3> m_oldVertices = [.. mesh.Vertices.Select(vertex => vertex.Position)];
 
+    private SubHull? m_FirstSubHull;
     private SubHull? m_SecondSubHull;
 
     public bool IsEmpty => m_Vertices.Count < 3 || m_Triangles.Count < 3;
@@ -67,12 +68,29 @@ public sealed partial class Hull(Mesh mesh, float maxVertexOffset)
 
     private void FractureMeshVertices(Dictionary<int, float> moved, Vector3 direction)
     {
-        var rest = new SubHull(m_Vertices, m_Triangles, index => !moved.ContainsKey(index), capNormal: -direction);
-        m_SecondSubHull = new SubHull(m_Vertices, m_Triangles, moved.ContainsKey, capNormal: direction);
+        SetupSubHulls(moved);
+        FixUpSubHulls(direction);
 
+        // The model goes on as the piece that stays.
+        var rest = m_FirstSubHull!;
+        m_FirstSubHull = null;
         var kept = m_oldVertices.Where((_, index) => !moved.ContainsKey(index)).ToList();
         m_oldVertices = [.. kept, .. rest.m_Vertices.Skip(kept.Count).Select(cap => cap.Position)];
         m_Vertices = rest.m_Vertices;
         m_Triangles = rest.m_Triangles;
+    }
+
+    /// <summary>Cuts the model along the moved vertices: those go to the second piece, the others to the first.</summary>
+    private void SetupSubHulls(Dictionary<int, float> moved)
+    {
+        m_FirstSubHull = new SubHull(m_Vertices, m_Triangles, index => !moved.ContainsKey(index));
+        m_SecondSubHull = new SubHull(m_Vertices, m_Triangles, moved.ContainsKey);
+    }
+
+    /// <summary>Caps both cuts; each cap faces away from the other piece.</summary>
+    private void FixUpSubHulls(Vector3 direction)
+    {
+        m_FirstSubHull!.Cap(-direction);
+        m_SecondSubHull!.Cap(direction);
     }
 }

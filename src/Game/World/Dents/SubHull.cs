@@ -10,11 +10,10 @@ internal sealed class SubHull
     private readonly Dictionary<int, List<int>> m_EdgeVertexIndexToOtherEdgeVertexIndices = [];
 
     /// <summary>Takes the vertices that belong to the piece, in order, and the triangles that lie wholly in it.</summary>
-    public SubHull(List<Vertex> vertices, List<int> triangles, Func<int, bool> belongs, Vector3 capNormal)
+    public SubHull(List<Vertex> vertices, List<int> triangles, Func<int, bool> belongs)
     {
         Split(vertices, triangles, belongs);
         CalculateEdges();
-        Cap(capNormal);
     }
 
     private void Split(List<Vertex> vertices, List<int> triangles, Func<int, bool> belongs)
@@ -54,7 +53,8 @@ internal sealed class SubHull
         }
     }
 
-    private void Cap(Vector3 normal)
+    /// <summary>Closes the open edge with a fan around one new vertex that faces along the normal.</summary>
+    public void Cap(Vector3 normal)
     {
         if (m_EdgeVertexIndexToOtherEdgeVertexIndices.Count == 0)
             return;

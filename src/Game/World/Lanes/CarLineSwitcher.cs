@@ -11,12 +11,14 @@ public sealed class CarLineSwitcher : Component
     internal SwitchLineTester _switchLineTester = null!;
 
     private IGameFactory _gameFactory = null!;
+    private SceneObject? _player;
+    private SceneObject? _rival;
+    private CarControl? _playerCarControl;
 
     /// <summary>True while the car indicates before moving.</summary>
     public bool IsSwithingLine { get; private set; }
 
-    public float DistanceToMoto =>
-        MathF.Min(GetDistanceToMotoOrMaxValue(_gameFactory.Player), GetDistanceToMotoOrMaxValue(_gameFactory.Rival));
+    public float DistanceToMoto => MathF.Min(GetDistanceToMotoOrMaxValue(_player), GetDistanceToMotoOrMaxValue(_rival));
 
     private bool IsBikeNear => DistanceToMoto < MinDistanceToTurn;
 
@@ -26,6 +28,14 @@ public sealed class CarLineSwitcher : Component
 
     [Inject]
     public void Constructor(IGameFactory gameFactory) => _gameFactory = gameFactory;
+
+    /// <summary>Takes the bikes of this run from the factory; a race without a rival looks again at every change.</summary>
+    public void InitMoto()
+    {
+        _player = _gameFactory.Player;
+        _rival = _gameFactory.Rival;
+        _playerCarControl = _player?.Get<CarControl>();
+    }
 
     public void SwitchLine()
     {
@@ -46,8 +56,12 @@ public sealed class CarLineSwitcher : Component
 
     private IEnumerator<Wait> ChangeLeft()
     {
+        if (!_switchLineTester.CanTurnLeft())
+            yield break;
+
         // A bike under throttle is in the left lane, or on its way there.
-        if (!_switchLineTester.CanTurnLeft() || (IsBikeNear && _enemy.player_car_control_S.accelerate))
+        InitMotoIfMissing();
+        if (IsBikeNear && _playerCarControl?.accelerate == true)
             yield break;
 
         _light.TurnLeft();
@@ -57,7 +71,11 @@ public sealed class CarLineSwitcher : Component
 
     private IEnumerator<Wait> ChangeRight()
     {
-        if (!_switchLineTester.CanTurnRight() || IsBikeNear)
+        if (!_switchLineTester.CanTurnRight())
+            yield break;
+
+        InitMotoIfMissing();
+        if (IsBikeNear)
             yield break;
 
         _light.TurnRight();
@@ -66,6 +84,13 @@ public sealed class CarLineSwitcher : Component
             _light.TurnOff();
         else
             _enemy.TurnRight();
+    }
+
+    // Cars of the pool are made before the bikes: take them at the first change, and again while one is missing.
+    private void InitMotoIfMissing()
+    {
+        if (!_player.Exists() || !_rival.Exists())
+            InitMoto();
     }
 
     private IEnumerator<Wait> WaitBeforeSwitchLine()

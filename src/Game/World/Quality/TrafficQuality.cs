@@ -15,6 +15,7 @@ public sealed class TrafficQuality : Component
 
     private CarEnemy _car = null!;
     private MeshFilterProvider _meshFilterProvider = null!;
+    private MeshView? _meshFilter;
     private List<ElementSetting> _elementSettings = [];
     private Routine? _checkLoop;
     private int _siblingIndex;
@@ -42,13 +43,18 @@ public sealed class TrafficQuality : Component
     [Inject]
     public void Constructor(IGameFactory gameFactory) => _gameFactory = gameFactory;
 
-    public void SetMesh(Mesh mesh) => _meshFilterProvider.Component!.Mesh = mesh;
+    public void SetMesh(Mesh mesh) => _meshFilter!.Mesh = mesh;
+
+    /// <summary>Follows the body's mesh when mirroring moves it to another object.</summary>
+    public void RefreshMeshFilter() => _meshFilter = _meshFilterProvider.Component;
 
     protected override void OnWake()
     {
         _siblingIndex = Owner.SiblingIndex;
         _car = Require<CarEnemy>();
         _meshFilterProvider = Require<MeshFilterProvider>();
+        _meshFilterProvider.ComponentChanged += RefreshMeshFilter;
+        RefreshMeshFilter();
         _pool = ObjectsPool.Find();
         _pool?.RivalCreated += OnRivalCreated;
         _elementSettings =
@@ -73,7 +79,11 @@ public sealed class TrafficQuality : Component
 
     protected override void OnDisabled() => _checkLoop?.Stop();
 
-    protected override void OnDestroyed() => _pool?.RivalCreated -= OnRivalCreated;
+    protected override void OnDestroyed()
+    {
+        _pool?.RivalCreated -= OnRivalCreated;
+        _meshFilterProvider.ComponentChanged -= RefreshMeshFilter;
+    }
 
     private void OnRivalCreated() => _trafficState = Rival.Exists() ? new RivalTrafficState(this) : new RegularTrafficState(this);
 

@@ -25,9 +25,6 @@ public partial class CarEnemySpawner
 
     public void SpawnObstacle(float at, float probabilityL, float probabilityR, float levelLenght)
     {
-        if (LevelManager.CurrentJob.Obstacle is not { } pack)
-            return;
-
         var position = GetPrototypePosition(DrawLine(probabilityL, probabilityR)) with { Z = GetAbsolutePosition(at) };
         var finish = GetAbsolutePosition(levelLenght);
         while (CheckIfDipAtPosition(position))
@@ -38,6 +35,10 @@ public partial class CarEnemySpawner
             Log.Info("Obstacle close to finish");
             return;
         }
+
+        // The default level has no roadblocks: skip the segment, but only once its place is known and logged.
+        if (LevelManager.CurrentJob.Obstacle is not { } pack)
+            return;
 
         RemoveCarAtPosition(position.Z + ObstacleClearanceMetres, position.Z - ObstacleClearanceMetres);
         var level = SceneTree.FindTagged("Level");

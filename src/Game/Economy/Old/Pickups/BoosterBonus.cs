@@ -42,7 +42,7 @@ public sealed class BoosterBonus : RoadPickup
         StartRoutine(FollowWhatIsBelow());
     }
 
-    protected override void Collect(Car car)
+    protected override void OnCollect(Car car)
     {
         _obj.Owner.Active = false;
         switch (Type)

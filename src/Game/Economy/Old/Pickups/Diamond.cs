@@ -24,7 +24,7 @@ public sealed class Diamond : RoadPickup
         PlaceOnGround();
     }
 
-    protected override void Collect(Car car)
+    protected override void OnCollect(Car car)
     {
         car.ColletcCoin();
         _gemObjSprite?.Enabled = false;

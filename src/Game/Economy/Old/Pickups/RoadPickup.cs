@@ -20,14 +20,14 @@ public abstract class RoadPickup : TrafficUnit, ITriggerListener
             return;
 
         _activated = true;
-        Collect(car);
+        OnCollect(car);
         _effect.Play();
         _waitAndDisable = StartRoutine(WaitAndDisable());
         UISound.Instance?.GetCoin(1f);
     }
 
     /// <summary>Hides the pickup and gives what it holds.</summary>
-    protected abstract void Collect(Car car);
+    protected abstract void OnCollect(Car car);
 
     protected override void OnWake()
     {

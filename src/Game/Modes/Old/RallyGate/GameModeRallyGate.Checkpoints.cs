@@ -28,7 +28,14 @@ public sealed partial class GameModeRallyGate
     private int _checkpointUpdateCounter;
     private bool bonus_animating;
 
-    public float checkPointOffset { get; set; }
+    /// <summary>Metres by which the end building moved the next checkpoint.</summary>
+    public float temp { get; set; }
+
+    public float checkPointOffset
+    {
+        get => temp;
+        set => temp = value;
+    }
 
     public string gatesTextPostfix { get; private set; } = "";
 

@@ -20,8 +20,15 @@ public sealed partial class GameModeRallyGate : Component
     /// <summary>Metres between checkpoints.</summary>
     public static float CHECKPOINT_LENGTH { get; set; } = DefaultCheckpointMetres;
 
+    /// <summary>Metres to the next checkpoint, never below 0; the HUD's radar reads it under this name.</summary>
+    public static float temp2 { get; set; }
+
     /// <summary>Metres to the next checkpoint.</summary>
-    public static float distance_to_goal { get; set; }
+    public static float distance_to_goal
+    {
+        get => temp2;
+        set => temp2 = value;
+    }
 
     public static int checkpoints_checked { get; private set; }
 

@@ -15,6 +15,12 @@ public sealed partial class EndlessFactory
             // A bike's drawn wheel stays in its fork, and the collider only turns it.
             MeshesUnder(wheel.Owner).Union(MeshesUnder(wheel.Get<WheelVisual>()?.mesh)));
 
+    private static void BuildWheels(SceneObject vehicle, SceneObject model)
+    {
+        foreach (var part in Wheels(vehicle))
+            DuplicateElement(part, vehicle, model);
+    }
+
     private static IEnumerable<MeshView> MeshesUnder(SceneObject? part) =>
         part?.GetAllInChildren<MeshView>(includeInactive: true).Where(view => view.Enabled) ?? [];
 
@@ -51,9 +57,12 @@ public sealed partial class EndlessFactory
         model.Position = position;
         var body = model.Add(new MeshView { Mesh = source.Mesh, Material = source.Material });
 
-        var suspension = IsMonster(template.Name) ? vehicle.Child("Suspension") : null;
-        foreach (var part in Wheels(vehicle).Concat(MeshesUnder(suspension)))
-            DuplicateElement(part, vehicle, model);
+        BuildWheels(vehicle, model);
+        if (IsMonster(template.Name) && vehicle.Child("Suspension") is { } suspension)
+        {
+            foreach (var part in MeshesUnder(suspension))
+                DuplicateElement(part, vehicle, model);
+        }
 
         Rotate(model, Rng.Range(0f, 360f));
         if (!IsValidSpawn(body))
