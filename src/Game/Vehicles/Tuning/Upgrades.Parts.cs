@@ -16,6 +16,7 @@ public sealed partial class Upgrades
 
     private const int PointsPerUpgrade = 1;
     private const int HighestHandlingLevel = 30;
+    private const int FirstSceneIndex = 0;
 
     // Levels of the older part upgrades (x current, y highest), which the older damage model and spec sheet read.
     internal Vector2 up_engine_level = new(0f, 7f);
@@ -134,7 +135,10 @@ public sealed partial class Upgrades
         if (Get<Body>() is { } body)
             body.Mass = values.Mass;
         Log.Info("**** Car health in UpgradeChassis = " + Health);
-        Get<Dorvexa>()?.SetForceMultiplier(values.Dorvexa_muls);
+
+        // The first scene of the build shows cars that never dent.
+        if (SceneDirector.Current?.Index != FirstSceneIndex)
+            Get<Dorvexa>()?.SetForceMultiplier(values.Dorvexa_muls);
     }
 
     public void UpgradeFuel(int points)
@@ -186,17 +190,18 @@ public sealed partial class Upgrades
         UpgradeManeuver(0);
     }
 
-    /// <summary>Starts every part's ladder, at level 0, from the car's upgrade lists (none, without lists).</summary>
+    /// <summary>Builds every part's ladder from the car's upgrade lists (none, without lists), at the levels reached.</summary>
     public void CreteProgress()
     {
         var lists = Require<Car>().UpgradesList;
-        _engineProgress = new UpgradeProgress<EngineUpgradeProduct>(lists?.EngineUpgrade ?? [], 0);
-        _handlingProgress = new UpgradeProgress<HandlingUpgradeProduct>(lists?.HandlingUpgrades ?? [], 0);
-        _suspensionProgress = new UpgradeProgress<SuspensionUpgradeProduct>(lists?.SuspensionUpgrade ?? [], 0);
-        _tyresProgress = new UpgradeProgress<TyresUpgradeProduct>(lists?.TyresUpgrade ?? [], 0);
-        _brakesProgress = new UpgradeProgress<BrakesUpgradeProduct>(lists?.BrakesUpgrade ?? [], 0);
-        _chassisProgress = new UpgradeProgress<ChassisUpgradeProduct>(lists?.ChassisUpgrades ?? [], 0);
-        _nitroProgress = new UpgradeProgress<NitroUpgradeProduct>(lists?.NitroUpgrades ?? [], 0);
+        _engineProgress = new UpgradeProgress<EngineUpgradeProduct>(lists?.EngineUpgrade ?? [], _engineProgress.Current);
+        _handlingProgress = new UpgradeProgress<HandlingUpgradeProduct>(lists?.HandlingUpgrades ?? [], _handlingProgress.Current);
+        _suspensionProgress =
+            new UpgradeProgress<SuspensionUpgradeProduct>(lists?.SuspensionUpgrade ?? [], _suspensionProgress.Current);
+        _tyresProgress = new UpgradeProgress<TyresUpgradeProduct>(lists?.TyresUpgrade ?? [], _tyresProgress.Current);
+        _brakesProgress = new UpgradeProgress<BrakesUpgradeProduct>(lists?.BrakesUpgrade ?? [], _brakesProgress.Current);
+        _chassisProgress = new UpgradeProgress<ChassisUpgradeProduct>(lists?.ChassisUpgrades ?? [], _chassisProgress.Current);
+        _nitroProgress = new UpgradeProgress<NitroUpgradeProduct>(lists?.NitroUpgrades ?? [], _nitroProgress.Current);
     }
 
     /// <exception cref="InvalidOperationException">No part has that key, or the fuel is asked for: it has no products.</exception>

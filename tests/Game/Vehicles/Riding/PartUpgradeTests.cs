@@ -110,6 +110,9 @@ public sealed class PartUpgradeTests : RidingTest
 
         Parts.LoadUpgrades();
         Assert.Equal((3f, 7f, 2f), (Parts.up_engine_level.X, Parts.up_chassis_level.X, Parts.up_fuel_level.X));
+
+        // Ladders built again, say for other lists, start at the levels reached.
+        Parts.CreteProgress();
         Assert.Equal("nitro 2", Parts.GetUpgradeProduct(Upgrades.NitroKey).Name);
         Parts.Initialize();
         Assert.Equal(4f, Parts.engine_power_mul);
