@@ -52,8 +52,11 @@ public sealed class StateMachineTests
 
     private sealed class Machine(IStateFactory factory) : StateMachine<IGameState>(factory);
 
-    private sealed class Factory(IServiceProvider container)
-        : StateFactory(container, [typeof(Plain), typeof(Loaded), typeof(Passing)]);
+    private sealed class Factory(IServiceProvider container) : StateFactory(container)
+    {
+        protected override Dictionary<Type, Func<IExitable>> BuildStatesRegister(IServiceProvider container) =>
+            Register(container, [typeof(Plain), typeof(Loaded), typeof(Passing)]);
+    }
 
     private sealed class Plain(List<string> journal) : IState, IGameState, IUpdatable
     {

@@ -26,13 +26,18 @@ public static class BikeAudio
         var holder = bike.AddChild("EngineSound");
         var blender = holder.Add(Blender(Of(engine)));
         bike.Require<Nitro>()._bikeSound = holder.Add(Gearbox(bike.Require<CarControl>(), blender));
-        bike.Add(new MotoSoundInitor { _overtakeRegister = bike.RequireInChildren<OvertakeRegister>() });
+        bike.Add(new MotoSoundInitor
+        {
+            _overtakeRegister = bike.RequireInChildren<OvertakeRegister>(),
+            _nitroInitor = bike.Require<PlayerNitroInitor>(),
+        });
     }
 
     private static BikeSound Gearbox(CarControl control, Halbrint_mobile blender) => new()
     {
         _carControl = control,
         _realisticEngine = blender,
+        _impactAbsorber = control.Require<ImpactAbsorber>(),
         _maxRpm = MaxRpm,
         _minRpm = IdleShare * MaxRpm,
         _minGear = 1,

@@ -6,6 +6,9 @@ public static class BikeControls
     private const float PowerMul = 1.5f;
     private const float HitPoints = 100f;
 
+    /// <summary>Degrees: the most that a bike rears up on the start line, as much as its rider's wheelie.</summary>
+    private const float StartWheelieDegrees = 33f;
+
     /// <summary>The sounds of creaks and pops are pitched for a vehicle of this mass.</summary>
     private const float SoundReferenceKilograms = 3500f;
 
@@ -39,6 +42,9 @@ public static class BikeControls
             stabilizeZFromAngle = 0f,
             stabilizationTorqueZ = 700f,
             motorcycleWobblingReductionDelay = -0.6f,
+
+            // Without it the start line's wheelie target is always 0.
+            wheelieAngleMax = StartWheelieDegrees,
         });
         var steer = bike.Add(new CarSteer { speedOfActionMinimum = 0.05f });
 

@@ -4,8 +4,9 @@ namespace Torvanne.Engine.Platform;
 public static class Web
 {
     private const int MaxBodyBytes = 1024 * 1024;
+    private const int FirstErrorStatus = 400;
 
-    /// <summary>The body of a successful GET; null after an error status, a network error or the time-out.</summary>
+    /// <summary>The body of a GET; null after a client or server error status, a network error or the time-out.</summary>
     /// <param name="timeout">Zero waits without limit.</param>
     public static Task<string?> Get(string address, TimeSpan timeout) =>
         Network.WebAddress(address) is { } checkedAddress
@@ -29,7 +30,8 @@ public static class Web
         try
         {
             using var response = await client.GetAsync(address);
-            return response.IsSuccessStatusCode ? await response.Content.ReadAsStringAsync() : null;
+            // Only 4xx and 5xx are errors: a redirection that is not followed still answers with its own body.
+            return (int)response.StatusCode < FirstErrorStatus ? await response.Content.ReadAsStringAsync() : null;
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or InvalidOperationException)
         {

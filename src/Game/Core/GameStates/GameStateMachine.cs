@@ -7,8 +7,11 @@ public sealed class GameStateMachine(GameStateFactory factory) : StateMachine<IG
 }
 
 /// <summary>Knows the states of <see cref="GameStateMachine"/>.</summary>
-public sealed class GameStateFactory(IServiceProvider container) : StateFactory(container, States)
+public sealed class GameStateFactory(IServiceProvider container) : StateFactory(container)
 {
+    protected override Dictionary<Type, Func<IExitable>> BuildStatesRegister(IServiceProvider container) =>
+        Register(container, States);
+
     public static IReadOnlyCollection<Type> States { get; } =
     [
         typeof(BootstrapState),

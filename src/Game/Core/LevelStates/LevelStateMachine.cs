@@ -10,8 +10,11 @@ public sealed class LevelStateMachine(LevelStateFactory factory) : StateMachine<
 }
 
 /// <summary>Knows the states of <see cref="LevelStateMachine"/>.</summary>
-public sealed class LevelStateFactory(IServiceProvider container) : StateFactory(container, States)
+public sealed class LevelStateFactory(IServiceProvider container) : StateFactory(container)
 {
+    protected override Dictionary<Type, Func<IExitable>> BuildStatesRegister(IServiceProvider container) =>
+        Register(container, States);
+
     public static IReadOnlyCollection<Type> States { get; } =
     [
         typeof(PauseLevelState),

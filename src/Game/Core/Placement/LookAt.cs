@@ -14,6 +14,9 @@ public sealed class LookAt : Component
     internal Axis Source = Axis.X;
     internal Axis Destination = Axis.Z;
 
+    // Decided once at the start: a source given later is not followed.
+    private bool canInheritRotate;
+
     /// <summary>One of the three Euler angles.</summary>
     public enum Axis
     {
@@ -23,6 +26,8 @@ public sealed class LookAt : Component
         Z = 4,
     }
 
+    protected override void OnStart() => canInheritRotate = inheritRotationFrom is not null;
+
     protected override void OnLateFrame()
     {
         var parent = Owner.Parent;
@@ -31,7 +36,7 @@ public sealed class LookAt : Component
 
         Owner.LookAt(look_at.Position, lockAxis && parent is not null ? parent.Up : Vector3.UnitY);
         Owner.Rotate(_additionalRotation);
-        if (inheritRotationFrom is null)
+        if (!canInheritRotate || inheritRotationFrom is null)
             return;
 
         var inherited = inheritRotationFrom.LocalEuler[IndexOf(Source, nameof(Source))];

@@ -33,25 +33,31 @@ public sealed partial class RunLevelService(
     {
         PrepareHub();
         var player = CreatePlayer(startPosition);
+        SetupHud();
         SceneTree.Require("Population").Position = Vector3.Zero;
 
         StartWorld();
         StartTraffic(leftLineSpeed, rightLineSpeed, isTwoSideRoad, canSwitchLine);
-        var segments = ObjectsPool.Require<TrafficSettingsApplicator>();
-        segments.Construct(trafficSettings, defaultTrafficSettings, leftLineSpeed, rightLineSpeed);
+        ObjectsPool.Require<TrafficSettingsApplicator>()
+            .Construct(trafficSettings, defaultTrafficSettings, leftLineSpeed, rightLineSpeed);
 
         SetUpCamera(player);
         MoveCarOnStart(player, startPosition, buildStartLine: !withoutOpponent);
-        segments.GenerateObstacle();
+        OnMainInitCompleted();
         if (!withoutOpponent)
             LineUpRival(player, opponentType);
 
-        InitLevel(decor, startPosition.Z, levelLength);
+        SpawnDecor(decor, startPosition.Z, levelLength);
+        InitLevel();
+        ObjectsPool.Require<RHDFlipper>().EnableRhdIfNeed();
         foreach (var prop in SceneTree.FindAll<CollisionEvents>())
             prop.Construct();
 
         return player;
     }
+
+    /// <summary>Every run's bike may plant a bomb in a level against the clock.</summary>
+    public bool CanUseBomb() => true;
 
     /// <summary>Posts the older pursuit's police cars ahead of the player. No race asks for it.</summary>
     public void InitPolice(SceneObject player)
@@ -74,7 +80,7 @@ public sealed partial class RunLevelService(
         var selected = progress.Player.Moto.Selected;
         var carProps = ObjectsPool.GetPlayerCarProps();
         var bike = gameFactory.CreatePlayer(selected, position);
-        ObjectsPool.CarFactory.CreatePlayer(bike, carProps, ObjectsPool, gameFactory.EnemySpawner, canUseBomb: true);
+        ObjectsPool.CarFactory.CreatePlayer(bike, carProps, ObjectsPool, gameFactory.EnemySpawner, CanUseBomb());
         SetWheelieAngle(bike, selected);
         ObjectsPool.RegisterPlayer(bike);
         return bike;
@@ -130,14 +136,20 @@ public sealed partial class RunLevelService(
         ObjectsPool.Require<GameScoreMileage>().UpdateMileage();
     }
 
-    private void InitLevel(LevelDecor? decor, float startZ, float levelLength)
+    // The race HUD is the level states' to build.
+    private static void SetupHud()
     {
-        var level = SceneTree.Require("Level");
+    }
+
+    /// <summary>With the player on the line, the level's road obstacles can go down.</summary>
+    private void OnMainInitCompleted() => ObjectsPool.Require<TrafficSettingsApplicator>().GenerateObstacle();
+
+    private void SpawnDecor(LevelDecor? decor, float startZ, float levelLength)
+    {
         decorService.CleanUp();
         if (decor is not null)
-            decorService.Spawn(decor, startZ, levelLength, level);
-
-        level.Get<NotUsedChunksDestroyer>()?.CutLevel();
-        ObjectsPool.Require<RHDFlipper>().EnableRhdIfNeed();
+            decorService.Spawn(decor, startZ, levelLength, SceneTree.Require("Level"));
     }
+
+    private static void InitLevel() => SceneTree.Require("Level").Get<NotUsedChunksDestroyer>()?.CutLevel();
 }

@@ -116,6 +116,22 @@ public sealed partial class CarControl
         rb.AddLocalTorque(new Vector3(pitch, Maths.Clamp(yaw, -maxYaw, maxYaw), roll) * -Time.Delta, ForceKind.Impulse);
     }
 
+    /// <summary>
+    /// Degrees of nose-up pitch aimed for while the start lane holds the vehicle and its throttle is open, else 0. It shrinks
+    /// by a degree for each m/s above <see cref="wheelieMaxSpeed"/>.
+    /// </summary>
+    internal float WheelieTarget
+    {
+        get
+        {
+            if (!_carSteer.IsKeepLine || !accelerate)
+                return 0f;
+
+            var overSpeed = MathF.Max(0f, speed - wheelieMaxSpeed);
+            return MathF.Max(0f, MathF.Min(wheelieAngleMax - overSpeed, FullPower * wheeliePowerToAngle * nitro_boost));
+        }
+    }
+
     /// <summary>A car's pitch beyond its dead zone; on the start line under throttle it is measured from a wheelie.</summary>
     private float PitchError()
     {
@@ -123,10 +139,8 @@ public sealed partial class CarControl
         var deadZone = stabilizeXFromAngleDefault;
         if (_carSteer.IsKeepLine && accelerate)
         {
-            var overSpeed = MathF.Max(0f, speed - wheelieMaxSpeed);
-            var wheelie = MathF.Max(0f, MathF.Min(wheelieAngleMax - overSpeed, FullPower * wheeliePowerToAngle * nitro_boost));
-            error = Maths.DeltaAngle(-wheelie, Owner.Euler.X);
-            deadZone = overSpeed;
+            error = Maths.DeltaAngle(-WheelieTarget, Owner.Euler.X);
+            deadZone = MathF.Max(0f, speed - wheelieMaxSpeed);
         }
 
         return Beyond(error, wheelGrounded ? deadZone : 0f);

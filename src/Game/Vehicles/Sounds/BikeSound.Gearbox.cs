@@ -18,8 +18,8 @@ public sealed partial class BikeSound
     internal float _maxRpmPrecent;
     internal float _minRpmPrecent;
 
-    private int _savedGear = 1;
-    private int _currentGear = 1;
+    internal int _savedGear = 1;
+    internal int _currentGear = 1;
     private float _timeAmount;
 
     private int GetTimeStep() => Maths.Clamp(_currentGear, _minGear, _maxGear);
@@ -29,18 +29,23 @@ public sealed partial class BikeSound
     private void PlayNormalSound()
     {
         ChangeGear();
-        Rpm = Maths.Lerp(_minRpm, CruisingTopShare * _maxRpm, GetNormalizedRpm());
+        UpdateRpm(_minRpm, CruisingTopShare * _maxRpm);
         InputTimer();
     }
+
+    private void UpdateRpm(float min, float max) => Rpm = min + (max - min) * GetNormalizedRpm();
 
     private void ChangeGear()
     {
         var share = GetNormalizedRpm();
         if (share >= _maxRpmPrecent)
-            _currentGear += _countGearUp;
+            ShiftUp();
         else if (share <= _minRpmPrecent && !_carControl.accelerate && _currentGear > _minGear)
             ShiftDown();
     }
+
+    // Not clamped: past the top gear the share is taken of the top gear, and the first downshift clamps.
+    private void ShiftUp() => _currentGear += _countGearUp;
 
     private void ShiftDown()
     {
@@ -58,14 +63,21 @@ public sealed partial class BikeSound
 
     private void Shifting()
     {
-        _realisticEngine.gasPedalPressing = _savedGear == _currentGear;
-        if (_savedGear != _currentGear && !_realisticEngine.isShifting)
-            StartRoutine(SettleGear());
+        if (_savedGear == _currentGear)
+        {
+            _realisticEngine.gasPedalPressing = true;
+            return;
+        }
+
+        // One settling routine starts in every frame in which the gears differ, so a shift that follows soon after
+        // another is settled early, by a routine of the one before.
+        _realisticEngine.gasPedalPressing = false;
+        _realisticEngine.isShifting = true;
+        StartRoutine(SettleGear());
     }
 
     private IEnumerator<Wait> SettleGear()
     {
-        _realisticEngine.isShifting = true;
         yield return Wait.Seconds(ShiftSeconds);
         _savedGear = _currentGear;
         _realisticEngine.isShifting = false;

@@ -32,7 +32,9 @@ public sealed partial class BikeSound : Component
     internal float _mixerChangeSensetivity;
     internal CarControl _carControl = null!;
     internal Halbrint_mobile _realisticEngine = null!;
+    internal ImpactAbsorber? _impactAbsorber;
 
+    private float _dragRpm;
     private float _delayAfterStartRace = 1.5f;
     private bool _isExcellentDrag;
     private bool _isRace;
@@ -43,7 +45,7 @@ public sealed partial class BikeSound : Component
     private bool _volume = true;
 
     /// <summary>The revs at which the drag start ended.</summary>
-    public float DragRpm { get; private set; }
+    public float DragRpm => _dragRpm;
 
     private float Rpm
     {
@@ -64,9 +66,9 @@ public sealed partial class BikeSound : Component
 
     public void DisableEngineVolume() => SetEngineVolume(false);
 
-    public void SetExcellentDragStatus(float rpm) => (_isExcellentDrag, DragRpm) = (true, rpm);
+    public void SetExcellentDragStatus(float rpm) => (_isExcellentDrag, _dragRpm) = (true, rpm);
 
-    public void SetBadDragStatus(float rpm) => (_isExcellentDrag, DragRpm) = (false, rpm);
+    public void SetBadDragStatus(float rpm) => (_isExcellentDrag, _dragRpm) = (false, rpm);
 
     /// <summary>A good launch screams up to the limit; a bad one bogs down.</summary>
     public void PlaySoundAfterDrag() => StartRoutine(RampAfterDrag(_isExcellentDrag ? _maxRpm : _minRpm));
@@ -79,25 +81,36 @@ public sealed partial class BikeSound : Component
         _realisticEngine.carMaxSpeed = CarMaxSpeed;
     }
 
+    protected override void OnEnabled()
+    {
+        if (_impactAbsorber is not null)
+            _impactAbsorber.Received += ZeroingSpeed;
+    }
+
+    protected override void OnDisabled()
+    {
+        if (_impactAbsorber is not null)
+            _impactAbsorber.Received -= ZeroingSpeed;
+    }
+
     protected override void OnFrame()
     {
         DriveRevs();
         Shifting();
-        if (_isRival)
-        {
-            _realisticEngine.masterVolume = _volume ? RivalVolume : 0f;
-        }
-        else
-        {
-            Regulate(Volume, _carControl.accelerate ? _maxVolume : _minVolume);
-            Regulate(Lowpass, _carControl.accelerate ? _maxBass : _minBass);
-        }
-
-        _realisticEngine.carCurrentSpeed = _carControl.speed;
+        SetRivalVolume();
+        SetMixerValue();
+        SetCurrentSpeed();
     }
 
     private static float AccelerationWithoutGears(float currentRpm, float targetRpm, float step) =>
         Maths.Lerp(currentRpm, targetRpm, Time.Delta * step);
+
+    private static float GetMixerValues(string property) => Mixer.GetParameter(property);
+
+    // A hit used to cut the revs; the engine now rides through it.
+    private void ZeroingSpeed(Vector3 impulse)
+    {
+    }
 
     private void SetEngineVolume(bool isAudible)
     {
@@ -105,19 +118,56 @@ public sealed partial class BikeSound : Component
         _realisticEngine.masterVolume = isAudible ? 1f : 0f;
     }
 
-    private void Regulate(string property, float target) =>
-        Mixer.SetParameter(property, Maths.Lerp(Mixer.GetParameter(property), target, Time.Delta * _mixerChangeSensetivity));
+    private void SetRivalVolume()
+    {
+        if (_isRival)
+            _realisticEngine.masterVolume = _volume ? RivalVolume : 0f;
+    }
+
+    private void SetMixerValue()
+    {
+        if (!_isRival)
+            DisableRivalMixer();
+    }
+
+    /// <summary>The player's mixer step; the rival leaves the player's mixer alone.</summary>
+    private void DisableRivalMixer()
+    {
+        if (_carControl.accelerate)
+            ChangeMixerValue(_maxVolume, _maxBass);
+        else
+            ChangeMixerValue(_minVolume, _minBass);
+    }
+
+    private void ChangeMixerValue(float volume, float bass)
+    {
+        Regulate(Volume, GetMixerValues(Volume), volume);
+        Regulate(Lowpass, GetMixerValues(Lowpass), bass);
+    }
+
+    private void Regulate(string property, float startValue, float endValue) =>
+        Mixer.SetParameter(property, Maths.Lerp(startValue, endValue, Time.Delta * _mixerChangeSensetivity));
+
+    private void SetCurrentSpeed() => _realisticEngine.carCurrentSpeed = _carControl.speed;
+
+    private bool CanUseNormalSound() => _isRace && !_isNitro && _carControl.wheelGrounded && !_isAirExit && !_isNitroExit;
+
+    private bool CanUseNitroSound() => _isNitro && _carControl.wheelGrounded;
+
+    private bool CanUseAirSound() => !_carControl.wheelGrounded;
 
     private void DriveRevs()
     {
-        if (!_carControl.wheelGrounded)
-            PlayAirSound();
-        else if (_isNitro)
-            PlayNitroSound();
-        else if (_isAirExit || _isNitroExit)
-            StartRoutine(PlayBoostExitSound(_isAirExit ? AirExitRealSeconds : NitroExitRealSeconds));
-        else if (_isRace)
+        if (CanUseNormalSound())
             PlayNormalSound();
+        else if (CanUseNitroSound())
+            PlayNitroSound();
+        else if (CanUseAirSound())
+            PlayAirSound();
+        else if (_isAirExit)
+            StartRoutine(PlayBoostExitSound(AirExitRealSeconds, ExitRevRate));
+        else if (_isNitroExit)
+            StartRoutine(PlayBoostExitSound(NitroExitRealSeconds, ExitRevRate));
     }
 
     private void PlayNitroSound()
@@ -131,18 +181,20 @@ public sealed partial class BikeSound : Component
     private void PlayAirSound()
     {
         _isAirExit = true;
-        Rpm = Buttons.Held(Buttons.Tap)
-            ? AccelerationWithoutGears(Rpm, _maxRpm, AirRevUpRate)
-            : AccelerationWithoutGears(Rpm, _minRpm, AirRevDownRate);
+        SetAirSound();
     }
 
+    private void SetAirSound() => Rpm = Buttons.Held(Buttons.Tap)
+        ? AccelerationWithoutGears(Rpm, _maxRpm, AirRevUpRate)
+        : AccelerationWithoutGears(Rpm, _minRpm, AirRevDownRate);
+
     /// <summary>One more starts in each frame until the first has ended, so the revs fall faster and faster.</summary>
-    private IEnumerator<Wait> PlayBoostExitSound(float exitTime)
+    private IEnumerator<Wait> PlayBoostExitSound(float exitTime, float exitSensetivity)
     {
         var start = Time.RealNow;
         while (Time.RealNow - start < exitTime)
         {
-            Rpm = AccelerationWithoutGears(Rpm, _minRpm, ExitRevRate);
+            Rpm = AccelerationWithoutGears(Rpm, _minRpm, exitSensetivity);
             yield return Wait.Frame;
         }
 

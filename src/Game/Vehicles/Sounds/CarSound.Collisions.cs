@@ -18,6 +18,7 @@ public sealed partial class CarSound
     internal string[] scratchHaptics = [];
 
     private int currentCollisionSource;
+    private int clip_index;
     private float lastHeadOn;
     private float lastScratch;
 
@@ -63,10 +64,16 @@ public sealed partial class CarSound
     private SoundSource PlayOneOf(Sound[] clips, string[] haptics, float volume)
     {
         var source = collisionSource();
-        var clip_index = Rng.Range(0, clips.Length);
-        source.PlayOnce(clips[clip_index], volume);
+        source.PlayOnce(rnd(clips), volume);
         CollisionHaptic(haptics[clip_index]);
         return source;
+    }
+
+    /// <summary>A random one of the clips; its index stays in <see cref="clip_index"/>.</summary>
+    private Sound rnd(Sound[] clips)
+    {
+        clip_index = Rng.Range(0, clips.Length);
+        return clips[clip_index];
     }
 
     /// <summary>The sources take turns, so that one hit's pitch does not bend the hit before it.</summary>

@@ -16,6 +16,7 @@ public sealed partial class CarSound
     internal Sound[] accel0 = [];
     internal Sound[] accel1 = [];
     internal Sound[] accel2 = [];
+    internal Sound[] accel3 = [];
     internal Sound? deaccelTires;
     internal float IDLE_SPEED;
     internal float GEAR_0_SPEED;
@@ -23,6 +24,8 @@ public sealed partial class CarSound
     internal float DEACCEL_SCREECH_SPEED;
 
     private State state;
+    private int gear;
+    private int gearClip;
     private float prevSpeed;
     private Routine? _idleSoundVolume;
 
@@ -78,6 +81,7 @@ public sealed partial class CarSound
         if (state == State.Idle || !player_or_ai_car)
             return;
 
+        gear = 0;
         if (speed < IDLE_SPEED)
         {
             if (_idleSoundVolume is not { IsRunning: true })
@@ -98,19 +102,31 @@ public sealed partial class CarSound
             return;
 
         prevSpeed = speed;
-        var gearClip = Rng.Range(0, accel0.Length);
+        gearClip = ngRnd();
+        (gear, var seconds) = speed < GEAR_0_SPEED ? (0, 0f)
+            : speed < GEAR_1_SPEED ? (1, MathF.Max(0f, (speed - GEAR_0_SPEED) / FirstGearSpeedPerClipSecond))
+            : (2, MathF.Max(0f, (speed - GEAR_1_SPEED) / SecondGearSpeedPerClipSecond));
         if (car_control_S!.Require<Body>().Velocity.Length() < MinAudibleSpeed)
         {
             sourceEngine.Stop();
             return;
         }
 
-        var (clips, seconds) = speed < GEAR_0_SPEED ? (accel0, 0f)
-            : speed < GEAR_1_SPEED ? (accel1, (speed - GEAR_0_SPEED) / FirstGearSpeedPerClipSecond)
-            : (accel2, (speed - GEAR_1_SPEED) / SecondGearSpeedPerClipSecond);
-        Play(sourceEngine, clips[gearClip], loop: false, car_control_S.engineVolumeFactor, seconds, GetEnginePitch());
+        Play(sourceEngine, accel(gear)[gearClip], loop: false, car_control_S.engineVolumeFactor, seconds, GetEnginePitch());
         state = State.Accelerating;
     }
+
+    /// <summary>A random index of the first gear's clips, which the other gears share.</summary>
+    private int ngRnd() => Rng.Range(0, accel0.Length);
+
+    /// <summary>The clips of a gear; every gear above the third plays the fourth's.</summary>
+    private Sound[] accel(int gear) => gear switch
+    {
+        0 => accel0,
+        1 => accel1,
+        2 => accel2,
+        _ => accel3,
+    };
 
     private IEnumerator<Wait> RaiseIdleVolume()
     {

@@ -11,17 +11,6 @@ public sealed partial class CarSteer
 
     private void DebugToggle()
     {
-        var markers = _car.Debug;
-        _debugBars =
-        [
-            markers.Debug_safe_dist_R, markers.Debug_safe_dist_R_near, markers.Debug_safe_dist_L, markers.Debug_safe_dist_L_near,
-        ];
-        foreach (var bar in _debugBars)
-        {
-            bar.SetParent(null, keepWorld: true);
-            bar.Rotation = Quaternion.Identity;
-        }
-
         debug_current_rule = Owner.RequireChild("Debug/HUD_3Da");
         debug_speed_of_action = Owner.RequireChild("Debug/HUD_3Db");
         debug_current_rule.Active = _gameService.IsDebug;

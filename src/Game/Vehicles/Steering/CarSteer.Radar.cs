@@ -27,6 +27,10 @@ public sealed partial class CarSteer
     internal float dist2nearest_carControl_l = NoObstacleDistance;
     internal float dist2nearest_carControl_r = NoObstacleDistance;
 
+    // Filled afresh each frame; made once, so the scan allocates nothing.
+    private readonly List<CarEnemy> allTrafficCars_R = [];
+    private readonly List<CarEnemy> allTrafficCars_L = [];
+
     private float danger_l_near_dist;
     private float danger_r_near_dist;
 
@@ -50,28 +54,45 @@ public sealed partial class CarSteer
             PlaceDebugBars();
     }
 
+    /// <summary>Sorts the traffic on the road into the vehicle's own side and the opposite one.</summary>
     private void ScanTraffic()
+    {
+        allTrafficCars_R.Clear();
+        allTrafficCars_L.Clear();
+        var cars = _carEnemySpawner.ActiveEnemies;
+        for (var i = 0; i < cars.Count; i++)
+        {
+            var x = cars[i].Position.X;
+            if (MathF.Abs(x) >= _gameService.RoadWidth)
+                continue;
+
+            if (_carEnemySpawner.OnSafeLine(x))
+                allTrafficCars_R.Add(cars[i]);
+            else
+                allTrafficCars_L.Add(cars[i]);
+        }
+
+        dist2nearest_r = Dist2NearestTrafficCar(allTrafficCars_R);
+        dist2nearest_l = Dist2NearestTrafficCar(allTrafficCars_L);
+    }
+
+    /// <summary>Metres to the rear of the nearest car ahead, or <see cref="NoObstacleDistance"/>.</summary>
+    private float Dist2NearestTrafficCar(List<CarEnemy> cars)
     {
         // The further the vehicle has pulled out, the more of the traffic right beside it is ignored.
         var pulledOut = _carEnemySpawner.IsHighwayMode ? 0f : Maths.Clamp01(-LanePosition);
         var ignoredMetres = player_car_half_length + FirebaseParameters.IgnoreRangeOfRightTrafficDuringOvertake * pulledOut;
 
-        dist2nearest_l = NoObstacleDistance;
-        dist2nearest_r = NoObstacleDistance;
+        var nearest = NoObstacleDistance;
         var z = Position.Z;
-        var cars = _carEnemySpawner.ActiveEnemies;
         for (var i = 0; i < cars.Count; i++)
         {
-            var x = cars[i].Position.X;
             var distance = cars[i].CarBoundMinZ - z;
-            if (MathF.Abs(x) >= _gameService.RoadWidth || distance <= ignoredMetres)
-                continue;
-
-            if (_carEnemySpawner.OnSafeLine(x))
-                dist2nearest_r = MathF.Min(dist2nearest_r, distance);
-            else
-                dist2nearest_l = MathF.Min(dist2nearest_l, distance);
+            if (distance > ignoredMetres)
+                nearest = MathF.Min(nearest, distance);
         }
+
+        return nearest;
     }
 
     private float Dist2NearestOpponentCar(IReadOnlyList<CarControl> vehicles, bool forRightLine)

@@ -47,11 +47,10 @@ public sealed partial class CarSteer : Component
 
     protected override void OnStart()
     {
-        wheels_steer = [_car.WheelsFront[1].Require<WheelCollider>(), _car.WheelsFront[0].Require<WheelCollider>()];
+        GetWheels();
         GetShortcuts();
-        steer_target.SetParent(null, keepWorld: true);
-        steer_target.Name += "_" + Owner.Name;
-        keep_initial_lane = LevelManager.IsRace;
+        SetupControllers();
+        SetupFakeMultiplayer();
         SetupAI();
         DebugToggle();
         SteerControl();
@@ -85,6 +84,9 @@ public sealed partial class CarSteer : Component
         DestroyDebugDisplay();
     }
 
+    private void GetWheels() =>
+        wheels_steer = [_car.WheelsFront[1].Require<WheelCollider>(), _car.WheelsFront[0].Require<WheelCollider>()];
+
     private void GetShortcuts()
     {
         carControl = Require<CarControl>();
@@ -96,6 +98,26 @@ public sealed partial class CarSteer : Component
         // Better brakes need less room.
         safe_distance_mul /= Maths.Lerp(1f, Require<Upgrades>().brake_mul, FirebaseParameters.BrakesReduceSafety);
     }
+
+    /// <summary>The target and the debug bars leave the vehicle, so that they do not turn with it.</summary>
+    private void SetupControllers()
+    {
+        steer_target.SetParent(null, keepWorld: true);
+        steer_target.Name += "_" + Owner.Name;
+
+        var markers = _car.Debug;
+        _debugBars =
+        [
+            markers.Debug_safe_dist_R, markers.Debug_safe_dist_R_near, markers.Debug_safe_dist_L, markers.Debug_safe_dist_L_near,
+        ];
+        foreach (var bar in _debugBars)
+        {
+            bar.SetParent(null, keepWorld: true);
+            bar.Rotation = Quaternion.Identity;
+        }
+    }
+
+    private void SetupFakeMultiplayer() => keep_initial_lane = LevelManager.IsRace;
 
     private void SetupAI()
     {

@@ -1,7 +1,7 @@
 namespace Torvanne.Scripts.Vehicles;
 
 /// <summary>Turns a vehicle's speed, handling and nitro points into the multipliers that its physics and sound read.</summary>
-public sealed class Upgrades : Component
+public sealed partial class Upgrades : Component
 {
     private const int MenuSceneIndex = 1;
     private const float EngineShare = 0.5f;
@@ -29,12 +29,6 @@ public sealed class Upgrades : Component
     internal float tyres_drift_coeff;
     internal float tyres_skid_snd_mul;
     internal float brake_mul;
-
-    // Levels of the older part upgrades (x current, y highest), which the older damage model and spec sheet read.
-    internal Vector2 up_handling_level = new(0f, 9f);
-    internal Vector2 up_chassis_level = new(0f, 3f);
-    internal Vector2 up_fuel_level = new(0f, 2f);
-    internal int[] fuel_capacities = [60, 70, 90];
 
     private IPersistenceProgressService _progressService = null!;
     private IStaticDataService _staticData = null!;

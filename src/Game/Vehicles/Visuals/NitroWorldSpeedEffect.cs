@@ -23,7 +23,8 @@ public sealed class NitroWorldSpeedEffect : Component
     {
         var line = _smallTrailLines.Find(static line => !line.Owner.Active) ?? CreateLine();
         var ahead = LineAheadMetres.At(Rng.Value);
-        var aside = LineColumnMetres * Rng.Range(-LineColumnsEachSide, LineColumnsEachSide + 1);
+        // An integer draw leaves out its upper bound: columns −10 to 9, one more on the left than on the right.
+        var aside = LineColumnMetres * Rng.Range(-LineColumnsEachSide, LineColumnsEachSide);
         line.StartLine(Position + new Vector3(aside, LineHeightMetres.At(Rng.Value), ahead));
         return line;
     }

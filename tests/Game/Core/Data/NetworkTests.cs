@@ -89,6 +89,9 @@ public sealed class NetworkTests : SavedDataTest
     [InlineData("200 OK", """{"origin": "127.0.0.1"}""", true)]
     [InlineData("200 OK", "Sign in to the hotel's network", false)]
     [InlineData("404 Not Found", """{"origin": "127.0.0.1"}""", false)]
+    [InlineData("503 Service Unavailable", """{"origin": "127.0.0.1"}""", false)]
+    [InlineData("302 Found", """{"origin": "127.0.0.1"}""", true)]
+    [InlineData("304 Not Modified", "", false)]
     public void TheInternetCheckWantsASuccessWithTheExpectedText(string status, string body, bool passes)
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);

@@ -8,7 +8,8 @@ public sealed partial class CameraScript
     private const float PowerFallRate = 2f;
     private const float PowerFollowRate = 20f;
 
-    private const float RestHeightMetres = 4.7f;
+    // The view rests a metre above the base's height.
+    private const float RestAboveBaseMetres = 1f;
     private const float LowestHeightMetres = 2.4f;
     private const float DipPerPower = 0.81f;
     private const float DipPerBrakedSpeed = 0.06f;
@@ -22,6 +23,8 @@ public sealed partial class CameraScript
     private const float FullSetBackSpeed = 10f;
     private const float FullSetBackShare = 1.3f;
 
+    private static readonly Vector3 NormalViewBase = new(22.3f, 3.7f, -5f);
+
     private static readonly Clearance Covered = new(Height: 5f, HeightRate: 7f, Distance: 9.5f, DistanceRate: 3f);
     private static readonly Clearance Open = new(Height: 28f, HeightRate: 0.7f, Distance: 7.5f, DistanceRate: 0.7f);
 
@@ -34,6 +37,7 @@ public sealed partial class CameraScript
     internal float move_forward_with_power_maximum = 4.5f;
 
     private SceneObject transform_cam_normal = null!;
+    private Vector3 origPos = NormalViewBase;
     private float chase_cam_pos;
     private float offsetZ;
     private float offsetZDefault = 3.4f;
@@ -72,7 +76,7 @@ public sealed partial class CameraScript
         var brakedSpeed = brake_smooth * Speed;
 
         var floor = bike.Y + Maths.Lerp(LowestHeightMetres, chase_cam_offset_y * chase_cam_offset_y_mul, 2f * chase_cam_pos);
-        var height = RestHeightMetres - DipPerPower * engine_power_smooth - DipPerBrakedSpeed * brakedSpeed
+        var height = origPos.Y + RestAboveBaseMetres - DipPerPower * engine_power_smooth - DipPerBrakedSpeed * brakedSpeed
             - MathF.Min(MaxSideDipMetres, MathF.Abs(DipPerMetreAside * old.X));
         var surge = MathF.Max(
             MathF.Sqrt(MathF.Abs(SurgePerMetreAside * old.X)),

@@ -13,9 +13,14 @@ public sealed partial class CameraScript : RaceViewCalculator
     private const float LongVehicleChasePosition = 0.2f;
     private const float LowViewHeightShare = 0.5f;
 
+    // A van full of money is watched through a wide lens.
+    private const float ArmoredVanFieldOfView = 90f;
+    private const float StartFieldOfView = 20f;
+
     private static readonly Vector3 StartOffset = new(0f, 3.5f, 5.5f);
 
     internal bool isMonsterTruck = false;
+    internal bool isArmoredMoneyVan = false;
 
     private IGameService _gameService = null!;
     private SceneObject carBody = null!;
@@ -112,12 +117,14 @@ public sealed partial class CameraScript : RaceViewCalculator
         if (!App.IsEditor && !AllowCinematicCamera)
             return;
 
+        update_cinematic_cameras = true;
         for (var i = 0; i < cinematicViews.Length; i++)
             cinematicViews[i].Aim = SceneObject.Create($"Camera_Transform_Cinematic{i + 1}");
     }
 
     private void SetDefaultValues()
     {
+        origPos = NormalViewBase;
         camera_ceiling = false;
         camera_ceiling_minor = false;
         brake_smooth = 0f;
@@ -135,10 +142,20 @@ public sealed partial class CameraScript : RaceViewCalculator
             view.Aim?.Position = Position;
         Aim(transform_cam_looker, Position, LookPoint);
 
-        if (isMonsterTruck || LevelManager.IsHeist)
+        if (isMonsterTruck)
             chase_cam_pos_minimum = LongVehicleChasePosition;
+        FieldOfView = StartFieldOfView;
+
         if (LevelManager.IsHeist)
+        {
+            chase_cam_pos_minimum = LongVehicleChasePosition;
             chase_cam_offset_y_mul = LowViewHeightShare;
+        }
+
+        if (isArmoredMoneyVan)
+            FieldOfView = ArmoredVanFieldOfView;
+        if (!isMoto)
+            return;
 
         FieldOfView = OpeningFieldOfView;
         SetCinematicCameraId(BikeView);

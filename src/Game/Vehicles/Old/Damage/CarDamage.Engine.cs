@@ -73,8 +73,10 @@ public partial class CarDamage
             TakeFrontalHit(value);
 
         PfxDamage();
-        _damageRenderer?.DamageEngine(damage_stage, repairPoints);
+        DamageEngineUI(repairPoints);
     }
+
+    private void DamageEngineUI(int repairPoints) => _damageRenderer?.DamageEngine(damage_stage, repairPoints);
 
     private void TakeFrontalHit(float value)
     {
