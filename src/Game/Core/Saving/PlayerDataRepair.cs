@@ -41,10 +41,44 @@ internal sealed class PlayerDataRepair(IStaticDataService staticData)
         Confine(ref bike.Upgrades.Handle, buyable.Handle, $"{bike.TypeId}.Upgrades.Handle");
         Confine(ref bike.Upgrades.Nitro, buyable.Nitro, $"{bike.TypeId}.Upgrades.Nitro");
         Remove(bike.CustomizedStyles, skin => skin is null, $"{bike.TypeId}.CustomizedStyles");
+        foreach (var skin in bike.CustomizedStyles)
+            RepairPaint(skin, $"{bike.TypeId}.CustomizedStyles.{skin._styleId}");
 
         var styles = staticData.AllStylesType(bike.TypeId);
         if (!styles.Contains(bike.SelectedStyle))
             Replace(ref bike.SelectedStyle, styles.FirstOrDefault(), $"{bike.TypeId}.SelectedStyle");
+    }
+
+    /// <summary>A colour or a picker's marker that is no number would be drawn and stored so for ever.</summary>
+    private static void RepairPaint(SkinData skin, string member)
+    {
+        RepairColour(ref skin.Red, $"{member}.Red");
+        RepairColour(ref skin.Green, $"{member}.Green");
+        RepairColour(ref skin.Blue, $"{member}.Blue");
+        var markers = skin.ColorPickerCoordinates;
+        RepairMarker(markers.ForRedMask, $"{member}.ForRedMask");
+        RepairMarker(markers.ForGreenMask, $"{member}.ForGreenMask");
+        RepairMarker(markers.ForBlueMask, $"{member}.ForBlueMask");
+    }
+
+    private static void RepairColour(ref Color colour, string member)
+    {
+        if (float.IsFinite(colour.R) && float.IsFinite(colour.G) && float.IsFinite(colour.B) && float.IsFinite(colour.A))
+            return;
+
+        // An endless channel is as bright or as dark as a channel goes; one that is no number is a new paint's white.
+        static float Channel(float value) => float.IsNaN(value) ? 1f : float.IsFinite(value) ? value : Math.Clamp(value, 0f, 1f);
+        Replace(ref colour, new Color(Channel(colour.R), Channel(colour.G), Channel(colour.B), Channel(colour.A)), member);
+    }
+
+    private static void RepairMarker(ColorPickerCoordinate marker, string member)
+    {
+        var point = marker.MainColorCoordinates;
+        if (!float.IsFinite(point.X) || !float.IsFinite(point.Y))
+            Replace(ref marker.MainColorCoordinates, Vector2.Zero, $"{member}.MainColorCoordinates");
+
+        if (!float.IsFinite(marker.Bright))
+            Replace(ref marker.Bright, 0f, $"{member}.Bright");
     }
 
     private static void RepairProgress(PlayerProgressData progress)
