@@ -49,10 +49,15 @@ public static class Prefs
     /// </summary>
     public static void SetAside(string key, string text)
     {
-        if (DataFolder.KeepAside(key, text))
+        // Without a folder nothing is stored, so nothing can be lost either.
+        if (DataFolder.KeepAside(key, text) || DataFolder.Location == null)
+        {
             Delete(key);
-        else
-            UnkeptKeys.Add(key);
+            return;
+        }
+
+        UnkeptKeys.Add(key);
+        Log.Warning($"Storage: the preference \"{key}\" keeps its unreadable text, and no change replaces it until it is kept aside");
     }
 
     public static void SetString(string key, string value) => Set(Values.Strings, key, value);

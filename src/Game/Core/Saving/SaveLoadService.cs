@@ -42,7 +42,7 @@ public sealed class SaveLoadService : ISaveLoadService, IDisposable
         catch (JsonException error)
         {
             // Until the text is kept in a file of its own, the preference keeps it and no save replaces it.
-            Log.Warning($"Save: the player record is unreadable, so it is kept aside and a new one begins: {error.Message}");
+            Log.Warning($"Save: the player record is unreadable, so a new one begins and the text is kept aside: {error.Message}");
             Prefs.SetAside(ProgressKey, text);
             return null;
         }
