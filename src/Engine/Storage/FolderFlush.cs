@@ -7,10 +7,13 @@ namespace Torvanne.Engine.Storage;
 internal static class FolderFlush
 {
     private const int ReadOnly = 0;
+    // The error numbers of Linux, where the game ships.
+    private const int InvalidArgument = 22;
+    private const int NotSupported = 95;
 
     public static void Run(string folder)
     {
-        // Windows makes a rename durable with the file, and has no way to open a folder for this.
+        // Windows cannot open a folder to flush it; there a rename is as durable as the file system's journal makes it.
         if (OperatingSystem.IsWindows())
             return;
 
@@ -20,7 +23,8 @@ internal static class FolderFlush
 
         try
         {
-            if (Sync(handle) != 0)
+            // Some file systems keep no list of names to flush, and say so; the rename is as safe as they make it.
+            if (Sync(handle) != 0 && Marshal.GetLastPInvokeError() is not (InvalidArgument or NotSupported))
                 throw Failure(folder);
         }
         finally
