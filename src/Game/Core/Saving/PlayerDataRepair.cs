@@ -20,6 +20,15 @@ internal sealed class PlayerDataRepair(IStaticDataService staticData)
         var catalogue = staticData.AllMotoTypes();
         Remove(bikes.Bought, bike => bike is null, "Moto.Bought");
 
+        foreach (var bike in bikes.Bought)
+        {
+            foreach (var skin in bike.CustomizedStyles)
+            {
+                if (skin is not null)
+                    RepairPaint(skin, $"{bike.TypeId}.CustomizedStyles.{skin._styleId}");
+            }
+        }
+
         // A bought bike that the catalogue lacks does no harm, and may come back.
         var rideable = bikes.Bought.FindAll(bike => catalogue.Contains(bike.TypeId));
         rideable.ForEach(RepairBike);
@@ -41,8 +50,6 @@ internal sealed class PlayerDataRepair(IStaticDataService staticData)
         Confine(ref bike.Upgrades.Handle, buyable.Handle, $"{bike.TypeId}.Upgrades.Handle");
         Confine(ref bike.Upgrades.Nitro, buyable.Nitro, $"{bike.TypeId}.Upgrades.Nitro");
         Remove(bike.CustomizedStyles, skin => skin is null, $"{bike.TypeId}.CustomizedStyles");
-        foreach (var skin in bike.CustomizedStyles)
-            RepairPaint(skin, $"{bike.TypeId}.CustomizedStyles.{skin._styleId}");
 
         var styles = staticData.AllStylesType(bike.TypeId);
         if (!styles.Contains(bike.SelectedStyle))
