@@ -3,6 +3,9 @@ namespace Torvanne.Engine;
 /// <summary>The order of work in one frame. A host calls it 60 times per real second, with or without a window.</summary>
 public static class GameLoop
 {
+    /// <summary>Raised by a clean quit before anything is destroyed: the moment to store what is only in memory.</summary>
+    public static event Action? Quitting;
+
     public static void RunFrame()
     {
         Time.BeginFrame();
@@ -28,13 +31,23 @@ public static class GameLoop
         Mixer.Advance(Time.RealDelta);
     }
 
-    /// <summary>Destroys every object, running the destroy callbacks.</summary>
-    public static void Quit() => SceneTree.DestroyAll(includeKept: true);
+    /// <summary>Ends the game as a player does: tells <see cref="Quitting"/>, then destroys every object.</summary>
+    public static void Quit()
+    {
+        if (Quitting is { } quitting)
+        {
+            foreach (var listener in quitting.GetInvocationList())
+                Guard.Call(static (Action action) => action(), (Action)listener);
+        }
 
-    /// <summary>Returns the engine to the state of a new process.</summary>
+        SceneTree.DestroyAll(includeKept: true);
+    }
+
+    /// <summary>Returns the engine to the state of a new process; unlike a quit, it stores nothing.</summary>
     public static void Reset()
     {
-        Quit();
+        SceneTree.DestroyAll(includeKept: true);
+        Quitting = null;
         Injector.Services = null;
         Destruction.Reset();
         Updates.Reset();

@@ -4,7 +4,8 @@ using Serilog.Events;
 
 namespace Torvanne.Engine.Diagnostics;
 
-/// <summary>Copies the log into a size-limited file until disposed. A file that cannot be written stays silent.</summary>
+/// <summary>Copies the log into a size-limited file until disposed. A line that cannot be written is dropped.</summary>
+/// <remarks>The log must never take the game down: on a full disk even closing the file fails, and that is dropped too.</remarks>
 public sealed class LogFile : IDisposable
 {
     private const int MaxBytes = 1 << 20;
@@ -22,7 +23,14 @@ public sealed class LogFile : IDisposable
     public void Dispose()
     {
         Log.Written -= Write;
-        logger.Dispose();
+        try
+        {
+            logger.Dispose();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The last lines are lost; the game has nowhere left to say so.
+        }
     }
 
     private void Write(LogLevel level, string message)
@@ -33,6 +41,14 @@ public sealed class LogFile : IDisposable
             LogLevel.Warning => LogEventLevel.Warning,
             _ => LogEventLevel.Information,
         };
-        logger.Write(severity, "{Text:l}", message);
+
+        try
+        {
+            logger.Write(severity, "{Text:l}", message);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Dropped, as the file's own sink drops a failed write.
+        }
     }
 }

@@ -9,16 +9,41 @@ internal static class AtomicFile
     public static void Write(Disk disk, string path, ReadOnlySpan<byte> bytes, string? previousPath)
     {
         var temporaryPath = path + TemporarySuffix;
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        using (var file = disk.Create(temporaryPath))
+        var folder = Path.GetDirectoryName(path)!;
+        Directory.CreateDirectory(folder);
+        try
         {
-            disk.Write(file, bytes);
-            disk.Flush(file);
+            // A temporary file that a killed process left behind is simply written over.
+            using (var file = disk.Create(temporaryPath))
+            {
+                disk.Write(file, bytes);
+                disk.Flush(file);
+            }
+
+            if (previousPath != null && File.Exists(path))
+                disk.Move(path, previousPath);
+
+            disk.Move(temporaryPath, path);
+        }
+        catch
+        {
+            Remove(disk, temporaryPath);
+            throw;
         }
 
-        if (previousPath != null && File.Exists(path))
-            disk.Move(path, previousPath);
+        disk.FlushFolder(folder);
+    }
 
-        disk.Move(temporaryPath, path);
+    /// <summary>Drops what a failed write has left, if anything; that the write failed is reported by its caller.</summary>
+    private static void Remove(Disk disk, string temporaryPath)
+    {
+        try
+        {
+            disk.Delete(temporaryPath);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // Whatever stands there is written over, or fails the same way, at the next write.
+        }
     }
 }

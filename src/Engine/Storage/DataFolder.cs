@@ -14,8 +14,9 @@ public static class DataFolder
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    // Unreadable files that could not be moved out of the way either.
-    private static readonly HashSet<string> Untouchable = [];
+    // Files that must not be written in this run, with the reason: unreadable ones that could not be moved out of the
+    // way, and ones that could not be read at all, whose content is unknown and may well be sound.
+    private static readonly Dictionary<string, string> Untouchable = [];
 
     public static string DefaultPath => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
@@ -40,19 +41,34 @@ public static class DataFolder
         Prefs.Forget();
     }
 
-    /// <summary>Reads and parses a file. One that cannot be read, or that is not the expected JSON, is set aside.</summary>
+    /// <summary>
+    /// Reads and parses a file. One that is not the expected text is damaged, and set aside. One that the system refuses
+    /// to read (no permission, in use, a failing disk) is no damage: it stays as it is and is not written in this run.
+    /// </summary>
     public static bool TryRead<T>(string name, Func<string, T> parse, [MaybeNullWhen(false)] out T value)
     {
         value = default;
-        if (PathOf(name) is not { } path || !File.Exists(path))
+        if (PathOf(name) is not { } path || !Path.Exists(path))
             return false;
+
+        byte[] bytes;
+        try
+        {
+            bytes = Disk.Read(path);
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            Log.Warning($"Storage: \"{name}\" cannot be read now, so it stays as it is and is not written: {error.Message}");
+            Untouchable.TryAdd(name, "it could not be read, and what it holds would be lost");
+            return false;
+        }
 
         try
         {
-            value = parse(File.ReadAllText(path, StrictUtf8));
+            value = parse(StrictUtf8.GetString(bytes));
             return true;
         }
-        catch (Exception error) when (error is JsonException or DecoderFallbackException || IsDiskFailure(error))
+        catch (Exception error) when (error is JsonException or DecoderFallbackException)
         {
             Log.Warning($"Storage: \"{name}\" is unreadable: {error.Message}");
             SetAside(name, path);
@@ -67,13 +83,13 @@ public static class DataFolder
         if (PathOf(name) is not { } path)
             return false;
 
-        if (Untouchable.Contains(name))
+        if (Untouchable.TryGetValue(name, out var reason))
         {
-            Log.Warning($"Storage: \"{name}\" was not written, because that would replace an unreadable file");
+            Log.Warning($"Storage: \"{name}\" was not written, because {reason}");
             return false;
         }
 
-        var previousPath = previousName == null || Untouchable.Contains(previousName) ? null : PathOf(previousName);
+        var previousPath = previousName == null || Untouchable.ContainsKey(previousName) ? null : PathOf(previousName);
         return TryWrite(path, Encoding.UTF8.GetBytes(text), previousPath);
     }
 
@@ -115,7 +131,7 @@ public static class DataFolder
         if (Attempt($"\"{name}\" was not set aside and stays as it is", () => Disk.Move(path, PathOf(newName)!)))
             Log.Warning($"Storage: \"{name}\" is kept as \"{newName}\"");
         else
-            Untouchable.Add(name);
+            Untouchable.TryAdd(name, "that would replace an unreadable file");
     }
 
     private static string FreeSetAsideName(string name)

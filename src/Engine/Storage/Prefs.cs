@@ -10,6 +10,8 @@ public static class Prefs
     public const string FileName = "preferences.dat";
     public const string PreviousFileName = "preferences.previous";
 
+    private static readonly HashSet<string> UnkeptKeys = [];
+
     private static PrefValues? loaded;
     private static bool hasUnsavedChanges;
 
@@ -36,11 +38,26 @@ public static class Prefs
         catch (JsonException error)
         {
             Log.Warning($"Storage: the preference \"{key}\" is unreadable: {error.Message}");
-            if (DataFolder.KeepAside(key, text))
-                Delete(key);
-
+            SetAside(key, text);
             return null;
         }
+    }
+
+    /// <summary>
+    /// Moves a key's unreadable text into a file of its own and deletes the key. Where that file cannot be written, the
+    /// key keeps its text and refuses every change until a later attempt has kept it.
+    /// </summary>
+    public static void SetAside(string key, string text)
+    {
+        // Without a folder nothing is stored, so nothing can be lost either.
+        if (DataFolder.KeepAside(key, text) || DataFolder.Location == null)
+        {
+            Delete(key);
+            return;
+        }
+
+        UnkeptKeys.Add(key);
+        Log.Warning($"Storage: the preference \"{key}\" keeps its unreadable text, and no change replaces it until it is kept aside");
     }
 
     public static void SetString(string key, string value) => Set(Values.Strings, key, value);
@@ -51,13 +68,23 @@ public static class Prefs
 
     public static void Delete(string key)
     {
-        hasUnsavedChanges |= Values.Remove(key);
+        if (IsKept(key))
+            hasUnsavedChanges |= Values.Remove(key);
+
         Save();
     }
 
+    /// <summary>Deletes every key but one whose unreadable text still cannot be kept aside.</summary>
     public static void DeleteAll()
     {
-        Values.Clear();
+        foreach (var key in Values.Strings.Keys.ToArray())
+        {
+            if (IsKept(key))
+                Values.Strings.Remove(key);
+        }
+
+        Values.Ints.Clear();
+        Values.Floats.Clear();
         hasUnsavedChanges = true;
         Save();
     }
@@ -73,10 +100,14 @@ public static class Prefs
     {
         loaded = null;
         hasUnsavedChanges = false;
+        UnkeptKeys.Clear();
     }
 
     private static void Set<T>(Dictionary<string, T> table, string key, T value)
     {
+        if (!IsKept(key))
+            return;
+
         if (!table.TryGetValue(key, out var stored) || !EqualityComparer<T>.Default.Equals(stored, value))
         {
             Values.Remove(key);
@@ -85,6 +116,22 @@ public static class Prefs
         }
 
         Save();
+    }
+
+    /// <summary>Whether the key may change: it holds no unreadable text that is not yet kept elsewhere.</summary>
+    private static bool IsKept(string key)
+    {
+        if (!UnkeptKeys.Contains(key))
+            return true;
+
+        if (DataFolder.KeepAside(key, GetString(key)))
+        {
+            UnkeptKeys.Remove(key);
+            return true;
+        }
+
+        Log.Warning($"Storage: the preference \"{key}\" was not changed, because its unreadable text is not kept elsewhere yet");
+        return false;
     }
 
     private static PrefValues Load()

@@ -46,6 +46,7 @@ public sealed class PrefsTests : EngineTest
 
         Prefs.SetString("record", "new");
         Assert.Equal("new", Prefs.GetString("record"));
+        Assert.Empty(_folder.GetFiles("*.new"));
 
         Relaunch();
         Assert.Equal("old", Prefs.GetString("record"));
@@ -53,6 +54,92 @@ public sealed class PrefsTests : EngineTest
         Prefs.SetString("record", "newest");
         Relaunch();
         Assert.Equal("newest", Prefs.GetString("record"));
+    }
+
+    [Fact]
+    public void ATemporaryFileLeftByAKilledWriteIsNeitherReadNorInTheWay()
+    {
+        Prefs.SetInt("level", 4);
+        File.WriteAllText(PrefsPath + ".new", """{"Strings":{},"Ints":{"level":9},"Floats":{}}""");
+
+        Relaunch();
+        Assert.Equal(4, Prefs.GetInt("level"));
+        Prefs.SetInt("level", 5);
+
+        Relaunch();
+        Assert.Equal(5, Prefs.GetInt("level"));
+        Assert.Empty(_folder.GetFiles("*.new"));
+    }
+
+    [Fact]
+    public void AReplaceIsMadeDurableByFlushingTheFolderAfterIt()
+    {
+        var disk = new RecordingDisk();
+        DataFolder.Disk = disk;
+
+        Prefs.SetInt("level", 1);
+        Prefs.SetInt("level", 2);
+
+        string[] write = ["create preferences.dat.new", "write", "flush", "move preferences.dat.new preferences.dat", "flush folder"];
+        Assert.Equal([.. write, .. write[..3], "move preferences.dat preferences.previous", .. write[3..]], disk.Steps);
+    }
+
+    public static TheoryData<Exception> RefusalsToRead =>
+    [
+        new UnauthorizedAccessException("Access to the path is denied."),
+        new IOException("The process cannot access the file because it is being used by another process.", unchecked((int)0x80070020)),
+        new IOException("Input/output error"),
+    ];
+
+    [Theory]
+    [MemberData(nameof(RefusalsToRead))]
+    public void AFileThatCannotBeReadNowIsNoDamageAndIsNeitherSetAsideNorWritten(Exception refusal)
+    {
+        Prefs.SetInt("level", 1);
+        Prefs.SetInt("level", 2);
+        var stored = File.ReadAllBytes(PrefsPath);
+        DataFolder.Disk = new RefusingDisk(Prefs.FileName, refusal);
+        DataFolder.Open(_folder.FullName);
+
+        Prefs.SetInt("level", 3);
+
+        Assert.Equal(stored, File.ReadAllBytes(PrefsPath));
+        Assert.Empty(_folder.GetFiles("*.unreadable-*"));
+        Relaunch();
+        Assert.Equal(2, Prefs.GetInt("level"));
+    }
+
+    [Fact]
+    public void AFolderWhereThePreferencesShouldBeIsLeftAlone()
+    {
+        Directory.CreateDirectory(PrefsPath);
+        File.WriteAllText(Path.Combine(PrefsPath, "inside"), "someone's");
+
+        Prefs.SetInt("level", 3);
+        Relaunch();
+
+        Assert.Equal("someone's", File.ReadAllText(Path.Combine(PrefsPath, "inside")));
+        Assert.Empty(_folder.GetFiles("*.unreadable-*"));
+    }
+
+    [Fact]
+    public void AnUnreadableValueIsNotChangedUntilItIsKeptAside()
+    {
+        Prefs.SetString("board", "{\"Scores\":[1,");
+        DataFolder.Disk = new FullDisk();
+
+        Assert.Null(Prefs.ReadJson<object>("board"));
+        Prefs.SetString("board", "{}");
+        Prefs.Delete("board");
+        Prefs.DeleteAll();
+        Assert.Equal("{\"Scores\":[1,", Prefs.GetString("board"));
+
+        DataFolder.Disk = new Disk();
+        Prefs.SetString("board", "{}");
+        Relaunch();
+
+        Assert.Equal("{}", Prefs.GetString("board"));
+        Assert.Equal("{\"Scores\":[1,", File.ReadAllText(Assert.Single(_folder.GetFiles("board.unreadable-*")).FullName));
     }
 
     [Fact]
@@ -100,6 +187,51 @@ public sealed class PrefsTests : EngineTest
     {
         DataFolder.Disk = new Disk();
         DataFolder.Open(_folder.FullName);
+    }
+
+    private sealed class FullDisk : Disk
+    {
+        public override void Write(FileStream file, ReadOnlySpan<byte> bytes) => throw new IOException("No space left on device");
+    }
+
+    private sealed class RefusingDisk(string name, Exception refusal) : Disk
+    {
+        public override byte[] Read(string path) => Path.GetFileName(path) == name ? throw refusal : base.Read(path);
+    }
+
+    private sealed class RecordingDisk : Disk
+    {
+        public List<string> Steps { get; } = [];
+
+        public override FileStream Create(string path)
+        {
+            Steps.Add($"create {Path.GetFileName(path)}");
+            return base.Create(path);
+        }
+
+        public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
+        {
+            Steps.Add("write");
+            base.Write(file, bytes);
+        }
+
+        public override void Flush(FileStream file)
+        {
+            Steps.Add("flush");
+            base.Flush(file);
+        }
+
+        public override void Move(string from, string to)
+        {
+            Steps.Add($"move {Path.GetFileName(from)} {Path.GetFileName(to)}");
+            base.Move(from, to);
+        }
+
+        public override void FlushFolder(string folder)
+        {
+            Steps.Add("flush folder");
+            base.FlushFolder(folder);
+        }
     }
 
     private sealed class FailingDisk(int failingStep) : Disk

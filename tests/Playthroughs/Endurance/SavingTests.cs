@@ -39,16 +39,44 @@ public sealed class SavingTests(ITestOutputHelper output)
         Assert.Empty(Directory.GetFiles(data.Location, "*.unreadable-*"));
     }
 
-    [Fact]
-    public void OnAFullDiskTheGameGoesOnAndTheOldRecordStays()
+    [Theory]
+    [InlineData("from launch")]
+    [InlineData("during the race")]
+    [SupportedOSPlatform("linux")]
+    public void OnAFullDiskTheGameGoesOnQuitsCleanlyAndTheOldRecordStays(string filling)
     {
         using var data = new ScratchFolder();
+        using var disk = new SmallDisk(data.Location);
         Tool.Play("wait 1", "--data", data.Location, "--progress", """{"Progress":{"Coins":77}}""");
-        File.CreateSymbolicLink(data.PathOf("preferences.dat.new"), "/dev/full");
+        var record = File.ReadAllText(data.PathOf("preferences.dat"));
 
-        var outcome = Tool.Play("autopilot on\nuntil window EndGame\nwait 2\nclick Continue\nwait 2", "--data", data.Location);
+        const string Race = "autopilot on\nuntil window EndGame\nwait 2\nclick Continue\nwait 2";
+        Outcome outcome;
+        if (filling == "from launch")
+        {
+            disk.Fill();
+            outcome = Tool.Try(Race, "--data", data.Location);
+        }
+        else
+        {
+            using var scripts = new ScratchFolder();
+            File.WriteAllText(scripts.PathOf("race.play"), Race);
+            var race = Tool.Start("Playtest", [scripts.PathOf("race.play"), "--data", data.Location]);
+            while (race.StandardError.ReadLine() is { } line && !line.Contains("level_start"))
+            {
+            }
 
-        Assert.Contains("No space left", outcome.Log);
+            disk.Fill();
+            outcome = Tool.Finish(race);
+        }
+
+        Assert.True(outcome.ExitCode == 0, outcome.Log[Math.Max(0, outcome.Log.Length - 4000)..]);
+        Assert.Contains("No space left on device", outcome.Log);
+        Assert.Empty(Directory.GetFiles(data.Location, "*.new"));
+        if (filling == "from launch")
+            Assert.Equal(record, File.ReadAllText(data.PathOf("preferences.dat")));
+
+        disk.Empty();
         Assert.Equal(77, Tool.Play("report", "--data", data.Location).Reports[0].Number("saved.Progress.Coins"));
     }
 

@@ -20,6 +20,15 @@ internal sealed class PlayerDataRepair(IStaticDataService staticData)
         var catalogue = staticData.AllMotoTypes();
         Remove(bikes.Bought, bike => bike is null, "Moto.Bought");
 
+        foreach (var bike in bikes.Bought)
+        {
+            foreach (var skin in bike.CustomizedStyles)
+            {
+                if (skin is not null)
+                    RepairPaint(skin, $"{bike.TypeId}.CustomizedStyles.{skin._styleId}");
+            }
+        }
+
         // A bought bike that the catalogue lacks does no harm, and may come back.
         var rideable = bikes.Bought.FindAll(bike => catalogue.Contains(bike.TypeId));
         rideable.ForEach(RepairBike);
@@ -45,6 +54,38 @@ internal sealed class PlayerDataRepair(IStaticDataService staticData)
         var styles = staticData.AllStylesType(bike.TypeId);
         if (!styles.Contains(bike.SelectedStyle))
             Replace(ref bike.SelectedStyle, styles.FirstOrDefault(), $"{bike.TypeId}.SelectedStyle");
+    }
+
+    /// <summary>A colour or a picker's marker that is no number would be drawn and stored so for ever.</summary>
+    private static void RepairPaint(SkinData skin, string member)
+    {
+        RepairColour(ref skin.Red, $"{member}.Red");
+        RepairColour(ref skin.Green, $"{member}.Green");
+        RepairColour(ref skin.Blue, $"{member}.Blue");
+        var markers = skin.ColorPickerCoordinates;
+        RepairMarker(markers.ForRedMask, $"{member}.ForRedMask");
+        RepairMarker(markers.ForGreenMask, $"{member}.ForGreenMask");
+        RepairMarker(markers.ForBlueMask, $"{member}.ForBlueMask");
+    }
+
+    private static void RepairColour(ref Color colour, string member)
+    {
+        if (float.IsFinite(colour.R) && float.IsFinite(colour.G) && float.IsFinite(colour.B) && float.IsFinite(colour.A))
+            return;
+
+        // An endless channel is as bright or as dark as a channel goes; one that is no number is a new paint's white.
+        static float Channel(float value) => float.IsNaN(value) ? 1f : float.IsFinite(value) ? value : Math.Clamp(value, 0f, 1f);
+        Replace(ref colour, new Color(Channel(colour.R), Channel(colour.G), Channel(colour.B), Channel(colour.A)), member);
+    }
+
+    private static void RepairMarker(ColorPickerCoordinate marker, string member)
+    {
+        var point = marker.MainColorCoordinates;
+        if (!float.IsFinite(point.X) || !float.IsFinite(point.Y))
+            Replace(ref marker.MainColorCoordinates, Vector2.Zero, $"{member}.MainColorCoordinates");
+
+        if (!float.IsFinite(marker.Bright))
+            Replace(ref marker.Bright, 0f, $"{member}.Bright");
     }
 
     private static void RepairProgress(PlayerProgressData progress)

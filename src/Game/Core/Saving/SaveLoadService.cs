@@ -1,15 +1,30 @@
-using System.Buffers;
-using System.Text;
 using System.Text.Json;
 
 namespace Torvanne.Scripts.Core;
 
-/// <summary>Keeps the player record as JSON under one preference key.</summary>
-public sealed class SaveLoadService(IPersistenceProgressService progress, IStaticDataService staticData) : ISaveLoadService
+/// <summary>Keeps the player record as JSON under one preference key, and stores it once more at a clean quit.</summary>
+public sealed class SaveLoadService : ISaveLoadService, IDisposable
 {
     public const string ProgressKey = "PlayerProgress";
 
-    public void SaveProgress() => Prefs.SetString(ProgressKey, progress.Player.ToJson());
+    private readonly IPersistenceProgressService progress;
+    private readonly IStaticDataService staticData;
+
+    // Set by a reset and cleared by the next save point: until then a quit must not bring the record back.
+    private bool isReset;
+
+    public SaveLoadService(IPersistenceProgressService progress, IStaticDataService staticData)
+    {
+        this.progress = progress;
+        this.staticData = staticData;
+        GameLoop.Quitting += StoreAtQuit;
+    }
+
+    public void SaveProgress()
+    {
+        isReset = false;
+        Prefs.SetString(ProgressKey, progress.Player.ToJson());
+    }
 
     public PlayerData? LoadProgress()
     {
@@ -19,77 +34,35 @@ public sealed class SaveLoadService(IPersistenceProgressService progress, IStati
 
         try
         {
-            var player = OverNewRecord(text).ToDeserialize<PlayerData>();
+            var fresh = PlayerData.CreateNew(staticData.GameConfig._defaultMoto).ToJson();
+            var player = StoredRecordText.Mend(text, fresh, typeof(PlayerData)).ToDeserialize<PlayerData>();
             new PlayerDataRepair(staticData).Apply(player);
             return player;
         }
         catch (JsonException error)
         {
-            Log.Warning($"Save: the player record is unreadable, so it is kept aside and a new one begins: {error.Message}");
-            if (DataFolder.KeepAside(ProgressKey, text))
-                ResetProgress();
-
+            // Until the text is kept in a file of its own, the preference keeps it and no save replaces it.
+            Log.Warning($"Save: the player record is unreadable, so a new one begins and the text is kept aside: {error.Message}");
+            Prefs.SetAside(ProgressKey, text);
             return null;
         }
     }
 
-    public void ResetProgress() => Prefs.Delete(ProgressKey);
-
-    /// <summary>The stored members laid over a new record's, so that a missing one is a new player's and no repair.</summary>
-    /// <exception cref="JsonException">The text holds no record.</exception>
-    private string OverNewRecord(string text)
+    public void ResetProgress()
     {
-        using var stored = JsonDocument.Parse(text);
-        using var fresh = JsonDocument.Parse(PlayerData.CreateNew(staticData.GameConfig._defaultMoto).ToJson());
-        Json.Require(stored.RootElement.ValueKind == JsonValueKind.Object, "The text holds no record.");
-
-        var merged = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(merged))
-            Lay(stored.RootElement, fresh.RootElement, writer);
-        return Encoding.UTF8.GetString(merged.WrittenSpan);
+        isReset = true;
+        Prefs.Delete(ProgressKey);
     }
+
+    public void Dispose() => GameLoop.Quitting -= StoreAtQuit;
 
     /// <summary>
-    /// Objects are laid member by member, and anything else replaces; null, as in reading, keeps. A member given twice
-    /// stays twice, and reading then takes the last, as it would from the stored text.
+    /// What the live record gained since the last save point (mission rewards, settings) is the player's too. A record
+    /// that was reset, or wiped with everything else, stays so: the player was asked to restart for that.
     /// </summary>
-    private static void Lay(JsonElement stored, JsonElement under, Utf8JsonWriter writer)
+    private void StoreAtQuit()
     {
-        writer.WriteStartObject();
-        foreach (var member in under.EnumerateObject())
-        {
-            if (!Holds(stored, member.Name))
-                member.WriteTo(writer);
-        }
-
-        foreach (var member in stored.EnumerateObject())
-        {
-            if (member.Value.ValueKind == JsonValueKind.Null)
-                continue;
-
-            if (member.Value.ValueKind == JsonValueKind.Object &&
-                under.TryGetProperty(member.Name, out var below) && below.ValueKind == JsonValueKind.Object)
-            {
-                writer.WritePropertyName(member.Name);
-                Lay(member.Value, below, writer);
-            }
-            else
-            {
-                member.WriteTo(writer);
-            }
-        }
-
-        writer.WriteEndObject();
-    }
-
-    private static bool Holds(JsonElement record, string name)
-    {
-        foreach (var member in record.EnumerateObject())
-        {
-            if (member.NameEquals(name) && member.Value.ValueKind != JsonValueKind.Null)
-                return true;
-        }
-
-        return false;
+        if (progress.Player is not null && !isReset && !ProgressCleaner.IsCleaned)
+            Prefs.SetString(ProgressKey, progress.Player.ToJson());
     }
 }

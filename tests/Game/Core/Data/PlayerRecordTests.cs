@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Runtime.Versioning;
+
 namespace Torvanne.Tests.Game.Core;
 
 public sealed class PlayerRecordTests : SavedDataTest
@@ -56,7 +59,6 @@ public sealed class PlayerRecordTests : SavedDataTest
     [Theory]
     [InlineData("not a record")]
     [InlineData("""{"Moto":{"Selected":1,"Bou""")]
-    [InlineData("""{"Progress":{"Coins":"plenty"}}""")]
     [InlineData("[]")]
     [InlineData("null")]
     public void AnUnreadableRecordIsKeptAsideOnceAndANewOneBegins(string text)
@@ -118,6 +120,79 @@ public sealed class PlayerRecordTests : SavedDataTest
         Assert.Single(Logged(LogLevel.Warning));
     }
 
+    /// <summary>Each case breaks one member of a played record and names the value that the repair gives it.</summary>
+    [Theory]
+    [InlineData("Progress.Coins", "\"Coins\":1234", "2147483648", "1000000000")]
+    [InlineData("Progress.Coins", "\"Coins\":1234", "2147483647", "1000000000")]
+    [InlineData("Progress.Coins", "\"Coins\":1234", "-2147483649", "0")]
+    [InlineData("Progress.Coins", "\"Coins\":1234", "1e308", "1000000000")]
+    [InlineData("Progress.Coins", "\"Coins\":1234", "5000.5", "5000")]
+    [InlineData("Progress.Coins", "\"Coins\":1234", "\"NaN\"", "0")]
+    [InlineData("Progress.Coins", "\"Coins\":1234", "\"plenty\"", "0")]
+    [InlineData("Progress.Tickets", "\"Tickets\":5", "99999999999", "1000000000")]
+    [InlineData("Progress.Level", "\"Level\":3", "1e308", "1000000000")]
+    [InlineData("Settings.IsMusic", "\"IsMusic\":false", "\"off\"", "true")]
+    [InlineData("Upgrades.Speed", "\"Speed\":2", "9999999999", "LIMIT")]
+    [InlineData("Moto.Selected", "\"Selected\":2", "2147483648", "0")]
+    [InlineData("Style2.Red", "\"r\":0.1", "\"NaN\"", "1")]
+    [InlineData("Style2.Red", "\"r\":0.1", "\"-Infinity\"", "0")]
+    [InlineData("Style2.Red", "\"r\":0.1", "1e308", "1")]
+    [InlineData("ForGreenMask.Bright", "\"Bright\":0.25", "\"Infinity\"", "0")]
+    public void ANumberThatCannotBeUsedIsRepairedAloneAndTheRestOfTheRecordStays(
+        string member, string sound, string broken, string repaired)
+    {
+        var record = PlayedRecord();
+        var limit = _staticData.ForCar(MotoTypeId.Choper).UpgradeLimit.Speed.ToString(CultureInfo.InvariantCulture);
+        var name = sound[..(sound.IndexOf(':') + 1)];
+        Prefs.SetString(SaveLoadService.ProgressKey, record.Replace(sound, name + broken));
+
+        var loaded = Saves.LoadProgress()!.ToJson();
+
+        Assert.Equal(record.Replace(sound, name + repaired.Replace("LIMIT", limit)), loaded);
+        Assert.Contains(Logged(LogLevel.Warning), line => line.Contains(member));
+        Assert.Empty(Folder.GetFiles("*.unreadable-*"));
+    }
+
+    [Fact]
+    public void AValueOfTheWrongKindBecomesANewRecordsAndTheRestStays()
+    {
+        var record = PlayedRecord();
+        const string Skill = "\"Skill\":{\"Value\":1,\"Win\":0,\"Lose\":0}";
+        var broken = record.Replace(Skill, "\"Skill\":[7]").Replace("[1,2,3,4,5]", "[1,null,2,3,4,5]");
+        Prefs.SetString(SaveLoadService.ProgressKey, broken);
+
+        Assert.Equal(record, Saves.LoadProgress()!.ToJson());
+        Assert.Equal(2, Logged(LogLevel.Warning).Length);
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void AnUnreadableRecordThatCouldNotBeKeptAsideIsReplacedOnlyOnceItIs()
+    {
+        const string Damaged = """{"Moto":{"Selected":1,"Bou""";
+        Prefs.SetString(SaveLoadService.ProgressKey, Damaged);
+
+        // A failed write removes its temporary file, and the disk with it.
+        void Full() => File.CreateSymbolicLink(PathOf("PlayerProgress.unreadable-1.new"), "/dev/full");
+        Full();
+        Assert.Null(Saves.LoadProgress());
+        Full();
+        Saves.SaveProgress();
+        Full();
+        Saves.ResetProgress();
+        Relaunch();
+        Assert.Equal(Damaged, Stored);
+
+        Assert.Null(Saves.LoadProgress());
+        _progress.Player.Progress.Coins = 30;
+        Saves.SaveProgress();
+        Relaunch();
+
+        Assert.Equal(Damaged, TextSetAside());
+        Assert.Equal(30, Saves.LoadProgress()!.Progress.Coins);
+        Assert.Contains(Logged(LogLevel.Warning), line => line.Contains("\"PlayerProgress.unreadable-1\" was not written: No space left"));
+    }
+
     [Fact]
     public void BalancesTellTheirListenersOnceAndAnUnknownMaskIsNamedInTheRefusal()
     {
@@ -134,6 +209,19 @@ public sealed class PlayerRecordTests : SavedDataTest
         var refusal = Assert.Throws<ArgumentException>(
             () => skin.SetColorPickerCoordinates((StyleColorChanger.ColorId)3, new ColorPickerCoordinate()));
         Assert.Equal("3 - have no actions!", refusal.Message);
+    }
+
+    /// <summary>A player who has bought and painted a second bike, with every kind of member set.</summary>
+    private string PlayedRecord()
+    {
+        var skin = new SkinData(SkinStyleId.Style2, new Color(0.1f, 0.2f, 0.3f), Color.Green, Color.Blue);
+        skin.SetColorPickerCoordinates(StyleColorChanger.ColorId.ColorG, new ColorPickerCoordinate { Bright = 0.25f });
+        var player = _progress.Player;
+        player.Moto.Bought.Add(new CarData(MotoTypeId.Choper) { Upgrades = { Speed = 2 }, CustomizedStyles = { skin }, SelectedStyle = SkinStyleId.Style2 });
+        player.Moto.Selected = MotoTypeId.Choper;
+        (player.Progress.Coins, player.Progress.Tickets, player.Progress.Level) = (1234, 5, 3);
+        player.Settings.IsMusic = false;
+        return player.ToJson();
     }
 
     [Fact]
