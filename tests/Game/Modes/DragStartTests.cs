@@ -40,6 +40,30 @@ public sealed class DragStartTests : BootedGameTest
     }
 
     [Fact]
+    public void BothBikesAreHeldUprightOnTheStartLineHoweverTheyArePushed()
+    {
+        BootToRace(level: 4);
+        var rival = Service<IGameFactory>().Rival!;
+        InputQueue.SetButton(Buttons.Tap, down: true);
+        RunFrames(3);
+
+        foreach (var bike in (SceneObject[])[Bike, rival])
+        {
+            var line = bike.Position with { Y = 0.06f };
+            var body = bike.Require<Body>();
+            body.Velocity = new Vector3(2f, 1f, 15f);
+            bike.Rotation = Quaternion.CreateFromYawPitchRoll(0.3f, 0.1f, 0.2f);
+            bike.Position += new Vector3(0.5f, 0.3f, 2f);
+            RunFrames(3);
+
+            // The hold comes before each step, so gravity may have pulled for one step since.
+            Assert.Equal(line, bike.Position, (near, far) => Vector3.Distance(near, far) < 0.01f);
+            Assert.Equal(Quaternion.Identity, bike.Rotation);
+            Assert.Equal(Vector3.Zero, body.Velocity, (near, far) => Vector3.Distance(near, far) < 9.81f * Time.Step * 1.5f);
+        }
+    }
+
+    [Fact]
     public void TrafficWaitsForTheLaunchEvenInTheFirstRaceOfAProcess()
     {
         BootToRace(level: 4);

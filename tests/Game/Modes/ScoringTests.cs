@@ -46,13 +46,43 @@ public sealed class ScoringTests : BootedGameTest
     [Fact]
     public void ANearMissPaysOnceHoweverManyCollidersLeaveAndNeverAfterACrash()
     {
-        MissNarrowly(seconds: 0.2f);
-        MissNarrowly(seconds: 0.2f);
-        Assert.Equal(50 + 75, Pot);
+        for (var i = 0; i < 4; i++)
+            MissNarrowly(seconds: 0.2f);
+        Assert.Equal(50 + 75 + 100 + 125, Pot);
 
         MissNarrowly(seconds: 0.6f);
         MissNarrowly(seconds: 0.2f, meanwhile: () => NearMisses.Cancel(Vector3.One));
-        Assert.Equal(50 + 75, Pot);
+        Assert.Equal(50 + 75 + 100 + 125, Pot);
+    }
+
+    [Theory]
+    [InlineData(true, 3f)]
+    [InlineData(false, 5f)]
+    public void AStreakLastsItsWindowAfterTheLastEventAndNoLonger(bool overtakes, float windowSeconds)
+    {
+        StreakChain chain = overtakes ? Bike.Require<OvertakeChain>() : Bike.Require<NearMissChain>();
+        var (counted, ended) = (float.NaN, float.NaN);
+        if (chain is OvertakeChain overtake)
+            overtake.Overtake += () => counted = Time.Now;
+        else
+            ((NearMissChain)chain).NearMiss += () => counted = Time.Now;
+        chain.StreakEnded += () => ended = Time.Now;
+
+        Score();
+        RunSeconds(windowSeconds - 0.5f);
+        Score();
+        Assert.Equal((2, float.NaN), (chain.Streak, ended));
+
+        RunUntil(() => !float.IsNaN(ended));
+        Assert.Equal(windowSeconds, ended - counted, 0.02f);
+
+        void Score()
+        {
+            if (overtakes)
+                Overtake(Car(Direction.Forward));
+            else
+                MissNarrowly(seconds: 0.2f);
+        }
     }
 
     [Fact]
