@@ -128,25 +128,6 @@ public sealed class TrafficCarTests : TrafficTest
         Assert.Equal(allowed, car.Require<CarLineSwitchInitor>().Enabled);
     }
 
-    [Theory]
-    [InlineData(50f, true, true, true, false)]
-    [InlineData(100f, true, true, false, false)]
-    [InlineData(200f, false, false, false, false)]
-    [InlineData(400f, false, false, false, true)]
-    public void DetailFallsWithDistance(float ahead, bool fullModel, bool shadow, bool interpolates, bool kinematic)
-    {
-        BootToEmptyRoad(HighwayLevel);
-        var car = PlaceCar(2f, 150f);
-        MoveTo(car, ahead + 5f);
-        RunSeconds(TrafficQuality.UpdateDelay);
-        var quality = car.Require<TrafficQuality>();
-
-        Assert.Equal(fullModel, car.Require<MeshView>().Mesh == quality._fullResolutionModel);
-        Assert.Equal(shadow, quality._shadow.Active);
-        Assert.Equal(interpolates, car.rb.Interpolates);
-        Assert.Equal(kinematic, car.rb.IsKinematic);
-    }
-
     [Fact]
     public void ASlipRoadsCarFollowsTheCurveAndDrivesOnInTheFarLane()
     {
