@@ -10,11 +10,15 @@ public sealed class DragStartTests : BootedGameTest
     public void FasterBikesGetWiderZonesWithTheExcellentOneInTheMiddle(float speed, float good, float excellent)
     {
         var zones = new TachometerZonesController();
+        Rng.Seed(5);
+        var spread = 0.3f * Rng.Value;
+        Rng.Seed(5);
         zones.Initialize(speed, handling: 10f);
 
         Assert.Equal(good, zones.GoodZone.Range, 0.001f);
         Assert.Equal(excellent, zones.ExcellentZone.Range, 0.001f);
-        Assert.InRange(zones.GoodZone.EndPosition, 0.6f, 0.9f);
+        Assert.Equal(0.6f + spread, zones.GoodZone.EndPosition, 0.001f);
+        Assert.Equal(zones.GoodZone.StartPosition + ((good - excellent) / 2f), zones.ExcellentZone.StartPosition, 0.001f);
         Assert.Equal(ZoneType.ExcellentZone, zones.CheckCurrentZone(zones.GoodZone.StartPosition + good / 2f));
         Assert.Equal(ZoneType.GoodZone, zones.CheckCurrentZone(zones.GoodZone.EndPosition));
         Assert.Equal(ZoneType.Empty, zones.CheckCurrentZone(1f));
@@ -61,6 +65,27 @@ public sealed class DragStartTests : BootedGameTest
             Assert.Equal(Quaternion.Identity, bike.Rotation);
             Assert.Equal(Vector3.Zero, body.Velocity, (near, far) => Vector3.Distance(near, far) < 9.81f * Time.Step * 1.5f);
         }
+    }
+
+    [Fact]
+    public void HeldRevsClimbFastestFromIdleAndReleasedOnesFallBackByTheUpgrade()
+    {
+        BootToRace(level: 4);
+        var engine = SceneTree.Require<DragRace>()._playerEngine;
+        Assert.Equal(Service<IUpgradeService>().Speed.Current(Player.Moto.Selected), engine.Speed);
+        var upgraded = engine.Speed / 30f;
+
+        // The rise is (4 - 3 × revs) × upgrade share a second, which reaches full revs after ln 4 / (3 × share).
+        InputQueue.SetButton(Buttons.Tap, down: true);
+        var began = Time.Now;
+        RunUntil(() => engine.Rpm >= 1f);
+        Assert.Equal(MathF.Log(4f) / (3f * upgraded), Time.Now - began, 0.05f);
+
+        InputQueue.SetButton(Buttons.Tap, down: false);
+        RunUntil(() => engine.Rpm < 1f);
+        var released = engine.Rpm;
+        RunFrames(30);
+        Assert.Equal(released * MathF.Pow(1f - ((2.5f - (2f * upgraded)) * Time.Delta), 30), engine.Rpm, 0.002f);
     }
 
     [Fact]
