@@ -38,6 +38,22 @@ public sealed class RaceResultTests : BootedGameTest
     }
 
     [Fact]
+    public void ALostRacesCoinsAreDroppedAtTheNextStartAndNeverPaid()
+    {
+        Launch();
+        Service<IRaceRewardService>().AddCoins(40);
+        SceneTree.Require<Finish>().TryEndGame(RivalBike.Require<Collider>());
+        RunSeconds(1f);
+
+        Click("Continue");
+        RunUntil(() => LevelState == typeof(RaceLoopLevelState));
+        Service<IRaceRewardService>().AddCoins(15);
+        SceneTree.Require<Finish>().TryEndGame(Bike.Require<Collider>());
+
+        Assert.Equal(15, Saved.Progress.Coins);
+    }
+
+    [Fact]
     public void ARivalAtZeroHealthComesBackOnceHoweverOftenItIsHit()
     {
         Launch();
