@@ -85,19 +85,33 @@ public sealed class ScoringTests : BootedGameTest
         }
     }
 
-    [Fact]
-    public void EveryOvertakeGivesTheBikeAShortPush()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(30f)]
+    [InlineData(60f)]
+    public void EveryOvertakeGivesTheBikeAShortPush(float metresPerSecond)
     {
         SceneTree.Require<DragRace>().StopDragRace();
         RunSeconds(4f);
         var body = Bike.Require<Body>();
+        if (metresPerSecond > 0f)
+        {
+            InputQueue.SetButton(Buttons.Tap, down: true);
+            body.Velocity = Vector3.UnitZ * metresPerSecond;
+            RunSeconds(2f);
+        }
 
-        var unpushed = SpeedGainedIn(0.3f);
+        var before = SpeedGainedIn(0.3f);
         Bike.Require<OvertakeRegister>()._triggerObserver.OnTriggerLeft(Car(Direction.Forward));
         var pushed = SpeedGainedIn(0.3f);
+        var unpushed = (before + SpeedGainedIn(0.3f)) / 2f;
 
-        // Mass times 5, spread over a sine from 0 to 1 radian: about 2.3 m/s more.
-        Assert.InRange(pushed - unpushed, 1.5f, 3f);
+        // Five metres a second spread over a sine of the share of 0.18 s gone, a step of 0.02 s at a time. Nine steps
+        // fall a float's width short of 0.18 s, so the push takes a tenth, at a sine of 10/9 radian.
+        var expected = 0f;
+        for (var step = 1; step <= 10; step++)
+            expected += 5f * MathF.Sin(step / 9f) / 9f;
+        Assert.Equal(expected, pushed - unpushed, 0.25f);
 
         float SpeedGainedIn(float seconds)
         {
