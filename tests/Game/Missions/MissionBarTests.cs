@@ -33,9 +33,32 @@ public sealed class MissionBarTests : BootedGameTest
         Assert.True(Target - fills[^3] > 0.01f);
     }
 
+    [Fact]
+    public void ARewardLooksGreyUntilItsLevelWhiteWhileItCanBeCollectedAndBlackOnceCollected()
+    {
+        BootToGarage();
+        Open(passed: Service<ICollectedMissionService>().GetActiveRewardPack().RewardSlot1.Level - 1);
+        var buttons = SceneTree.FindAll<RewardViewCollectionButton>().Select(reward => reward._button).ToArray();
+        Assert.Equal(3, buttons.Length);
+        Assert.All(buttons, button => Assert.Equal((Color.Grey, false), (button.Image!.Color, button.Interactable)));
+
+        Click("Collect");
+        Assert.Equal((Color.White, true), (buttons[0].Image!.Color, buttons[0].Interactable));
+        Assert.Equal((Color.Grey, false), (buttons[1].Image!.Color, buttons[1].Interactable));
+
+        Click("Reward1");
+        Click("Collect");
+        Assert.Equal((Color.Black, false), (buttons[0].Image!.Color, buttons[0].Interactable));
+    }
+
     private static UiImage OpenWithPassed(int passed)
     {
         BootToGarage();
+        return Open(passed);
+    }
+
+    private static UiImage Open(int passed)
+    {
         Player.Mission.CollectedMissionCount = passed;
         Click("Missions");
         RunSeconds(0.5f);
