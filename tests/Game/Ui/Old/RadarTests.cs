@@ -7,7 +7,7 @@ public sealed class RadarTests : BootedGameTest
     [Theory]
     [InlineData(1f, 2f, 40f, 7.5f, 15f, 85f)]
     [InlineData(-2f, -1.5f, -30f, -15f, -11.25f, -20f)]
-    public void IconsSitByTheirMetresAcrossAndAheadOfThePlayer(
+    public void IconsAndTheTownSitByTheirMetresFromThePlayer(
         float bikeX, float rivalX, float ahead, float bikeIconX, float rivalIconX, float aboveBikeIcon)
     {
         BootToRace(level: 4);
@@ -30,5 +30,9 @@ public sealed class RadarTests : BootedGameTest
         var bikeIcon = radar._playerICO.LocalPosition;
         Assert.Equal(bikeIconX, bikeIcon.X, 0.001f);
         Assert.Equal(new Vector3(rivalIconX, bikeIcon.Y + aboveBikeIcon, 0f), icon.LocalPosition);
+
+        // The town scrolls down 1.5 units a metre, from half the radar's width above the player at the gate.
+        var toGate = GameModeRallyGate.distance_to_goal - GameModeRallyGate.CHECKPOINT_LENGTH;
+        Assert.Equal((toGate * 1.5f) + (radar._radarField.Width / 2f), radar._buildsField.LocalPosition.Y, 0.01f);
     }
 }
