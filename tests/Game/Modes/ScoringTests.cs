@@ -44,6 +44,25 @@ public sealed class ScoringTests : BootedGameTest
     }
 
     [Fact]
+    public void NoOvertakeCountsWithoutControlOrAfterACrashAndTheCarIsLeftToCountLater()
+    {
+        var (car, trigger) = (Car(Direction.Forward), Bike.Require<OvertakeRegister>()._triggerObserver);
+        Service<IGameService>().ControllAllowed = false;
+        trigger.OnTriggerLeft(car);
+        Assert.Equal(0, Pot);
+
+        Service<IGameService>().ControllAllowed = true;
+        trigger.OnTriggerLeft(car);
+        Assert.Equal(5, Pot);
+
+        // Without the death's own loss of control, as for the rival, whose detector feeds its push.
+        Bike.Require<MotoDeath>().Die();
+        Service<IGameService>().ControllAllowed = true;
+        trigger.OnTriggerLeft(Car(Direction.Forward));
+        Assert.Equal(5, Pot);
+    }
+
+    [Fact]
     public void ANearMissPaysOnceHoweverManyCollidersLeaveAndNeverAfterACrash()
     {
         for (var i = 0; i < 4; i++)
