@@ -63,7 +63,7 @@ public sealed class ScoringTests : BootedGameTest
     }
 
     [Fact]
-    public void ANearMissPaysOnceHoweverManyCollidersLeaveAndNeverAfterACrash()
+    public void ANearMissPaysOnceHoweverManyCollidersLeaveAndNeitherAfterAHitNorAfterADeath()
     {
         for (var i = 0; i < 4; i++)
             MissNarrowly(seconds: 0.2f);
@@ -71,6 +71,7 @@ public sealed class ScoringTests : BootedGameTest
 
         MissNarrowly(seconds: 0.6f);
         MissNarrowly(seconds: 0.2f, meanwhile: () => NearMisses.Cancel(Vector3.One));
+        MissNarrowly(seconds: 0.2f, meanwhile: Bike.Require<MotoDeath>().Die);
         Assert.Equal(50 + 75 + 100 + 125, Pot);
     }
 
