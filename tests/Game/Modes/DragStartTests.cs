@@ -89,6 +89,39 @@ public sealed class DragStartTests : BootedGameTest
     }
 
     [Fact]
+    public void TheFirstRaceWaitsForTheGreenZoneAtThreeQuartersOfTheRevsAndLaunchesFromIt()
+    {
+        BootToRace(level: 2);
+        var (race, hint) = (SceneTree.Require<DragRace>(), SceneTree.Require<DragRaceHint>());
+        var (engine, zones) = (race._playerEngine, race._playerTachometerZonesController);
+        var (launch, launchedAt, entered) = ((ZoneType?)null, 0f, float.NaN);
+        race.DragRaceStopped += zone => (launch, launchedAt) = (zone, Time.Now);
+
+        RunSeconds(6f);
+        Assert.Equal((null, false), (launch, SceneTree.Require<DragRaceTimer>()._text.Owner.Active));
+        Assert.Equal("TAP & HOLD TO ACCELERATE", hint._text.Text);
+
+        InputQueue.SetButton(Buttons.Tap, down: true);
+        var began = Time.Now;
+        RunFrames(2);
+        Assert.Equal("GET THE GREEN ZONE", hint._text.Text);
+        RunUntil(() =>
+        {
+            if (float.IsNaN(entered) && zones.CheckCurrentZone(engine.Rpm) == ZoneType.ExcellentZone)
+                entered = Time.Now;
+            return launch is not null;
+        });
+
+        // At a quarter less of the rise, (4 - 3 × revs) × 0.75 × upgrade share a second, the zone's start is reached
+        // after -ln(1 - 3/4 × start) / (3 × 0.75 × share).
+        var share = engine.Speed / 30f;
+        var toZone = -MathF.Log(1f - (0.75f * zones.ExcellentZone.StartPosition)) / (3f * 0.75f * share);
+        Assert.Equal(toZone, entered - began, 0.05f);
+        Assert.Equal(0.2f, launchedAt - entered, 0.02f);
+        Assert.Equal(ZoneType.ExcellentZone, launch);
+    }
+
+    [Fact]
     public void TrafficWaitsForTheLaunchEvenInTheFirstRaceOfAProcess()
     {
         BootToRace(level: 4);
