@@ -172,6 +172,34 @@ public sealed class DragStartTests : BootedGameTest
         float Needle() => MathF.Round(Maths.DeltaAngle(0f, view._rpmArrow.LocalEuler.Z), 2);
     }
 
+    [Theory]
+    [InlineData(ZoneType.ExcellentZone, "Excellent ! ! !", 0x00FF8C)]
+    [InlineData(ZoneType.GoodZone, "Good", 0xFFF000)]
+    public void TheDialLaysOutTheZonesFillsWithTheRevsAndPraisesALaunchInThem(ZoneType wanted, string praise, int color)
+    {
+        BootToRace(level: 4);
+        var race = SceneTree.Require<DragRace>();
+        var (view, zones) = (SceneTree.Require<TachometerView>(), race._playerTachometerZonesController);
+        RunFrames(2);
+        foreach (var (arc, zone) in new[] { (view._goodZone, zones.GoodZone), (view._excellentZone, zones.ExcellentZone) })
+        {
+            Assert.Equal(zone.Range, arc.Fill, 0.001f);
+            Assert.Equal(-180f * zone.StartPosition, Maths.DeltaAngle(0f, arc.Owner.LocalEuler.Z), 0.01f);
+        }
+
+        var revs = wanted == ZoneType.ExcellentZone
+            ? zones.ExcellentZone.StartPosition + (zones.ExcellentZone.Range / 2f)
+            : (zones.GoodZone.StartPosition + zones.ExcellentZone.StartPosition) / 2f;
+        while (!race._playerEngine.IsStopped)
+        {
+            InputQueue.SetButton(Buttons.Tap, down: race._playerEngine.Rpm < revs);
+            RunFrames();
+            Assert.Equal(0.49f + (0.5f * view.Rpm), view._rpmFiller.Fill, 0.001f);
+        }
+
+        Assert.Equal((praise, Color.Hex((uint)color)), (view._resultTXT.Text, view._resultTXT.Color));
+    }
+
     [Fact]
     public void RecolouringArrivesAtItsTargetInBothDirections()
     {
