@@ -35,6 +35,32 @@ public sealed class RaceResultTests : BootedGameTest
 
         Assert.Equal((savedLevel, savedCoins), (Saved.Progress.Level, Saved.Progress.Coins));
         Assert.Equal(window, Assert.Single(OpenWindows));
+        Assert.Equal(playerLeads ? (1, 0) : (0, 1), (Player.Progress.Skill.Win, Player.Progress.Skill.Lose));
+    }
+
+    [Fact]
+    public void ACrashedBikeSlidingOverTheLineDecidesNothing()
+    {
+        Launch();
+        Bike.Require<MotoDeath>().Die();
+        SceneTree.Require<Finish>().TryEndGame(Bike.Require<Collider>());
+        Assert.Empty(OpenWindows);
+
+        SceneTree.Require<Finish>().TryEndGame(RivalBike.Require<Collider>());
+        Assert.Equal(WindowTypeId.RivalWin, Assert.Single(OpenWindows));
+    }
+
+    [Fact]
+    public void ARaceWithoutARivalPaysAndRaisesTheLevelButLeavesTheRatingAlone()
+    {
+        BootToRace(level: 1);
+        RunUntil(() => LevelState == typeof(RaceLoopLevelState));
+        Service<IRaceRewardService>().AddCoins(25);
+
+        SceneTree.Require<Finish>().TryEndGame(Bike.Require<Collider>());
+
+        Assert.Equal((2, 25), (Saved.Progress.Level, Saved.Progress.Coins));
+        Assert.Equal((0, 0), (Saved.Progress.Skill.Win, Saved.Progress.Skill.Lose));
     }
 
     [Fact]
