@@ -23,6 +23,26 @@ public sealed class RaceResultTests : BootedGameTest
     }
 
     [Theory]
+    [InlineData(0.5f, -2)]
+    [InlineData(0.75f, -1)]
+    [InlineData(0.99f, -1)]
+    [InlineData(1f, 0)]
+    [InlineData(1.5f, 0)]
+    [InlineData(1.55f, 1)]
+    [InlineData(2f, 1)]
+    public void TheRatingAddsToOrTakesFromTheRivalsUpgradePoints(float rating, int points)
+    {
+        BootToGarage(level: 4);
+        Player.Progress.Skill.Value = rating;
+        Click("Start");
+
+        // A nitro point holds 0.2 s, and the rival starts with a full meter.
+        var nitro = RivalBike.Require<Nitro>();
+        var levelPoints = Service<ILevelDescriptionService>().ForLevel(4).RivalNitro;
+        Assert.Equal((levelPoints + points) * 0.2f, nitro.CurrentCount / nitro.NormalizedCount, 0.001f);
+    }
+
+    [Theory]
     [InlineData(true, 5, 40, WindowTypeId.EndGame)]
     [InlineData(false, 4, 0, WindowTypeId.RivalWin)]
     public void TheFirstBikeAcrossDecidesAndOnlyAWinPays(bool playerLeads, int savedLevel, int savedCoins, WindowTypeId window)
