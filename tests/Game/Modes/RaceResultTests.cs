@@ -23,6 +23,26 @@ public sealed class RaceResultTests : BootedGameTest
     }
 
     [Theory]
+    [InlineData(0.5f, -2)]
+    [InlineData(0.75f, -1)]
+    [InlineData(0.99f, -1)]
+    [InlineData(1f, 0)]
+    [InlineData(1.5f, 0)]
+    [InlineData(1.55f, 1)]
+    [InlineData(2f, 1)]
+    public void TheRatingAddsToOrTakesFromTheRivalsUpgradePoints(float rating, int points)
+    {
+        BootToGarage(level: 4);
+        Player.Progress.Skill.Value = rating;
+        Click("Start");
+
+        // A nitro point holds 0.2 s, and the rival starts with a full meter.
+        var nitro = RivalBike.Require<Nitro>();
+        var levelPoints = Service<ILevelDescriptionService>().ForLevel(4).RivalNitro;
+        Assert.Equal((levelPoints + points) * 0.2f, nitro.CurrentCount / nitro.NormalizedCount, 0.001f);
+    }
+
+    [Theory]
     [InlineData(true, 5, 40, WindowTypeId.EndGame)]
     [InlineData(false, 4, 0, WindowTypeId.RivalWin)]
     public void TheFirstBikeAcrossDecidesAndOnlyAWinPays(bool playerLeads, int savedLevel, int savedCoins, WindowTypeId window)
@@ -35,6 +55,48 @@ public sealed class RaceResultTests : BootedGameTest
 
         Assert.Equal((savedLevel, savedCoins), (Saved.Progress.Level, Saved.Progress.Coins));
         Assert.Equal(window, Assert.Single(OpenWindows));
+        Assert.Equal(playerLeads ? (1, 0) : (0, 1), (Player.Progress.Skill.Win, Player.Progress.Skill.Lose));
+    }
+
+    [Fact]
+    public void ACrashedBikeSlidingOverTheLineDecidesNothing()
+    {
+        Launch();
+        Bike.Require<MotoDeath>().Die();
+        SceneTree.Require<Finish>().TryEndGame(Bike.Require<Collider>());
+        Assert.Empty(OpenWindows);
+
+        SceneTree.Require<Finish>().TryEndGame(RivalBike.Require<Collider>());
+        Assert.Equal(WindowTypeId.RivalWin, Assert.Single(OpenWindows));
+    }
+
+    [Fact]
+    public void ARaceWithoutARivalPaysAndRaisesTheLevelButLeavesTheRatingAlone()
+    {
+        BootToRace(level: 1);
+        RunUntil(() => LevelState == typeof(RaceLoopLevelState));
+        Service<IRaceRewardService>().AddCoins(25);
+
+        SceneTree.Require<Finish>().TryEndGame(Bike.Require<Collider>());
+
+        Assert.Equal((2, 25), (Saved.Progress.Level, Saved.Progress.Coins));
+        Assert.Equal((0, 0), (Saved.Progress.Skill.Win, Saved.Progress.Skill.Lose));
+    }
+
+    [Fact]
+    public void ALostRacesCoinsAreDroppedAtTheNextStartAndNeverPaid()
+    {
+        Launch();
+        Service<IRaceRewardService>().AddCoins(40);
+        SceneTree.Require<Finish>().TryEndGame(RivalBike.Require<Collider>());
+        RunSeconds(1f);
+
+        Click("Continue");
+        RunUntil(() => LevelState == typeof(RaceLoopLevelState));
+        Service<IRaceRewardService>().AddCoins(15);
+        SceneTree.Require<Finish>().TryEndGame(Bike.Require<Collider>());
+
+        Assert.Equal(15, Saved.Progress.Coins);
     }
 
     [Fact]

@@ -44,30 +44,94 @@ public sealed class ScoringTests : BootedGameTest
     }
 
     [Fact]
-    public void ANearMissPaysOnceHoweverManyCollidersLeaveAndNeverAfterACrash()
+    public void NoOvertakeCountsWithoutControlOrAfterACrashAndTheCarIsLeftToCountLater()
     {
-        MissNarrowly(seconds: 0.2f);
-        MissNarrowly(seconds: 0.2f);
-        Assert.Equal(50 + 75, Pot);
+        var (car, trigger) = (Car(Direction.Forward), Bike.Require<OvertakeRegister>()._triggerObserver);
+        Service<IGameService>().ControllAllowed = false;
+        trigger.OnTriggerLeft(car);
+        Assert.Equal(0, Pot);
 
-        MissNarrowly(seconds: 0.6f);
-        MissNarrowly(seconds: 0.2f, meanwhile: () => NearMisses.Cancel(Vector3.One));
-        Assert.Equal(50 + 75, Pot);
+        Service<IGameService>().ControllAllowed = true;
+        trigger.OnTriggerLeft(car);
+        Assert.Equal(5, Pot);
+
+        // Without the death's own loss of control, as for the rival, whose detector feeds its push.
+        Bike.Require<MotoDeath>().Die();
+        Service<IGameService>().ControllAllowed = true;
+        trigger.OnTriggerLeft(Car(Direction.Forward));
+        Assert.Equal(5, Pot);
     }
 
     [Fact]
-    public void EveryOvertakeGivesTheBikeAShortPush()
+    public void ANearMissPaysOnceHoweverManyCollidersLeaveAndNeitherAfterAHitNorAfterADeath()
+    {
+        for (var i = 0; i < 4; i++)
+            MissNarrowly(seconds: 0.2f);
+        Assert.Equal(50 + 75 + 100 + 125, Pot);
+
+        MissNarrowly(seconds: 0.6f);
+        MissNarrowly(seconds: 0.2f, meanwhile: () => NearMisses.Cancel(Vector3.One));
+        MissNarrowly(seconds: 0.2f, meanwhile: Bike.Require<MotoDeath>().Die);
+        Assert.Equal(50 + 75 + 100 + 125, Pot);
+    }
+
+    [Theory]
+    [InlineData(true, 3f)]
+    [InlineData(false, 5f)]
+    public void AStreakLastsItsWindowAfterTheLastEventAndNoLonger(bool overtakes, float windowSeconds)
+    {
+        StreakChain chain = overtakes ? Bike.Require<OvertakeChain>() : Bike.Require<NearMissChain>();
+        var (counted, ended) = (float.NaN, float.NaN);
+        if (chain is OvertakeChain overtake)
+            overtake.Overtake += () => counted = Time.Now;
+        else
+            ((NearMissChain)chain).NearMiss += () => counted = Time.Now;
+        chain.StreakEnded += () => ended = Time.Now;
+
+        Score();
+        RunSeconds(windowSeconds - 0.5f);
+        Score();
+        Assert.Equal((2, float.NaN), (chain.Streak, ended));
+
+        RunUntil(() => !float.IsNaN(ended));
+        Assert.Equal(windowSeconds, ended - counted, 0.02f);
+
+        void Score()
+        {
+            if (overtakes)
+                Overtake(Car(Direction.Forward));
+            else
+                MissNarrowly(seconds: 0.2f);
+        }
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(30f)]
+    [InlineData(60f)]
+    public void EveryOvertakeGivesTheBikeAShortPush(float metresPerSecond)
     {
         SceneTree.Require<DragRace>().StopDragRace();
         RunSeconds(4f);
         var body = Bike.Require<Body>();
+        if (metresPerSecond > 0f)
+        {
+            InputQueue.SetButton(Buttons.Tap, down: true);
+            body.Velocity = Vector3.UnitZ * metresPerSecond;
+            RunSeconds(2f);
+        }
 
-        var unpushed = SpeedGainedIn(0.3f);
+        var before = SpeedGainedIn(0.3f);
         Bike.Require<OvertakeRegister>()._triggerObserver.OnTriggerLeft(Car(Direction.Forward));
         var pushed = SpeedGainedIn(0.3f);
+        var unpushed = (before + SpeedGainedIn(0.3f)) / 2f;
 
-        // Mass times 5, spread over a sine from 0 to 1 radian: about 2.3 m/s more.
-        Assert.InRange(pushed - unpushed, 1.5f, 3f);
+        // Five metres a second spread over a sine of the share of 0.18 s gone, a step of 0.02 s at a time. Nine steps
+        // fall a float's width short of 0.18 s, so the push takes a tenth, at a sine of 10/9 radian.
+        var expected = 0f;
+        for (var step = 1; step <= 10; step++)
+            expected += 5f * MathF.Sin(step / 9f) / 9f;
+        Assert.Equal(expected, pushed - unpushed, 0.25f);
 
         float SpeedGainedIn(float seconds)
         {

@@ -9,6 +9,8 @@ public sealed class StartLaneTests : BootedGameTest
     {
         BootToRace(level: 4);
         var (startZ, startX) = (Bike.Position.Z, Bike.Position.X);
+        var rival = Service<IGameFactory>().Rival!;
+        var (rivalStartX, rivalOdometer) = (rival.Position.X, rival.Require<Odometr>());
         var level = SceneTree.Require("Level");
         float[] markers = [.. level.Children.Where(item => item.Name == "StartLaneMarker").Select(item => item.Position.Z - startZ)];
         var end = Assert.Single(level.Children, item => item.Name == "StartLaneEnd");
@@ -23,14 +25,22 @@ public sealed class StartLaneTests : BootedGameTest
         Assert.True(Service<IGameService>().IsKeepLine);
 
         // Held throttle would pull out to overtake; the lock leaves only the lane's own wander.
-        var widest = 0f;
+        // The rival keeps its own lock until it too has covered the stretch.
+        var (widest, rivalWidest, freedAt) = (0f, 0f, float.NaN);
         RunUntil(() =>
         {
-            widest = MathF.Max(widest, MathF.Abs(Bike.Position.X - startX));
-            return !Service<IGameService>().IsKeepLine;
+            if (Service<IGameService>().IsKeepLine)
+                widest = MathF.Max(widest, MathF.Abs(Bike.Position.X - startX));
+            else if (float.IsNaN(freedAt))
+                freedAt = MathF.Max(Bike.Require<Odometr>().Distance, rivalOdometer.Distance);
+
+            if (rivalOdometer.Distance <= LockedMetres)
+                rivalWidest = MathF.Max(rivalWidest, MathF.Abs(rival.Position.X - rivalStartX));
+            return !float.IsNaN(freedAt) && rivalOdometer.Distance > LockedMetres;
         });
-        Assert.InRange(Bike.Require<Odometr>().Distance, LockedMetres, LockedMetres + 5f);
+        Assert.InRange(freedAt, LockedMetres, LockedMetres + 5f);
         Assert.InRange(widest, 0f, 1f);
+        Assert.InRange(rivalWidest, 0f, 1f);
 
         RunSeconds(2f);
         Assert.Equal(1, crossed);

@@ -58,6 +58,27 @@ public sealed class RaceHudTests : RidingTest
             (overtakes.IsShowed, nearMisses.IsShowed, overtakes._rewardCount.Text, overtakes._streakCount.Text));
     }
 
+    [Theory]
+    [InlineData(true, 3f)]
+    [InlineData(false, 5f)]
+    public void A_pop_ups_bar_shows_the_share_of_the_streaks_window_that_is_left(bool overtakes, float windowSeconds)
+    {
+        RideAlone();
+        RunSeconds(3f);
+        var counted = float.NaN;
+        Bike.RequireInChildren<OvertakeChain>().Overtake += () => counted = Time.Now;
+        Bike.RequireInChildren<NearMissChain>().NearMiss += () => counted = Time.Now;
+        if (overtakes)
+            Overtake();
+        else
+            MissNarrowly();
+
+        GameRewardViewer popUp = overtakes ? SceneTree.Require<OverTakeViewer>() : SceneTree.Require<NearMissViewer>();
+        RunSeconds(1.2f);
+
+        Assert.Equal(1f - ((Time.Now - counted) / windowSeconds), popUp._filler.Fill, 0.02f);
+    }
+
     [Fact]
     public void The_nitro_bar_jumps_to_the_meter_while_its_glowing_filler_falls_evenly_and_rises_faster_over_a_longer_gap()
     {

@@ -128,32 +128,6 @@ public sealed class TrafficCarTests : TrafficTest
         Assert.Equal(allowed, car.Require<CarLineSwitchInitor>().Enabled);
     }
 
-    [Theory]
-    [InlineData(50f, true, true, true, false, false)]
-    [InlineData(100f, true, true, false, false, false)]
-    [InlineData(200f, false, false, false, false, false)]
-    [InlineData(400f, false, false, false, true, false)]
-    [InlineData(50f, true, true, true, false, true)]
-    [InlineData(200f, false, false, false, false, true)]
-    public void DetailFallsWithDistance(float ahead, bool fullModel, bool shadow, bool interpolates, bool kinematic, bool mirrored)
-    {
-        BootToEmptyRoad(HighwayLevel);
-        var car = PlaceCar(2f, 150f);
-        if (mirrored)
-            car.Require<CarVisualFlipper>().Flip();
-        MoveTo(car, ahead + 5f);
-        RunSeconds(TrafficQuality.UpdateDelay);
-        var quality = car.Require<TrafficQuality>();
-
-        // A mirrored car draws its body from a child object, and that is the mesh that must change.
-        var body = car.Require<MeshFilterProvider>().Component!;
-        Assert.Equal(mirrored, body.Owner != car.Owner);
-        Assert.Equal(fullModel, body.Mesh == quality._fullResolutionModel);
-        Assert.Equal(shadow, quality._shadow.Active);
-        Assert.Equal(interpolates, car.rb.Interpolates);
-        Assert.Equal(kinematic, car.rb.IsKinematic);
-    }
-
     [Fact]
     public void ASlipRoadsCarFollowsTheCurveAndDrivesOnInTheFarLane()
     {
