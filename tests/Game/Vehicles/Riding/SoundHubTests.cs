@@ -72,5 +72,47 @@ public sealed class SoundHubTests : RidingTest
         Assert.False(Hub.sourceEngine.IsPlaying);
     }
 
+    [Fact]
+    public void TheRearTyreSquealsAtItsOwnPitchOffTheLineAndFadesOnceItGrips()
+    {
+        Control.rb.Velocity = Vector3.Zero;
+        Hold(true);
+        RunFrames(2);
+        var squeal = Bike.GetAllInChildren<WheelVisual>()
+            .Where(visual => visual.Owner.LocalPosition.Z < 0f)
+            .Select(visual => visual.Get<SoundSource>())
+            .Single(source => source is { IsPlaying: true })!;
+
+        // A burnout squeals at pitch 1, and the bike's tyres set how loud.
+        var loud = 0.3f * Control.Upgrades.tyres_skid_snd_mul;
+        Assert.Equal((Sfx.Skid, 1f), (squeal.Sound, squeal.Pitch));
+        Assert.Equal(loud, squeal.Volume, 0.001f);
+
+        RunUntil(() => Control.speed > 20f);
+        RunFrames(20);
+        Assert.InRange(squeal.Volume, 0f, loud * MathF.Pow(0.9f, 20f));
+    }
+
+    [Fact]
+    public void NitroHissesOnFromItsStartAndSighsOnceAtItsEnd()
+    {
+        Hold(true);
+        RunSeconds(2f);
+        var nitro = Source(CarSound.Slot.Nitro);
+        Meter.FillMax();
+        TapTwice();
+        RunFrames();
+        Assert.Equal((true, Sfx.NitroStart), (nitro.IsPlaying, nitro.Sound));
+
+        // The hiss stops at once, and the sigh lasts its own length.
+        Hold(false);
+        var sounding = 0f;
+        for (; nitro.IsPlaying && sounding < Sfx.NitroStart.Length; sounding += Time.RealDelta)
+            RunFrames();
+
+        Assert.False(Meter.IsActive);
+        Assert.Equal(Sfx.NitroEnd.Length, sounding, 0.05f);
+    }
+
     private static SoundSource Source(CarSound.Slot slot) => Hub.GetAll<SoundSource>()[(int)slot];
 }
