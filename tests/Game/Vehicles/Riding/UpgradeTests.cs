@@ -41,8 +41,7 @@ public sealed class UpgradeTests : RidingTest
     public void BoughtNitroPointsFillTheMeterAndBurnForAFifthOfASecondEach(int boughtNitro)
     {
         RideAlone(boughtNitro: boughtNitro);
-        var seconds = (Service<IStaticDataService>().ForCar(MotoTypeId.SportMoto).BaseCharacteristics.Nitro + boughtNitro)
-            * NitroSecondsPerPoint;
+        var seconds = (Standard.Nitro + boughtNitro) * NitroSecondsPerPoint;
 
         Hold(true);
         RunSeconds(6f);
@@ -87,8 +86,7 @@ public sealed class UpgradeTests : RidingTest
     {
         // From 20 points on, the springs and dampers are stiffer than built.
         RideAlone(boughtHandle: 20);
-        var standard = Service<IStaticDataService>().ForCar(MotoTypeId.SportMoto).BaseCharacteristics.Handle;
-        var row = UpgradeRow.Table[standard + 20];
+        var row = UpgradeRow.Table[Standard.Handle + 20];
         var asBuilt = BikeTemplates.For(MotoTypeId.SportMoto).Create();
         var built = asBuilt.Require<Car>().WheelsFront[0].Require<WheelCollider>();
         var (spring, damper) = (built.Spring, built.Damper);
@@ -112,6 +110,25 @@ public sealed class UpgradeTests : RidingTest
 
         Assert.Equal(UpgradeRow.Table[9].Grip / UpgradeRow.Table[0].Grip, grips[1] / grips[0], tolerance: 0.02f);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(20)]
+    public void BetterBrakesLetTheBikeRunCloserToTheCarAhead(int boughtHandle)
+    {
+        RideAlone(boughtHandle: boughtHandle);
+        Hold(true);
+        RunSeconds(10f);
+        var brakes = Control.Upgrades.brake_mul;
+        Assert.Equal(UpgradeRow.Table[Standard.Handle + boughtHandle].Brakes, brakes);
+
+        // 0.7 s of the speed above the traffic's, less by half the brakes' gain, and never under 12 m.
+        var gap = (Control.speed - CarEnemySpawner.TrafficSpeed) * 0.7f / Maths.Lerp(1f, brakes, 0.5f);
+        Assert.Equal(MathF.Max(12f, gap), Control.CarSteer.safe_distance, 0.01f * gap);
+    }
+
+    private static Scripts.Core.Upgrades Standard =>
+        Service<IStaticDataService>().ForCar(MotoTypeId.SportMoto).BaseCharacteristics;
 
     /// <summary>The engine's share of the bike's acceleration, m/s², with the drag's share added back.</summary>
     private static float EnginePushAt(float metresPerSecond)
