@@ -114,5 +114,38 @@ public sealed class SoundHubTests : RidingTest
         Assert.Equal(Sfx.NitroEnd.Length, sounding, 0.05f);
     }
 
+    [Fact]
+    public void ReleasingAfterALongPullPopsTheExhaustNineTimesWithinASecond()
+    {
+        Hold(true);
+        RunSeconds(8f);
+        var pops = Source(CarSound.Slot.Other);
+        var pitches = new List<float>();
+        Hold(false);
+        for (var frame = 0; frame < Time.FramesPerSecond; frame++)
+        {
+            RunFrames();
+            if (pops.IsPlaying && (pitches is [] || pitches[^1] != pops.Pitch))
+                pitches.Add(pops.Pitch);
+        }
+
+        Assert.Equal(9, pitches.Count);
+    }
+
+    [Fact]
+    public void OffTheRoadTheTyresCrunchOnGravelUntilTheyAreBackOnIt()
+    {
+        var gravel = Source(CarSound.Slot.Gravel);
+        Assert.False(gravel.IsPlaying);
+
+        Bike.Position = Bike.Position with { X = 5.2f };
+        RunFrames(2);
+        Assert.Equal((true, Sfx.GravelLoop), (gravel.IsPlaying, gravel.Sound));
+
+        Bike.Position = Bike.Position with { X = 2f };
+        RunFrames(2);
+        Assert.False(gravel.IsPlaying);
+    }
+
     private static SoundSource Source(CarSound.Slot slot) => Hub.GetAll<SoundSource>()[(int)slot];
 }

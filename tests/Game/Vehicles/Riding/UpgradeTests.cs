@@ -79,6 +79,14 @@ public sealed class UpgradeTests : RidingTest
 
         Assert.Equal(1.87f / 0.4f, pushes[1] / pushes[0], tolerance: 0.15f);
         Assert.Equal(3f, pushes[2] / pushes[0], tolerance: 0.1f);
+
+        // Under nitro the engine also answers three times as fast: each frame closes a twentieth of the way.
+        var single = Control.powerMul * UpgradeRow.Table[0].Power / 2f;
+        Control.SetNitroBoost(1f);
+        RunSeconds(8f);
+        Control.SetNitroBoost(3f);
+        RunFrames(15);
+        Assert.Equal(3f * single - 2f * single * MathF.Pow(1f - 3f / Time.FramesPerSecond, 15f), Control.engine_power_current, 0.01f);
     }
 
     [Fact]
