@@ -60,6 +60,20 @@ public sealed class CameraLensTests : RidingTest
         static (float, float, float) Look() => (Lens.Intensity, Lens.Blur, Lens.ChromaticAberration);
     }
 
+    [Fact]
+    public void AtTheStartLineTheViewCreepsInFromWideAtThreeQuartersOfADegreeASecond()
+    {
+        BootToRace(level: 4);
+        var drag = MainCamera.Object.Require<DragRaceCameraCalculator>();
+        var started = Time.Now;
+        foreach (var seconds in (float[])[1f, 3f])
+        {
+            RunUntil(() => Time.Now - started >= seconds);
+            Assert.Equal(nameof(DragRaceLevelState), LevelState?.Name);
+            Assert.Equal(65f - 0.75f * (Time.Now - started), Camera.Main!.FieldOfView, 0.1f);
+        }
+    }
+
     private static IEqualityComparer<(float, float, float)> Near(float tolerance) => EqualityComparer<(float, float, float)>.Create(
         (a, b) => MathF.Abs(a.Item1 - b.Item1) < tolerance && MathF.Abs(a.Item2 - b.Item2) < tolerance
             && MathF.Abs(a.Item3 - b.Item3) < 10f * tolerance);

@@ -72,4 +72,24 @@ public sealed class EngineRevsTests : RidingTest
         RunSeconds(20f);
         Assert.Equal(idle, Revs);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AfterTheLaunchTheRevsSweepForOneAndAHalfSecondsToTheLimitOrToIdle(bool excellent)
+    {
+        var gearbox = Gearbox;
+        Hold(true);
+        RunSeconds(0.5f);
+        var (from, to) = (Revs, excellent ? gearbox._maxRpm : gearbox._minRpm);
+        if (excellent)
+            gearbox.SetExcellentDragStatus(from);
+        else
+            gearbox.SetBadDragStatus(from);
+
+        // Each frame closes a sixtieth of the gap, for 90 frames.
+        gearbox.PlaySoundAfterDrag();
+        RunSeconds(1.5f);
+        Assert.Equal(to + (from - to) * MathF.Pow(1f - 1f / Time.FramesPerSecond, 90f), Revs, 60f);
+    }
 }
