@@ -104,6 +104,25 @@ public sealed class CameraViewTests : RidingTest
     }
 
     [Fact]
+    public void TheChaseViewsHeightGoesWithTheSpeedAndItKeepsToTheBikesSide()
+    {
+        RideAlone(boughtPoints: 20);
+        Hold(true);
+        var camera = MainCamera.Object;
+        foreach (var speed in (float[])[40f, 65f, 92f])
+        {
+            RunUntil(() => Control.speed > speed);
+            RunSeconds(0.5f);
+            var height = Maths.Lerp(Chase.chaseCamYMax, Chase.chaseCamYMin, Control.speed_smooth * Chase.chaseCamYSpeedCoeff);
+            Assert.Equal(height + Chase.carBodyYCoeff * Bike.Position.Y, camera.Position.Y, 0.02f);
+        }
+
+        RunSeconds(5f);
+        var aside = Maths.Clamp(Bike.Position.X * Chase.chaseCamMulX, -Chase.chaseCamOffsetXMax, Chase.chaseCamOffsetXMax);
+        Assert.Equal(aside, camera.Position.X, 0.05f);
+    }
+
+    [Fact]
     public void TheSpectrumsHighBandTakesTheBinsThatAreLeftOver()
     {
         var spectrum = new AudioSpectrum();

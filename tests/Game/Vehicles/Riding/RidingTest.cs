@@ -21,11 +21,12 @@ public abstract class RidingTest : BootedGameTest
         base.Dispose();
     }
 
-    protected static void RideAlone(MotoTypeId type = MotoTypeId.SportMoto, int boughtPoints = 0, int? boughtHandle = null)
+    protected static void RideAlone(
+        MotoTypeId type = MotoTypeId.SportMoto, int boughtPoints = 0, int? boughtHandle = null, int boughtNitro = 0)
     {
         BootToGarage(level: 1);
         var handle = boughtHandle ?? boughtPoints;
-        Player.Moto.Bought = [new CarData(type) { Upgrades = { Speed = boughtPoints, Handle = handle } }];
+        Player.Moto.Bought = [new CarData(type) { Upgrades = { Speed = boughtPoints, Handle = handle, Nitro = boughtNitro } }];
         Player.Moto.Selected = type;
         StartAlone();
     }

@@ -72,5 +72,80 @@ public sealed class SoundHubTests : RidingTest
         Assert.False(Hub.sourceEngine.IsPlaying);
     }
 
+    [Fact]
+    public void TheRearTyreSquealsAtItsOwnPitchOffTheLineAndFadesOnceItGrips()
+    {
+        Control.rb.Velocity = Vector3.Zero;
+        Hold(true);
+        RunFrames(2);
+        var squeal = Bike.GetAllInChildren<WheelVisual>()
+            .Where(visual => visual.Owner.LocalPosition.Z < 0f)
+            .Select(visual => visual.Get<SoundSource>())
+            .Single(source => source is { IsPlaying: true })!;
+
+        // A burnout squeals at pitch 1, and the bike's tyres set how loud.
+        var loud = 0.3f * Control.Upgrades.tyres_skid_snd_mul;
+        Assert.Equal((Sfx.Skid, 1f), (squeal.Sound, squeal.Pitch));
+        Assert.Equal(loud, squeal.Volume, 0.001f);
+
+        RunUntil(() => Control.speed > 20f);
+        RunFrames(20);
+        Assert.InRange(squeal.Volume, 0f, loud * MathF.Pow(0.9f, 20f));
+    }
+
+    [Fact]
+    public void NitroHissesOnFromItsStartAndSighsOnceAtItsEnd()
+    {
+        Hold(true);
+        RunSeconds(2f);
+        var nitro = Source(CarSound.Slot.Nitro);
+        Meter.FillMax();
+        TapTwice();
+        RunFrames();
+        Assert.Equal((true, Sfx.NitroStart), (nitro.IsPlaying, nitro.Sound));
+
+        // The hiss stops at once, and the sigh lasts its own length.
+        Hold(false);
+        var sounding = 0f;
+        for (; nitro.IsPlaying && sounding < Sfx.NitroStart.Length; sounding += Time.RealDelta)
+            RunFrames();
+
+        Assert.False(Meter.IsActive);
+        Assert.Equal(Sfx.NitroEnd.Length, sounding, 0.05f);
+    }
+
+    [Fact]
+    public void ReleasingAfterALongPullPopsTheExhaustNineTimesWithinASecond()
+    {
+        Hold(true);
+        RunSeconds(8f);
+        var pops = Source(CarSound.Slot.Other);
+        var pitches = new List<float>();
+        Hold(false);
+        for (var frame = 0; frame < Time.FramesPerSecond; frame++)
+        {
+            RunFrames();
+            if (pops.IsPlaying && (pitches is [] || pitches[^1] != pops.Pitch))
+                pitches.Add(pops.Pitch);
+        }
+
+        Assert.Equal(9, pitches.Count);
+    }
+
+    [Fact]
+    public void OffTheRoadTheTyresCrunchOnGravelUntilTheyAreBackOnIt()
+    {
+        var gravel = Source(CarSound.Slot.Gravel);
+        Assert.False(gravel.IsPlaying);
+
+        Bike.Position = Bike.Position with { X = 5.2f };
+        RunFrames(2);
+        Assert.Equal((true, Sfx.GravelLoop), (gravel.IsPlaying, gravel.Sound));
+
+        Bike.Position = Bike.Position with { X = 2f };
+        RunFrames(2);
+        Assert.False(gravel.IsPlaying);
+    }
+
     private static SoundSource Source(CarSound.Slot slot) => Hub.GetAll<SoundSource>()[(int)slot];
 }
