@@ -47,7 +47,7 @@ public static class CameraRig
         chaseCamWheelieOffsetZ = 0f,
         lookatXWheelieCoeff = -0.5f,
 
-        // The wrong way round on purpose: the view widens with speed, and most of all under nitro.
+        // The wrong way round on purpose: the view widens with speed. Under nitro the push widens it while it lasts.
         // Any wider, and a car one second ahead is a speck.
         fovMax = 40f,
         fovMin = 53f,

@@ -75,7 +75,7 @@ public sealed partial class CameraScript
         Aim(aim, cc2_pos, focus + new Vector3(aimShift, lookatCarbodyYOffset, ahead));
     }
 
-    /// <summary>The camera sinks as the bike gathers speed.</summary>
+    /// <summary>From `chaseCamYMax` at a standstill towards `chaseCamYMin` as the bike gathers speed.</summary>
     private float ChaseHeight(float topSpeedOffset) =>
         Maths.Lerp(chaseCamYMax, chaseCamYMin + topSpeedOffset, Speed * chaseCamYSpeedCoeff)
         + carBodyPositionSmooth.Y * carBodyYCoeff;
