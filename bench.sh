@@ -17,7 +17,7 @@ tool=tools/Playtest/bin/Release/net10.0/Playtest.dll
 play() {
   tr ';' '\n' <<<"$1" >"$scratch/bench.play"
   dotnet "$tool" "$scratch/bench.play" \
-    --progress '{"Progress":{"Level":4}}' "${@:2}" 2>"$scratch/log" || { tail -n 1 "$scratch/log"; return 1; }
+    --progress '{"Progress":{"Level":4}}' "${@:2}" 2>"$scratch/log" || { tail -n 1 "$scratch/log" >&2; return 1; }
 }
 
 # Everything that happens for the first time after a launch: garage, start, nitro, crash, pause, end, next race.
@@ -87,7 +87,10 @@ versus() {
       local -A got=()
       for side in "${order[@]}"; do
         [[ $side == ours ]] && tool=$ours || tool=$other
-        got[$side]="$(race "$style" --window) $(race "$style")"
+        local drawn plain
+        drawn=$(race "$style" --window)
+        plain=$(race "$style")
+        got[$side]="$drawn $plain"
       done
       local line="$style, round $round, here/there:"
       for name in "${names[@]}"; do
