@@ -8,7 +8,7 @@ internal sealed class SceneRenderer : IDisposable
     /// <summary>Reflections are drawn this many times smaller, which also blurs them.</summary>
     private const int ReflectionShrink = 3;
 
-    /// <summary>What is this near the camera, the bike and its rider, is filled while the rest is sent.</summary>
+    /// <summary>What reaches this near the camera is the stretch of road that it is on: few triangles and most pixels.</summary>
     private const float NearMetres = 5f;
 
     private readonly DrawList list = new();
@@ -101,14 +101,13 @@ internal sealed class SceneRenderer : IDisposable
         RenderTarget.Clear();
         Rlgl.EnableDepthTest();
         surfaces.BeginPass(camera, picture.Texel, reflectionTexture);
-        DrawSolids(fromMetres: 0f, toMetres: NearMetres, ground: false);
+        DrawSolids(fromMetres: 0f, toMetres: NearMetres, wetGround: false);
         Gl.StartRasterising();
-        DrawSolids(fromMetres: NearMetres, toMetres: float.PositiveInfinity, ground: false);
+        DrawSolids(fromMetres: NearMetres, toMetres: float.PositiveInfinity, wetGround: false);
 
-        // The driver makes a draw wait until what was sent before a flush is filled, and the first one that reads the
-        // reflections until they are: so the ground, the largest thing near and the only one that reads them, comes
-        // after all else solid has been sent. What stands on it then also hides it, which saves its pixels.
-        DrawSolids(fromMetres: 0f, toMetres: float.PositiveInfinity, ground: true);
+        // The driver holds up the first draw that reads the reflections until they are filled, so the wet ground comes
+        // after all else solid has been sent. A dry road stays with the near things: drawn last, it made frames slower.
+        DrawSolids(fromMetres: 0f, toMetres: float.PositiveInfinity, wetGround: true);
 
         // Drawn after the solid things, the sky costs only the pixels where it shows.
         surfaces.DrawSky();
@@ -120,12 +119,12 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawSolids(float fromMetres, float toMetres, bool ground)
+    private void DrawSolids(float fromMetres, float toMetres, bool wetGround)
     {
         foreach (ref readonly var item in list.Items)
         {
             if (item.Material.Shader.Blending == Blending.Opaque && item.Distance >= fromMetres && item.Distance < toMetres
-                && item.Material.Shader == Shader.Ground == ground)
+                && SurfacePainter.IsWetGround(item.Material) == wetGround)
                 surfaces.Draw(item, asReflection: false);
         }
     }
