@@ -73,6 +73,12 @@ race() {
 # figure NAME JSON
 figure() { grep -o "\"$1\":[-0-9.]*" <<<"$2" | cut -d: -f2; }
 
+# median NUMBER...: the middle one, or the mean of the middle two; "-" stands for a ratio that could not be taken
+median() {
+  tr ' ' '\n' <<<"$*" | grep -v '^-*$' | sort -g |
+    awk '{ v[NR] = $1 } END { print NR ? (NR % 2 ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2) : "-" }'
+}
+
 # versus DIR ROUNDS: for each style and figure, this build's over DIR's, round by round, and the median of the rounds
 versus() {
   local other=$1/tools/Playtest/bin/Release/net10.0/Playtest.dll ours=$tool rounds=$2
@@ -111,7 +117,7 @@ versus() {
   for style in Matrix Day Candy; do
     local line="$style:"
     for name in "${names[@]}"; do
-      line+=" $name $(tr ' ' '\n' <<<"${ratios[$style.$name]}" | grep -v '^-*$' | sort -g | awk '{ v[NR] = $1 } END { print NR ? (NR % 2 ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2) : "-" }')"
+      line+=" $name $(median ${ratios[$style.$name]})"
     done
     echo "$line"
   done
