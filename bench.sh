@@ -5,8 +5,8 @@
 #   ./bench.sh stalls       only the frames over 33 ms from the garage to the next race, in a window
 #   ./bench.sh versus DIR [ROUNDS]
 #                           the races of this build and of another checkout DIR (such as an older commit's worktree) by
-#                           turns, ROUNDS times (3), with each figure here over the one there; on a busy machine only
-#                           these ratios mean something
+#                           turns, ROUNDS times (3), with each figure here over the one there; then the stalls and the
+#                           launch of each. On a busy machine only the ratios mean something
 set -euo pipefail
 cd "$(dirname "$0")"
 scratch=$(mktemp -d)
@@ -73,6 +73,17 @@ race() {
 # figure NAME JSON
 figure() { grep -o "\"$1\":[-0-9.]*" <<<"$2" | cut -d: -f2; }
 
+# Of the frames that stalls prints once the launch curtain has gone: how many, and the longest with its level state.
+sum_stalls() {
+  awk '/"curtain":false/ {
+    split($0, after, "\"frameMs\":"); ms = after[2] + 0
+    match($0, /"levelState":"[A-Za-z]*"/); state = substr($0, RSTART + 14, RLENGTH - 15)
+    if (ms > longest) { longest = ms; at = state }
+    count++
+  }
+  END { printf "%d frames over 33 ms after the curtain, the longest %.1f ms in %s\n", count, longest, count ? at : "none" }'
+}
+
 # median NUMBER...: the middle one, or the mean of the middle two; "-" stands for a ratio that could not be taken
 median() {
   tr ' ' '\n' <<<"$*" | grep -v '^-*$' | sort -g |
@@ -113,6 +124,16 @@ versus() {
     done
   done
   tool=$ours
+  echo "From the garage to the next race, here:"
+  stalls | sum_stalls
+  tool=$other
+  echo "and there:"
+  stalls | sum_stalls
+  tool=$ours
+  echo "Launch, here:"
+  launch dotnet src/Desktop/bin/Release/net10.0/Kelvaro.dll
+  echo "and there:"
+  launch dotnet "$1/src/Desktop/bin/Release/net10.0/Kelvaro.dll"
   echo "Medians of the rounds, here over there (realTimeFactor without a window, the rest in a window):"
   for style in Matrix Day Candy; do
     local line="$style:"
