@@ -101,9 +101,13 @@ internal sealed class SceneRenderer : IDisposable
         RenderTarget.Clear();
         Rlgl.EnableDepthTest();
         surfaces.BeginPass(camera, picture.Texel, reflectionTexture);
-        DrawSolids(fromMetres: 0f, toMetres: NearMetres);
+        DrawSolids(fromMetres: 0f, toMetres: NearMetres, wetGround: false);
         Gl.StartRasterising();
-        DrawSolids(fromMetres: NearMetres, toMetres: float.PositiveInfinity);
+        DrawSolids(fromMetres: NearMetres, toMetres: float.PositiveInfinity, wetGround: false);
+
+        // The driver holds up the first draw that reads the reflections until they are filled, so the wet ground comes
+        // after all else solid has been sent. A dry road stays with the near things: drawn last, it made frames slower.
+        DrawSolids(fromMetres: 0f, toMetres: float.PositiveInfinity, wetGround: true);
 
         // Drawn after the solid things, the sky costs only the pixels where it shows.
         surfaces.DrawSky();
@@ -115,11 +119,12 @@ internal sealed class SceneRenderer : IDisposable
         }
     }
 
-    private void DrawSolids(float fromMetres, float toMetres)
+    private void DrawSolids(float fromMetres, float toMetres, bool wetGround)
     {
         foreach (ref readonly var item in list.Items)
         {
-            if (item.Material.Shader.Blending == Blending.Opaque && item.Distance >= fromMetres && item.Distance < toMetres)
+            if (item.Material.Shader.Blending == Blending.Opaque && item.Distance >= fromMetres && item.Distance < toMetres
+                && SurfacePainter.IsWetGround(item.Material) == wetGround)
                 surfaces.Draw(item, asReflection: false);
         }
     }

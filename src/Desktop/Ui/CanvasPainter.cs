@@ -7,7 +7,11 @@ public sealed class CanvasPainter : IDisposable
 {
     private const int FramesBetweenSweeps = 600;
 
-    private readonly UiDrawList list = new();
+    // The garage shows about 9,000 corners; growing the lists while a race shows its pop-ups would allocate.
+    private const int UsualVertices = 16384;
+    private const int UsualBatches = 128;
+
+    private readonly UiDrawList list = new() { Vertices = { Capacity = UsualVertices }, Batches = { Capacity = UsualBatches } };
     private readonly Dictionary<UiBitmap, (Texture2D Texture, int LastFrame)> textures = [];
     private int frame;
 

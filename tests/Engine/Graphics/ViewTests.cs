@@ -123,6 +123,22 @@ public sealed class ViewTests : EngineTest
         Assert.InRange(label.Bounds.Size.X - narrow, 2.5f, 3.6f);
     }
 
+    [Fact]
+    public void AListFillsWithARacesWorthOfThingsWithoutAllocating()
+    {
+        const int racesWorth = 300;
+        for (var i = 0; i < racesWorth; i++)
+            Square(1f + i * 0.25f, i % 3 == 0 ? Glass : Solid);
+
+        Drawn();
+        var list = new DrawList();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        list.Fill(camera);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(racesWorth, list.DrawCalls);
+    }
+
     private static MeshView Square(float z, Material material)
     {
         var mesh = new Mesh();

@@ -14,8 +14,11 @@ internal sealed class GpuCache<TAsset, TCopy> : IDisposable
 {
     private const int SweepIntervalFrames = 1800;
 
-    private readonly Dictionary<TAsset, TCopy> copies = [];
-    private readonly HashSet<TAsset> usedSinceSweep = [];
+    // Room for the assets of a whole world, so that the tables do not grow while new things come into view.
+    private const int UsualAssets = 2048;
+
+    private readonly Dictionary<TAsset, TCopy> copies = new(UsualAssets);
+    private readonly HashSet<TAsset> usedSinceSweep = new(UsualAssets);
     private int frame;
 
     public TCopy this[TAsset asset]

@@ -9,9 +9,12 @@ public sealed class DrawList
     private const int UsualEffects = 24;
     private const int UsualQuads = 256;
 
+    // A race shows about 150 things at once; growing the list in the middle of one would allocate.
+    private const int UsualItems = 512;
+
     private static readonly Comparison<DrawItem> DrawingOrder = DrawItem.Compare;
 
-    private readonly List<DrawItem> items = [];
+    private readonly List<DrawItem> items = new(UsualItems);
     private readonly List<Mesh> scratchMeshes = [.. Enumerable.Range(0, UsualEffects).Select(_ => NewScratchMesh())];
     private int scratchInUse;
 
