@@ -8,6 +8,9 @@ namespace Torvanne.Engine.Scenes;
 /// </summary>
 internal sealed class Copier
 {
+    // The fields that a copy takes over, per component type, base types included: streamed road copies many each second.
+    private static readonly Dictionary<Type, FieldInfo[]> copiedFields = [];
+
     private readonly Dictionary<Entity, Entity> copies = [];
 
     public static SceneObject Copy(SceneObject source)
@@ -38,25 +41,43 @@ internal sealed class Copier
         copy.LocalScale = source.LocalScale;
         copies[source] = copy;
 
-        foreach (var component in source.ComponentList.Where(component => !component.IsCondemned))
+        foreach (var component in source.ComponentList)
         {
+            if (component.IsCondemned)
+                continue;
+
             var twin = (Component)Activator.CreateInstance(component.GetType(), nonPublic: true)!;
             twin.Enabled = component.Enabled;
             copies[component] = copy.Add(twin);
         }
 
-        foreach (var child in source.ChildList.Where(child => !child.IsCondemned))
-            CopyTree(child).Join(copy);
+        foreach (var child in source.ChildList)
+        {
+            if (!child.IsCondemned)
+                CopyTree(child).Join(copy);
+        }
+
         return copy;
+    }
+
+    private static FieldInfo[] CopiedFields(Type type)
+    {
+        lock (copiedFields)
+        {
+            if (copiedFields.TryGetValue(type, out var fields))
+                return fields;
+
+            var found = new List<FieldInfo>();
+            for (var owner = type; owner != typeof(Component); owner = owner.BaseType!)
+                found.AddRange(owner.GetFields(ComponentKind.OwnMembers).Where(field => !StartsAfresh(field)));
+            return copiedFields[type] = [.. found];
+        }
     }
 
     private void CopyFields(Entity from, Entity to)
     {
-        for (var type = from.GetType(); type != typeof(Component); type = type.BaseType!)
-        {
-            foreach (var field in type.GetFields(ComponentKind.OwnMembers).Where(field => !StartsAfresh(field)))
-                field.SetValue(to, Remap(field.GetValue(from)));
-        }
+        foreach (var field in CopiedFields(from.GetType()))
+            field.SetValue(to, Remap(field.GetValue(from)));
     }
 
     private object? Remap(object? value) => value switch

@@ -6,10 +6,13 @@ public sealed class RivalDistancePresentor : Component
     private const float Xmult = Canvas.ScreenWidth / 2f;
     private const float MetresToScreenEdge = 1.8f;
     private const float FurthestShareOfHalfScreen = 0.65f;
+    // Metres of gap whose texts are made before the race; a rival race rarely parts the two further.
+    private const int GapsPrepared = 1000;
 
     internal SceneObject _object = null!;
     internal UiText _text = null!;
 
+    private readonly NumberTexts _metres = new("", "m", GapsPrepared);
     private SceneObject? _rival;
     private SceneObject? _player;
     private int _shownDistance;
@@ -37,7 +40,7 @@ public sealed class RivalDistancePresentor : Component
         if (distance > 0 && distance != _shownDistance)
         {
             _shownDistance = distance;
-            _text.Text = $"{distance}m";
+            _text.Text = _metres.Of(distance);
         }
 
         Owner.Position = Owner.Position with { X = Xmult + PositionX * Xmult };

@@ -113,7 +113,8 @@ public sealed partial class CarControl
         if (distancef <= 1f)
             return;
 
-        ConditionsProgress.MissionProcessEvent(new OvertakingDistanceEvent(Maths.RoundToInt(distancef)));
+        if (ConditionsProgress.IsListening)
+            ConditionsProgress.MissionProcessEvent(new OvertakingDistanceEvent(Maths.RoundToInt(distancef)));
         distancef = 0f;
     }
 

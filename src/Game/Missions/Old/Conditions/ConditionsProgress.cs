@@ -8,6 +8,9 @@ public static class ConditionsProgress
     /// <summary>Raised at every dispatch for as long as any active goal is reached.</summary>
     public static event Action? TrackedMissionComplete;
 
+    /// <summary>Whether any goal hears the facts; a caller that reports every frame can skip making them otherwise.</summary>
+    public static bool IsListening => MissionManager.MissionListStatic is not null;
+
     private static IEnumerable<ComplitionCondition> ActiveConditions =>
         MissionManager.MissionListStatic?.ActiveMissions.SelectMany(mission => mission.Conditions) ?? [];
 
