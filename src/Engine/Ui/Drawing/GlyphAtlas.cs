@@ -7,7 +7,10 @@ internal sealed class GlyphAtlas
     private const int Gap = 2;
     private const int WhiteSide = 4;
 
-    private readonly Dictionary<(Font, char, float, float), Slot> slots = [];
+    // Room for the glyphs of a garage and a race at every size they show, so that a new size in a race never regrows it.
+    private const int ExpectedGlyphs = 512;
+
+    private readonly Dictionary<(Font, char, float, float), Slot> slots = new(ExpectedGlyphs);
     private int shelfX;
     private int shelfY;
     private int shelfHeight;
