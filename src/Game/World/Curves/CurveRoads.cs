@@ -18,8 +18,18 @@ public sealed class CurveRoads : Component
 
     public bool TryGetRoad(Vector3 at, [NotNullWhen(true)] out PathTriggerSetter? road)
     {
-        road = RoadUnderPosition(at).FirstOrDefault();
-        return road is not null;
+        // A loop, not the query above: every car that sets off asks.
+        foreach (var candidate in _curveRoads)
+        {
+            if (Covers(candidate, at))
+            {
+                road = candidate;
+                return true;
+            }
+        }
+
+        road = null;
+        return false;
     }
 
     private static bool Covers(PathTriggerSetter road, Vector3 at) =>
