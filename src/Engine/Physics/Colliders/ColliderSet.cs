@@ -6,6 +6,12 @@ namespace Torvanne.Engine.Physics;
 /// <summary>All colliders that are switched on, in a tree that finds those around a place.</summary>
 internal sealed class ColliderSet
 {
+    /// <summary>A leaf's box runs this many steps ahead of a moving collider.</summary>
+    private const float LeafSteps = 4f;
+
+    /// <summary>And reaches this far further on every side.</summary>
+    private const float LeafMarginMetres = 0.25f;
+
     // The tree's own pairing is switched off: pairs are looked up per moving collider.
     private readonly DynamicTree tree = new((_, _) => false);
     private readonly List<Solid> solids = [];
@@ -65,12 +71,22 @@ internal sealed class ColliderSet
         if (!solid.Refresh())
             return;
 
+        // Searches check the reach itself, so a leaf whose box still holds it may stay where it is.
+        if (solid.IsInTree && Holds(solid.Leaf, solid.Reach))
+            return;
+
+        solid.Leaf = solid.Reach.Swept(solid.Velocity * (Time.Step * LeafSteps)).Grown(LeafMarginMetres);
         if (solid.IsInTree)
             tree.Update(solid);
         else
             tree.AddProxy(solid, active: false);
         solid.IsInTree = true;
     }
+
+    // Strictly inside, so that a region that only touches the reach still meets the leaf's box.
+    private static bool Holds(in Extent box, in Extent reach) =>
+        box.Min.X < reach.Min.X && box.Min.Y < reach.Min.Y && box.Min.Z < reach.Min.Z
+        && box.Max.X > reach.Max.X && box.Max.Y > reach.Max.Y && box.Max.Z > reach.Max.Z;
 
     private readonly struct Collector(List<Solid> found, Extent region) : ISink<IDynamicTreeProxy>
     {

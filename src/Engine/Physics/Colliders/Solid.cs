@@ -32,6 +32,9 @@ internal sealed class Solid(Collider collider, int id) : IDynamicTreeProxy
     /// <summary>Where it may be during the coming step.</summary>
     public Extent Reach { get; private set; }
 
+    /// <summary>The looser box that the search tree holds, so that it need not be told of every small move.</summary>
+    public Extent Leaf { get; set; }
+
     public bool IsInTree { get; set; }
 
     public bool IsRemoved { get; set; }
@@ -46,7 +49,7 @@ internal sealed class Solid(Collider collider, int id) : IDynamicTreeProxy
 
     JVector IDynamicTreeProxy.Velocity => Velocity;
 
-    JBoundingBox IDynamicTreeProxy.WorldBoundingBox => Reach;
+    JBoundingBox IDynamicTreeProxy.WorldBoundingBox => Leaf;
 
     public void ForgetBody() => isAttached = false;
 
