@@ -32,35 +32,13 @@ public sealed class HeadOnTests : RidingTest
     [InlineData(160f)]
     [InlineData(190f)]
     public void AnOncomingCarInTheBikesLaneIsHitAndKillsOnceAtAnyClosingSpeed(float closingSpeed)
-    {
-        List<string> failures = [];
-        for (var run = 0; run < HeadOnRuns; run++)
-        {
-            var gap = NearestHeadOnMetres + run * HeadOnGapStepMetres;
-            var (seen, ahead) = HeadOn(closingSpeed, gap);
-            if (seen != (1, 1, 1))
-                failures.Add($"{gap:0.00} m: (contacts, critical, deaths) {seen}, car {ahead:0.0} m ahead at the end");
-        }
-
-        Assert.Empty(failures);
-    }
+        => AssertEachRunHitsOnce(HeadOnRuns, gap => HeadOn(closingSpeed, gap));
 
     [Theory]
     [InlineData(160f)]
     [InlineData(190f)]
     public void AnOncomingCarInTheRivalsLaneIsHitAndKillsItOnce(float closingSpeed)
-    {
-        List<string> failures = [];
-        for (var run = 0; run < RivalRuns; run++)
-        {
-            var gap = NearestHeadOnMetres + run * HeadOnGapStepMetres;
-            var (seen, ahead) = RivalHeadOn(closingSpeed, gap);
-            if (seen != (1, 1, 1))
-                failures.Add($"{gap:0.00} m: (contacts, critical, deaths) {seen}, car {ahead:0.0} m ahead at the end");
-        }
-
-        Assert.Empty(failures);
-    }
+        => AssertEachRunHitsOnce(RivalRuns, gap => RivalHeadOn(closingSpeed, gap));
 
     [Fact]
     public void ABikeAtFullNitroThatRamsTheCarAheadInItsLaneDiesOnce()
@@ -71,6 +49,21 @@ public sealed class HeadOnTests : RidingTest
             var gap = NearestRamMetres + run * RamGapStepMetres;
             if (Ram(gap) is var (seen, underNitro) && (seen, underNitro) != ((1, 1, 1), true))
                 failures.Add($"{gap:0.00} m: (contacts, critical, deaths) {seen}, under nitro {underNitro}");
+        }
+
+        Assert.Empty(failures);
+    }
+
+    /// <summary>Meets the car from each gap in turn and lists every run without one contact, one critical hit and one death.</summary>
+    private static void AssertEachRunHitsOnce(int runs, Func<float, ((int, int, int) Seen, float Ahead)> meet)
+    {
+        List<string> failures = [];
+        for (var run = 0; run < runs; run++)
+        {
+            var gap = NearestHeadOnMetres + run * HeadOnGapStepMetres;
+            var (seen, ahead) = meet(gap);
+            if (seen != (1, 1, 1))
+                failures.Add($"{gap:0.00} m: (contacts, critical, deaths) {seen}, car {ahead:0.0} m ahead at the end");
         }
 
         Assert.Empty(failures);
