@@ -20,7 +20,8 @@ internal struct ImaginedBike(CarControl control)
 
     public bool IsOnNitro { get; init; } = control.IsNitroRunning;
 
-    public void Advance(bool isHeld, List<SeenCar> cars, float secondsFromNow)
+    /// <summary>Rides on by one step, the <paramref name="step"/>th from now.</summary>
+    public void Advance(bool isHeld, SeenTraffic traffic, int step)
     {
         var laneX = isHeld ? CarSteer.OvertakingLaneX : CarSteer.OwnLaneX;
         sluggish.Advance(laneX, speed);
@@ -28,19 +29,24 @@ internal struct ImaginedBike(CarControl control)
         if (isHeld)
             speed += (IsOnNitro ? NitroAcceleration : Acceleration) * StepSeconds;
         else if (sluggish.X > 0f)
-            BrakeForTraffic(cars, secondsFromNow);
+            BrakeForTraffic(traffic, step);
 
         z += speed * StepSeconds;
     }
 
-    public readonly bool Hits(SeenCar car, float secondsFromNow) =>
-        MathF.Abs(car.LeadOver(z, secondsFromNow)) < car.HalfLength && (car.Covers(sluggish.X) || car.Covers(brisk.X));
+    /// <param name="carZ">Where the car's middle lies along the road at the same moment.</param>
+    public readonly bool Hits(in SeenCar car, float carZ) =>
+        MathF.Abs(carZ - z) < car.HalfLength && (car.Covers(sluggish.X) || car.Covers(brisk.X));
 
-    private void BrakeForTraffic(List<SeenCar> cars, float secondsFromNow)
+    private void BrakeForTraffic(SeenTraffic traffic, int step)
     {
-        foreach (var car in cars)
+        // In the order seen: each car may brake the bike further.
+        var cars = traffic.Cars;
+        var places = traffic.At(step);
+        for (var i = 0; i < cars.Length; i++)
         {
-            var gap = car.LeadOver(z, secondsFromNow) - car.HalfLength;
+            ref readonly var car = ref cars[i];
+            var gap = places[i] - z - car.HalfLength;
             if (car.Covers(CarSteer.OwnLaneX) && gap is > 0f and < BrakingMetres && speed > car.Speed)
                 speed = Maths.MoveTowards(speed, MathF.Max(car.Speed, 0f), Braking * StepSeconds);
         }

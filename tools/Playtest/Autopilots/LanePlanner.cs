@@ -3,7 +3,7 @@ namespace Torvanne.Playtest.Autopilots;
 /// <summary>Thinks a few seconds ahead: the throttle stays open while there is still a way back into the own lane.</summary>
 internal sealed class LanePlanner
 {
-    private const float HorizonSeconds = 3.5f;
+    private const float HorizonSeconds = Foresight.HorizonSeconds;
     private const float HoldStepSeconds = 0.1f;
     private const float SightMetres = 320f;
 
@@ -12,56 +12,79 @@ internal sealed class LanePlanner
 
     private const float MinNitroSeconds = 2f;
 
-    private readonly List<SeenCar> cars = [];
-    private ImaginedBike bike;
+    /// <summary>The hold times tried, longest first, each counted down from the horizon as a rider would.</summary>
+    private static readonly float[] Holds = HoldTimes();
 
-    public bool IsClearForNitro => HasWayBack(bike with { IsOnNitro = true }, MinNitroSeconds);
+    private static readonly int[] HeldSteps = Array.ConvertAll(Holds, Foresight.StepsWithin);
+
+    private readonly SeenTraffic traffic = new();
+    private readonly Foresight plain;
+    private readonly Foresight nitro;
+    private ImaginedBike bike;
+    private bool isNitroStarted;
+
+    public LanePlanner()
+    {
+        plain = new Foresight(traffic);
+        nitro = new Foresight(traffic);
+    }
+
+    public bool IsClearForNitro
+    {
+        get
+        {
+            if (!isNitroStarted)
+                nitro.Start(bike with { IsOnNitro = true });
+
+            isNitroStarted = true;
+            return HasWayBack(nitro, MinNitroSeconds);
+        }
+    }
 
     public void Look(CarControl control)
     {
         bike = new ImaginedBike(control);
-        cars.Clear();
-        var traffic = control._carEnemySpawner.ActiveEnemies;
-        for (var i = 0; i < traffic.Count; i++)
+        traffic.Clear();
+        var seen = control._carEnemySpawner.ActiveEnemies;
+        for (var i = 0; i < seen.Count; i++)
         {
-            if (MathF.Abs(traffic[i].Position.Z - control.Position.Z) < SightMetres)
-                cars.Add(SeenCar.Of(traffic[i]));
+            if (MathF.Abs(seen[i].Position.Z - control.Position.Z) < SightMetres)
+                traffic.Add(SeenCar.Of(seen[i]));
         }
+
+        traffic.Foresee();
+        plain.Start(bike);
+        isNitroStarted = false;
     }
 
     public bool ShouldHold(bool isHolding)
     {
-        if (HasWayBack(bike, isHolding ? HoldStepSeconds : MinPullOutSeconds))
+        if (HasWayBack(plain, isHolding ? HoldStepSeconds : MinPullOutSeconds))
             return true;
 
         // With no safe way at all, put the crash off: the traffic may yet open up.
-        var released = SecondsSurvived(bike, holdSeconds: 0f);
-        return released < HorizonSeconds && LongestSurvival(bike, HoldStepSeconds) > released;
+        var released = plain.SecondsSurvived(heldSteps: 0);
+        return released < HorizonSeconds && LongestSurvival(plain, HoldStepSeconds) > released;
     }
 
-    private bool HasWayBack(ImaginedBike start, float minHoldSeconds) => LongestSurvival(start, minHoldSeconds) >= HorizonSeconds;
+    private static bool HasWayBack(Foresight start, float minHoldSeconds) =>
+        LongestSurvival(start, minHoldSeconds) >= HorizonSeconds;
 
-    private float LongestSurvival(ImaginedBike start, float minHoldSeconds)
+    private static float LongestSurvival(Foresight start, float minHoldSeconds)
     {
         var longest = 0f;
-        for (var hold = HorizonSeconds; hold >= minHoldSeconds && longest < HorizonSeconds; hold -= HoldStepSeconds)
-            longest = MathF.Max(longest, SecondsSurvived(start, hold));
+        for (var i = 0; i < Holds.Length && Holds[i] >= minHoldSeconds && longest < HorizonSeconds; i++)
+            longest = MathF.Max(longest, start.SecondsSurvived(HeldSteps[i]));
 
         return longest;
     }
 
-    private float SecondsSurvived(ImaginedBike imagined, float holdSeconds)
+    private static float[] HoldTimes()
     {
-        for (var time = 0f; time < HorizonSeconds; time += ImaginedBike.StepSeconds)
-        {
-            imagined.Advance(isHeld: time < holdSeconds, cars, time);
-            foreach (var car in cars)
-            {
-                if (imagined.Hits(car, time))
-                    return time;
-            }
-        }
+        var holds = new List<float>();
+        for (var hold = HorizonSeconds; hold >= 0f; hold -= HoldStepSeconds)
+            holds.Add(hold);
 
-        return HorizonSeconds;
+        return [.. holds];
     }
 }

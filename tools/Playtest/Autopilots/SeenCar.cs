@@ -40,6 +40,6 @@ internal readonly record struct SeenCar(float MinX, float MaxX, float Z, float H
 
     public bool Covers(float x) => x > MinX && x < MaxX;
 
-    /// <summary>Metres from a place on the road to the car's middle, so many seconds from now.</summary>
-    public float LeadOver(float z, float seconds) => Z + Speed * seconds - z;
+    /// <summary>Where the car's middle lies along the road so many seconds from now.</summary>
+    public float ZAfter(float seconds) => Z + Speed * seconds;
 }
