@@ -186,6 +186,28 @@ public sealed class BodyTests : PhysicsTest
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1024);
     }
 
+    [Fact]
+    public void TheFirstCrashOnAThreadFindsItsDepthWithoutAllocating()
+    {
+        // A thread of its own, on which no test before has measured an overlap.
+        var bike = new Convex(new Pose(Vector3.Zero, Quaternion.Identity), new Vector3(0.3f, 0.5f, 1f));
+        var car = new Convex(new Pose(new Vector3(0.2f, 0f, 2.5f), Quaternion.Identity), new Vector3(0.9f, 0.7f, 2f));
+        var (allocated, gap) = (-1L, 0f);
+        var thread = new Thread(() =>
+        {
+            new Simulation().Dispose();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            ShapeTests.Gap(bike, car, out _, out _, out _, out gap);
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+        ShapeTests.Gap(bike, car, out _, out _, out _, out _);
+        thread.Start();
+        thread.Join();
+
+        Assert.Equal(-0.5f, gap, 1e-4f);
+        Assert.Equal(0L, allocated);
+    }
+
     private static List<Vector3> PileUp()
     {
         LayRoad();

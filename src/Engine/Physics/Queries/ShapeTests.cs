@@ -8,6 +8,22 @@ internal static class ShapeTests
 {
     private const float Tiny = 1e-8f;
 
+    [ThreadStatic] private static bool isPrepared;
+
+    /// <summary>
+    /// Has the library make this thread's room for the depth of an overlap now, before a race, rather than at the first
+    /// crash, where it would allocate some 35 KB.
+    /// </summary>
+    public static void Prepare()
+    {
+        if (isPrepared)
+            return;
+
+        isPrepared = true;
+        var box = new Convex(new Pose(Vector3.Zero, Quaternion.Identity), Vector3.One);
+        Gap(box, box.Moved(Vector3.UnitX), out _, out _, out _, out _);
+    }
+
     public static bool Overlap(Convex a, Convex b)
     {
         if (!a.Extent.Overlaps(b.Extent))

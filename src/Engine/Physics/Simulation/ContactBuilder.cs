@@ -9,7 +9,10 @@ internal sealed class ContactBuilder
 {
     private readonly World world;
     private readonly TouchTracker touches;
-    private readonly List<Meeting> meetings = [];
+    /// <summary>More pairs than a race brings together in one step, so that the list never grows while it runs.</summary>
+    private const int UsualMostMeetings = 64;
+
+    private readonly List<Meeting> meetings = new(UsualMostMeetings);
 
     public ContactBuilder(World world, TouchTracker touches)
     {

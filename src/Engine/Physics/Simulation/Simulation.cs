@@ -28,6 +28,7 @@ internal sealed class Simulation : IDisposable
     public Simulation()
     {
         world.NullBody.Friction = 0f;
+        ShapeTests.Prepare();
         pairs = new PairFinder(Colliders, Layers, Joints);
         contacts = new ContactBuilder(world, touches);
         triggers = new TriggerTracker(Colliders);
