@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvanne.Playtest.Autopilots;
 
 /// <summary>
@@ -54,6 +56,9 @@ internal sealed class Foresight(SeenTraffic traffic)
         return steps;
     }
 
+    // The rides run some thousand steps a frame from the first frame of a race on, before the runtime would have
+    // optimised them by itself: the planner's loops are optimised at once, here and in the traffic and the bike.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void RideHeld()
     {
         isHeldRidden = true;
@@ -71,6 +76,7 @@ internal sealed class Foresight(SeenTraffic traffic)
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private float RideReleased(int fromStep)
     {
         var bike = held[fromStep];

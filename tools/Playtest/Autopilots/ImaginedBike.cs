@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvanne.Playtest.Autopilots;
 
 /// <summary>A rider's rough feel for what the bike will do next. Its place across the road is known only within bounds.</summary>
@@ -38,6 +40,7 @@ internal struct ImaginedBike(CarControl control)
     public readonly bool Hits(in SeenCar car, float carZ) =>
         MathF.Abs(carZ - z) < car.HalfLength && (car.Covers(sluggish.X) || car.Covers(brisk.X));
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void BrakeForTraffic(SeenTraffic traffic, int step)
     {
         // In the order seen: each car may brake the bike further.

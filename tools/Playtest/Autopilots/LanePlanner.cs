@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvanne.Playtest.Autopilots;
 
 /// <summary>Thinks a few seconds ahead: the throttle stays open while there is still a way back into the own lane.</summary>
@@ -70,6 +72,7 @@ internal sealed class LanePlanner
     private static bool HasWayBack(Foresight start, float minHoldSeconds) =>
         LongestSurvival(start, minHoldSeconds) >= HorizonSeconds;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float LongestSurvival(Foresight start, float minHoldSeconds)
     {
         var longest = 0f;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Torvanne.Playtest.Autopilots;
 
 /// <summary>The cars in sight, and where each of them will be at every step that the planner looks ahead.</summary>
@@ -26,6 +28,7 @@ internal sealed class SeenTraffic
     }
 
     /// <summary>Works out the places of the cars seen since <see cref="Clear"/>.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Foresee()
     {
         var length = Foresight.Steps * Count;
@@ -44,6 +47,7 @@ internal sealed class SeenTraffic
     /// <summary>Where each car's middle lies along the road at that step, in the order of <see cref="Cars"/>.</summary>
     public ReadOnlySpan<float> At(int step) => places.AsSpan(step * Count, Count);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool AnyHit(in ImaginedBike bike, int step)
     {
         var row = At(step);
