@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+
 namespace Torvanne.Engine.Animation;
 
 /// <summary>
@@ -21,6 +23,12 @@ public sealed class Cloth : Component
     private static readonly Vector3 GustRadiansPerMetre = new(13f, 24f, 17f);
 
     [NotCopied] private Knot[] knots = [];
+
+    // The threads that can pull, with the slack of their ends, read once from the weave.
+    [NotCopied] private PullingThread[] threads = [];
+
+    // Each knot's three gust phases, then their sines, which are worked out eight at a time rather than a knot at a time.
+    [NotCopied] private float[] gusts = [];
 
     public SkinnedView View { get; init; } = null!;
 
@@ -60,6 +68,9 @@ public sealed class Cloth : Component
     protected override void OnEnabled()
     {
         knots = new Knot[Weave.Knots.Length];
+        gusts = new float[WholeVectors(knots.Length * 3)];
+        if (threads.Length == 0)
+            threads = PullingThreads(Weave);
         View.Cloth = this;
     }
 
@@ -69,40 +80,75 @@ public sealed class Cloth : Component
     {
         Span<Matrix4x4> carriers = stackalloc Matrix4x4[View.Bones.Length];
         View.Skin.Pose(View.Bones, View.Bones[0].Position, carriers);
+        var wind = new Wind(
+            GustRadiansPerSecond * Time.Now, PhysicsWorld.Gravity + ExternalAcceleration, RandomAcceleration, Time.Step);
+        var weaveKnots = Weave.Knots;
         for (var i = 0; i < knots.Length; i++)
         {
-            View.Skin.Carry(Weave.Knots[i].Vertex, carriers, out knots[i].Home, out knots[i].Outward);
-            if (Weave.Knots[i].Slack.IsLoose)
-                Blow(ref knots[i], Weave.Knots[i].Slack.Metres / FullWindSlackMetres);
+            ref var knot = ref knots[i];
+            View.Skin.Carry(weaveKnots[i].Vertex, carriers, out knot.Home, out knot.Outward);
+            var phase = wind.Phase + new Vector3(Vector3.Dot(GustRadiansPerMetre, knot.Home));
+            phase.CopyTo(gusts, i * 3);
         }
 
-        foreach (var (a, b) in Weave.Threads)
-            Tighten(a, b);
+        for (var lane = 0; lane < gusts.Length; lane += Vector256<float>.Count)
+            Vector256.Sin(Vector256.LoadUnsafe(ref gusts[lane])).StoreUnsafe(ref gusts[lane]);
         for (var i = 0; i < knots.Length; i++)
-            Confine(ref knots[i], Weave.Knots[i].Slack);
+        {
+            if (weaveKnots[i].Slack.IsLoose)
+                Blow(ref knots[i], weaveKnots[i].Slack.Metres / FullWindSlackMetres, wind, new Vector3(gusts.AsSpan(i * 3, 3)));
+        }
+
+        foreach (ref readonly var thread in threads.AsSpan())
+            Tighten(thread);
+        for (var i = 0; i < knots.Length; i++)
+            Confine(ref knots[i], weaveKnots[i].Slack);
     }
 
-    private void Blow(ref Knot knot, float exposure)
+    /// <param name="sines">The sines of the knot's gust phases.</param>
+    private static void Blow(ref Knot knot, float exposure, in Wind wind, Vector3 sines)
     {
-        var phase = GustRadiansPerSecond * Time.Now + new Vector3(Vector3.Dot(GustRadiansPerMetre, knot.Home));
-        var acceleration = PhysicsWorld.Gravity + ExternalAcceleration + RandomAcceleration * Vector3.Sin(phase);
-        var move = (knot.Offset - knot.LastOffset) * KeptSpeedShare + acceleration * (exposure * Time.Step * Time.Step);
+        var acceleration = wind.Steady + wind.Gusts * sines;
+        var move = (knot.Offset - knot.LastOffset) * KeptSpeedShare + acceleration * (exposure * wind.Step * wind.Step);
         knot.LastOffset = knot.Offset;
         knot.Offset = (knot.Offset + move) * (1f - Stiffness);
     }
 
     /// <summary>Threads fold freely but do not stretch.</summary>
-    private void Tighten(int a, int b)
+    private void Tighten(in PullingThread thread)
     {
-        var span = knots[b].Place - knots[a].Place;
-        var (length, tailored) = (span.Length(), Vector3.Distance(knots[a].Home, knots[b].Home));
-        var (slackA, slackB) = (Weave.Knots[a].Slack.Metres, Weave.Knots[b].Slack.Metres);
-        if (length <= tailored || slackA + slackB <= 0f)
+        ref var a = ref knots[thread.A];
+        ref var b = ref knots[thread.B];
+        var span = b.Place - a.Place;
+
+        // A slack thread tells so by its squares, without roots, since a root never reverses an order.
+        var (lengthSquared, tailoredSquared) = (span.LengthSquared(), Vector3.DistanceSquared(a.Home, b.Home));
+        if (lengthSquared <= tailoredSquared)
             return;
 
-        var pull = span * ((length - tailored) / (length * (slackA + slackB)));
-        knots[a].Offset += pull * slackA;
-        knots[b].Offset -= pull * slackB;
+        var (length, tailored) = (MathF.Sqrt(lengthSquared), MathF.Sqrt(tailoredSquared));
+        if (length <= tailored)
+            return;
+
+        var pull = span * ((length - tailored) / (length * thread.Slack));
+        a.Offset += pull * thread.SlackA;
+        b.Offset -= pull * thread.SlackB;
+    }
+
+    /// <summary>Room for so many numbers in whole vectors of eight.</summary>
+    private static int WholeVectors(int count) => (count + Vector256<float>.Count - 1) / Vector256<float>.Count * Vector256<float>.Count;
+
+    private static PullingThread[] PullingThreads(Weave weave)
+    {
+        var pulling = new List<PullingThread>(weave.Threads.Length);
+        foreach (var (a, b) in weave.Threads)
+        {
+            var (slackA, slackB) = (weave.Knots[a].Slack.Metres, weave.Knots[b].Slack.Metres);
+            if (slackA + slackB > 0f)
+                pulling.Add(new PullingThread(a, b, slackA, slackB, slackA + slackB));
+        }
+
+        return [.. pulling];
     }
 
     private static void Confine(ref Knot knot, Slack slack)
@@ -112,6 +158,12 @@ public sealed class Cloth : Component
             knot.Offset += knot.Outward * sunk;
         knot.Offset = knot.Offset.ClampLength(slack.Metres);
     }
+
+    /// <summary>What blows on every knot in a step: the gusts' phase, steady wind and gravity, the gusts' strength.</summary>
+    private readonly record struct Wind(Vector3 Phase, Vector3 Steady, Vector3 Gusts, float Step);
+
+    /// <summary>Two knots that a thread joins, and their slack in metres, alone and together.</summary>
+    private readonly record struct PullingThread(int A, int B, float SlackA, float SlackB, float Slack);
 
     private struct Knot
     {
