@@ -23,6 +23,7 @@ internal struct ImaginedBike(CarControl control)
     public bool IsOnNitro { get; init; } = control.IsNitroRunning;
 
     /// <summary>Rides on by one step, the <paramref name="step"/>th from now.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Advance(bool isHeld, SeenTraffic traffic, int step)
     {
         var laneX = isHeld ? CarSteer.OvertakingLaneX : CarSteer.OwnLaneX;
@@ -67,6 +68,7 @@ internal struct ImaginedBike(CarControl control)
 
         public float X { get; private set; } = control.Position.X;
 
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public void Advance(float laneX, float speed)
         {
             var wanted = (laneX - X) * Maths.Clamp(speed / MetresToCross, MinRate, MaxRate) * haste;
