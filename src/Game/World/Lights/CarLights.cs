@@ -25,6 +25,10 @@ public sealed class CarLights : Component
     private IGameFactory _gameFactory = null!;
     private Routine? _flash;
 
+    // Made once: a method group would build a new delegate at every switch on and off of a recycled car.
+    [NotCopied] private Action? _disableLights;
+    [NotCopied] private Action? _motoInFrontDetected;
+
     [Inject]
     public void Constructor(IGameFactory gameFactory) => _gameFactory = gameFactory;
 
@@ -66,14 +70,14 @@ public sealed class CarLights : Component
     protected override void OnEnabled()
     {
         _carEnemy ??= Owner.Parent!.Require<CarEnemy>();
-        _carEnemy.CarKilled += DisableLights;
-        _trafficRaysGun.MotoInFrontDetected += MotoInFrontDetected;
+        _carEnemy.CarKilled += _disableLights ??= DisableLights;
+        _trafficRaysGun.MotoInFrontDetected += _motoInFrontDetected ??= MotoInFrontDetected;
     }
 
     protected override void OnDisabled()
     {
-        _carEnemy.CarKilled -= DisableLights;
-        _trafficRaysGun.MotoInFrontDetected -= MotoInFrontDetected;
+        _carEnemy.CarKilled -= _disableLights;
+        _trafficRaysGun.MotoInFrontDetected -= _motoInFrontDetected;
         _flash?.Stop();
         _flash = null;
     }
