@@ -26,6 +26,8 @@ public sealed class Routine
     /// <summary>Where the scheduler keeps this routine, so that a restart can take it from there.</summary>
     internal int Slot { get; set; } = -1;
 
+    internal bool Runs(IEnumerator<Wait> candidate) => steps == candidate && callers is not { Count: > 0 };
+
     /// <summary>
     /// Runs the steps again from the top on this handle, as a new start would: after every routine started before, and at
     /// once to the first wait. Only a running routine, on steps that can rewind, can be restarted; false otherwise, and
