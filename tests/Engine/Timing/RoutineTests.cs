@@ -88,6 +88,25 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal(4, journal.Count);
     }
 
+    [Fact]
+    public void APoolRunsStartsSideBySideAndReusesTheParkedOnesFromTheTop()
+    {
+        var pool = new RoutinePool<TwoNotes>(host, () => new TwoNotes(journal));
+        var first = pool.Take();
+        var routine = pool.Start();
+        var second = pool.Take();
+        pool.Start();
+        RunFrames(2);
+        Assert.NotSame(first, second);
+        Assert.Equal(["r1", "r1", "r2", "r2"], journal);
+
+        journal.Clear();
+        Assert.Same(first, pool.Take());
+        Assert.Same(routine, pool.Start());
+        RunFrames(2);
+        Assert.Equal(["r1", "r2"], journal);
+    }
+
     [Theory]
     [InlineData(1f, 100)]
     [InlineData(0.25f, 25)]
