@@ -23,6 +23,34 @@ public sealed class Routine
 
     internal Component Host { get; }
 
+    /// <summary>Where the scheduler keeps this routine, so that a restart can take it from there.</summary>
+    internal int Slot { get; set; } = -1;
+
+    internal bool Runs(IEnumerator<Wait> candidate) => steps == candidate && callers is not { Count: > 0 };
+
+    /// <summary>
+    /// Runs the steps again from the top on this handle, as a new start would: after every routine started before, and at
+    /// once to the first wait. Only a running routine, on steps that can rewind, can be restarted; false otherwise, and
+    /// the caller starts a new one.
+    /// </summary>
+    public bool Restart()
+    {
+        if (!IsRunning || isExecuting || callers is { Count: > 0 } || steps is not RepeatableSteps)
+            return false;
+
+        if (Host.IsDestroyed || !Host.Owner.IsActiveInTree)
+        {
+            Stop();
+            return false;
+        }
+
+        steps.Reset();
+        wait = Wait.Frame;
+        RoutineScheduler.MoveToEnd(this);
+        Run();
+        return true;
+    }
+
     /// <summary>Ends the routine and runs its <c>finally</c> blocks; does nothing if it has ended.</summary>
     public void Stop()
     {

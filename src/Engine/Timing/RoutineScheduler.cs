@@ -3,20 +3,58 @@ namespace Torvanne.Engine.Timing;
 /// <summary>Resumes all routines in the order in which they were started.</summary>
 internal static class RoutineScheduler
 {
-    private static readonly List<Routine> routines = [];
+    // A restarted routine leaves a gap where it was and goes on at the end, as a new one would.
+    private static readonly List<Routine?> routines = [];
 
-    public static void Add(Routine routine) => routines.Add(routine);
+    public static void Add(Routine routine)
+    {
+        routine.Slot = routines.Count;
+        routines.Add(routine);
+    }
+
+    public static void MoveToEnd(Routine routine)
+    {
+        if (routine.Slot >= 0 && routine.Slot < routines.Count && routines[routine.Slot] == routine)
+            routines[routine.Slot] = null;
+
+        Add(routine);
+    }
 
     public static void Resume(WaitKind phase)
     {
         // Routines started during this pass have already run to their first wait.
         var count = routines.Count;
         for (var i = 0; i < count; i++)
-            routines[i].ResumeIfDue(phase);
+            routines[i]?.ResumeIfDue(phase);
 
         if (phase == WaitKind.EndOfFrame)
-            routines.RemoveAll(static routine => !routine.IsRunning);
+            Compact();
     }
 
-    public static void Reset() => routines.Clear();
+    public static void Reset()
+    {
+        foreach (var routine in routines)
+            routine?.Slot = -1;
+
+        routines.Clear();
+    }
+
+    /// <summary>Drops the gaps and the routines that have ended, keeping the order of the others.</summary>
+    private static void Compact()
+    {
+        var kept = 0;
+        for (var i = 0; i < routines.Count; i++)
+        {
+            if (routines[i] is not { IsRunning: true } routine)
+            {
+                routines[i]?.Slot = -1;
+                continue;
+            }
+
+            routine.Slot = kept;
+            routines[kept++] = routine;
+        }
+
+        routines.RemoveRange(kept, routines.Count - kept);
+    }
 }

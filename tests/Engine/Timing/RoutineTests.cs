@@ -63,6 +63,50 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal(0, host.Steps);
     }
 
+    [Fact]
+    public void ARestartedRoutineBeginsAgainAfterTheOthersAndParksUntilTheNext()
+    {
+        var steps = new TwoNotes(journal);
+        var routine = host.StartRoutine(steps.Rewound());
+        host.StartRoutine(Twice("y"));
+        RunFrames(2);
+        Assert.True(routine.IsRunning);
+        Assert.False(steps.IsBusy);
+
+        journal.Clear();
+        host.StartRoutine(Twice("x"));
+        Assert.True(routine.Restart());
+        RunFrames(3);
+        Assert.Equal(["x", "r1", "x", "r2"], journal);
+
+        // Parked, it is still the component's, and dies with its object.
+        host.Owner.Active = false;
+        Assert.False(routine.IsRunning);
+        host.Owner.Active = true;
+        Assert.False(routine.Restart());
+        RunFrames(2);
+        Assert.Equal(4, journal.Count);
+    }
+
+    [Fact]
+    public void APoolRunsStartsSideBySideAndReusesTheParkedOnesFromTheTop()
+    {
+        var pool = new RoutinePool<TwoNotes>(host, () => new TwoNotes(journal));
+        var first = pool.Take();
+        var routine = pool.Start();
+        var second = pool.Take();
+        pool.Start();
+        RunFrames(2);
+        Assert.NotSame(first, second);
+        Assert.Equal(["r1", "r1", "r2", "r2"], journal);
+
+        journal.Clear();
+        Assert.Same(first, pool.Take());
+        Assert.Same(routine, pool.Start());
+        RunFrames(2);
+        Assert.Equal(["r1", "r2"], journal);
+    }
+
     [Theory]
     [InlineData(1f, 100)]
     [InlineData(0.25f, 25)]
@@ -94,6 +138,13 @@ public sealed class RoutineTests : EngineTest
         journal.Add(note);
     }
 
+    private IEnumerator<Wait> Twice(string note)
+    {
+        journal.Add(note);
+        yield return Wait.Frame;
+        journal.Add(note);
+    }
+
     private IEnumerator<Wait> Outer(IEnumerator<Wait> inner)
     {
         try
@@ -119,6 +170,23 @@ public sealed class RoutineTests : EngineTest
         {
             journal.Add("inner finally");
         }
+    }
+
+    private sealed class TwoNotes(List<string> journal) : RepeatableSteps
+    {
+        private int step;
+
+        protected override bool Next(out Wait wait)
+        {
+            wait = Wait.Frame;
+            if (step == 2)
+                return false;
+
+            journal.Add(++step == 1 ? "r1" : "r2");
+            return true;
+        }
+
+        protected override void Rewind() => step = 0;
     }
 
     private sealed class Host : Component

@@ -68,6 +68,26 @@ public sealed class DentTests : EngineTest
     }
 
     [Fact]
+    public void ARecycledCarDentsAsIfNew()
+    {
+        var (fresh, freshView) = Create();
+        Hit(fresh, HardHit);
+        FinishJobs();
+
+        var (deformer, view) = Create();
+        Hit(deformer, HardHit);
+        FinishJobs();
+        deformer.ResetBounds();
+        view.Mesh = Block;
+        Hit(deformer, HardHit);
+        FinishJobs();
+
+        Assert.Equal(freshView.Mesh!.Vertices, view.Mesh!.Vertices);
+        Assert.Equal(freshView.Mesh.Triangles, view.Mesh.Triangles);
+        Assert.Equal(-2f, Block.Bounds.Min.Z);
+    }
+
+    [Fact]
     public void AFailedJobLeavesTheDeformerReady()
     {
         var (deformer, view) = Create();

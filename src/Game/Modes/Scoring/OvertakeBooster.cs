@@ -10,21 +10,41 @@ public sealed class OvertakeBooster : Component
 
     private Body _body = null!;
 
+    // Overtakes close together push at once; the pushes are kept for the next ones.
+    [NotCopied] private RoutinePool<Pushing>? _pushes;
+
     protected override void OnStart()
     {
         _body = Require<Body>();
-        _register.Overtake += () => StartRoutine(Push(_body.Mass * _speedPercentPerOvertake));
+        _pushes = new RoutinePool<Pushing>(this, () => new Pushing(_body));
+        _register.Overtake += Push;
     }
 
-    private IEnumerator<Wait> Push(float magnitude)
+    private void Push()
     {
-        var elapsed = 0f;
-        while (elapsed < PushSeconds)
+        _pushes!.Take().Magnitude = _body.Mass * _speedPercentPerOvertake;
+        _pushes.Start();
+    }
+
+    /// <summary>Swells and fades over a few steps.</summary>
+    private sealed class Pushing(Body body) : RepeatableSteps
+    {
+        private float elapsed;
+
+        public float Magnitude { get; set; }
+
+        protected override bool Next(out Wait wait)
         {
+            wait = Wait.Step;
+            if (elapsed >= PushSeconds)
+                return false;
+
             elapsed += Time.Step;
-            var impulse = magnitude * MathF.Sin(elapsed / PushSeconds) * Time.Step / PushSeconds;
-            _body.AddLocalForce(Vector3.UnitZ * impulse, ForceKind.Impulse);
-            yield return Wait.Step;
+            var impulse = Magnitude * MathF.Sin(elapsed / PushSeconds) * Time.Step / PushSeconds;
+            body.AddLocalForce(Vector3.UnitZ * impulse, ForceKind.Impulse);
+            return true;
         }
+
+        protected override void Rewind() => elapsed = 0f;
     }
 }

@@ -17,6 +17,7 @@ public sealed partial class CarControl
     private bool popping_running;
     private bool popping_ready;
     private float popping_accumulated;
+    [NotCopied] private RoutinePool<Popping>? _poppings;
 
     private static ParticleEmitter[] ExtraExhausts(SceneObject exhaust)
     {
@@ -63,22 +64,48 @@ public sealed partial class CarControl
         }
         else if (popping_ready && !popping_running)
         {
-            StartRoutine(ExhaustPopping(popping));
+            _poppings ??= new RoutinePool<Popping>(this, () => new Popping(this));
+            _poppings.Take().Emitter = popping;
+            _poppings.Start();
         }
     }
 
-    private IEnumerator<Wait> ExhaustPopping(ParticleEmitter popping)
+    /// <summary>Pops as often as the throttle has built up to, closer and closer, until the throttle opens again.</summary>
+    private sealed class Popping(CarControl car) : RepeatableSteps
     {
-        popping_ready = false;
-        popping_running = true;
-        for (var left = Maths.RoundToInt(popping_accumulated); left > 0 && !popping_ready; left--)
+        private bool started;
+        private int left;
+
+        public ParticleEmitter Emitter { get; set; } = null!;
+
+        protected override bool Next(out Wait wait)
         {
-            popping.Play();
-            carSound.ExhaustPop(power: Rng.Range(1.5f, 2f), pitch: Rng.Range(0.7f, 1f));
-            yield return Wait.Seconds(MathF.Pow(Rng.Range(0.5f, 1f) / popping_accumulated / left, PopSpacingPower));
+            wait = default;
+            if (!started)
+            {
+                started = true;
+                car.popping_ready = false;
+                car.popping_running = true;
+                left = Maths.RoundToInt(car.popping_accumulated);
+            }
+            else
+            {
+                left--;
+            }
+
+            if (left > 0 && !car.popping_ready)
+            {
+                Emitter.Play();
+                car.carSound.ExhaustPop(power: Rng.Range(1.5f, 2f), pitch: Rng.Range(0.7f, 1f));
+                wait = Wait.Seconds(MathF.Pow(Rng.Range(0.5f, 1f) / car.popping_accumulated / left, PopSpacingPower));
+                return true;
+            }
+
+            car.popping_running = false;
+            car.popping_accumulated = car.popping_delay_offset;
+            return false;
         }
 
-        popping_running = false;
-        popping_accumulated = popping_delay_offset;
+        protected override void Rewind() => started = false;
     }
 }

@@ -87,12 +87,12 @@ public sealed partial class CarControl
         if (is_fake_multiplayer_opponent)
         {
             if (decision == ThrottleAndNitro)
-                StartRoutine(DoubleTapCheck());
+                StartTapCount();
         }
         else if (Buttons.Pressed(Buttons.Tap) || Buttons.Released(Buttons.Tap))
         {
-            StartRoutine(DoubleTapCheck());
-            StartRoutine(RegisterInputEvent());
+            StartTapCount();
+            StartInputEvent();
         }
 
         return true;
@@ -116,28 +116,6 @@ public sealed partial class CarControl
         if (ConditionsProgress.IsListening)
             ConditionsProgress.MissionProcessEvent(new OvertakingDistanceEvent(Maths.RoundToInt(distancef)));
         distancef = 0f;
-    }
-
-    /// <summary>Only raises a flag: nitro is fired by <see cref="DoubleTap"/>.</summary>
-    private IEnumerator<Wait> DoubleTapCheck()
-    {
-        input_tap_count++;
-        if (input_tap_count > 1 && accelerate)
-            double_tapped_tap = true;
-
-        yield return Wait.Seconds(double_tap_delay);
-        input_tap_count = Math.Max(input_tap_count - 1, 0);
-    }
-
-    private IEnumerator<Wait> RegisterInputEvent()
-    {
-        if (input_event_happened)
-            yield break;
-
-        input_event_happened = true;
-        input_event_timestamp = Time.Now;
-        yield return Wait.EndOfFrame;
-        input_event_happened = false;
     }
 
     private void ReadTestKeys()

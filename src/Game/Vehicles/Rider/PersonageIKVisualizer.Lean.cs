@@ -13,6 +13,7 @@ public sealed partial class PersonageIKVisualizer
     private const float ReturnSpeedGainPerSecond = 1.25f;
 
     private Routine? _lean;
+    [NotCopied] private Leaning? _leaning;
     private bool _tapState;
     private float _turnValueByAccelerate;
 
@@ -24,33 +25,65 @@ public sealed partial class PersonageIKVisualizer
             return;
 
         _tapState = !_tapState;
-        _lean?.Stop();
-        _lean = StartRoutine(Lean(_tapState ? -1f : 1f));
+        _leaning ??= new Leaning(this);
+        _leaning.Direction = _tapState ? -1f : 1f;
+        this.Rerun(ref _lean, _leaning);
     }
 
-    private IEnumerator<Wait> Lean(float direction)
+    /// <summary>Hangs off towards the new lane until she gets there or the time is up, then sits up again.</summary>
+    private sealed class Leaning(PersonageIKVisualizer rider) : RepeatableSteps
     {
-        var secondsLeft = MathF.Abs(MetresToTarget) * LeanSecondsPerMetre;
-        var speed = StartLeanSpeed;
-        while (secondsLeft > 0f)
-        {
-            secondsLeft -= Time.Delta;
-            speed = Maths.MoveTowards(speed, SlowestLeanSpeed, Time.Delta);
-            _turnValueByAccelerate = Maths.MoveTowards(_turnValueByAccelerate, direction, speed * Time.Delta);
-            yield return Wait.EndOfFrame;
+        private Phase phase;
+        private float secondsLeft;
+        private float speed;
 
-            // Negative once she is past the target.
-            if (MetresToTarget * direction < ArrivedMetres)
-                break;
+        private enum Phase
+        {
+            Begin,
+            Lean,
+            Leant,
+            Return,
         }
 
-        while (_turnValueByAccelerate != 0f)
+        public float Direction { get; set; }
+
+        protected override bool Next(out Wait wait)
         {
+            wait = Wait.EndOfFrame;
+            if (phase == Phase.Begin)
+            {
+                secondsLeft = MathF.Abs(rider.MetresToTarget) * LeanSecondsPerMetre;
+                speed = StartLeanSpeed;
+                phase = Phase.Lean;
+            }
+            else if (phase == Phase.Leant)
+            {
+                // Negative once she is past the target.
+                phase = rider.MetresToTarget * Direction < ArrivedMetres ? Phase.Return : Phase.Lean;
+            }
+
+            if (phase == Phase.Lean)
+            {
+                if (secondsLeft > 0f)
+                {
+                    secondsLeft -= Time.Delta;
+                    speed = Maths.MoveTowards(speed, SlowestLeanSpeed, Time.Delta);
+                    rider._turnValueByAccelerate = Maths.MoveTowards(rider._turnValueByAccelerate, Direction, speed * Time.Delta);
+                    phase = Phase.Leant;
+                    return true;
+                }
+
+                phase = Phase.Return;
+            }
+
+            if (rider._turnValueByAccelerate == 0f)
+                return false;
+
             speed = Maths.MoveTowards(speed, FastestReturnSpeed, ReturnSpeedGainPerSecond * Time.Delta);
-            _turnValueByAccelerate = Maths.MoveTowards(_turnValueByAccelerate, 0f, speed * Time.Delta);
-            yield return Wait.EndOfFrame;
+            rider._turnValueByAccelerate = Maths.MoveTowards(rider._turnValueByAccelerate, 0f, speed * Time.Delta);
+            return true;
         }
 
-        _lean = null;
+        protected override void Rewind() => phase = Phase.Begin;
     }
 }

@@ -73,13 +73,6 @@ public sealed partial class BikeSound
         // another is settled early, by a routine of the one before.
         _realisticEngine.gasPedalPressing = false;
         _realisticEngine.isShifting = true;
-        StartRoutine(SettleGear());
-    }
-
-    private IEnumerator<Wait> SettleGear()
-    {
-        yield return Wait.Seconds(ShiftSeconds);
-        _savedGear = _currentGear;
-        _realisticEngine.isShifting = false;
+        StartSettlingGear();
     }
 }

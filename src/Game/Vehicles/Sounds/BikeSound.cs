@@ -165,9 +165,9 @@ public sealed partial class BikeSound : Component
         else if (CanUseAirSound())
             PlayAirSound();
         else if (_isAirExit)
-            StartRoutine(PlayBoostExitSound(AirExitRealSeconds, ExitRevRate));
+            StartBoostExit(AirExitRealSeconds, ExitRevRate);
         else if (_isNitroExit)
-            StartRoutine(PlayBoostExitSound(NitroExitRealSeconds, ExitRevRate));
+            StartBoostExit(NitroExitRealSeconds, ExitRevRate);
     }
 
     private void PlayNitroSound()
@@ -187,20 +187,6 @@ public sealed partial class BikeSound : Component
     private void SetAirSound() => Rpm = Buttons.Held(Buttons.Tap)
         ? AccelerationWithoutGears(Rpm, _maxRpm, AirRevUpRate)
         : AccelerationWithoutGears(Rpm, _minRpm, AirRevDownRate);
-
-    /// <summary>One more starts in each frame until the first has ended, so the revs fall faster and faster.</summary>
-    private IEnumerator<Wait> PlayBoostExitSound(float exitTime, float exitSensetivity)
-    {
-        var start = Time.RealNow;
-        while (Time.RealNow - start < exitTime)
-        {
-            Rpm = AccelerationWithoutGears(Rpm, _minRpm, exitSensetivity);
-            yield return Wait.Frame;
-        }
-
-        _isAirExit = false;
-        _isNitroExit = false;
-    }
 
     private IEnumerator<Wait> RampAfterDrag(float targetRpm)
     {

@@ -54,12 +54,6 @@ public partial class CarEnemy
             SteerAway(MathF.Max(MinScareSwerve, 1f - reactionSpeed));
     }
 
-    protected virtual IEnumerator<Wait> ReactionLoop()
-    {
-        while (alive || _isSteerAway)
-            yield return Wait.Seconds(_canReaction ? React() : FarPollSeconds);
-    }
-
     protected virtual void ReactOnOvertake()
     {
         var lead = BikeLead;

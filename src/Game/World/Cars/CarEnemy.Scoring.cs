@@ -25,33 +25,4 @@ public partial class CarEnemy
     public void MarkAsOvertaken(OvertakeRegister overtakeRegister) => _scoredBy.Add(overtakeRegister);
 
     public bool ScoredBy(OvertakeRegister overtakeRegister) => _scoredBy.Contains(overtakeRegister);
-
-    protected virtual IEnumerator<Wait> PlayerScoreLoop()
-    {
-        while (_scorable)
-        {
-            if (!Scored && _gameService.PlayerAlive && BikeLead is > PassedFromMetres and < PassedUntilMetres && IsOnOwnSide)
-            {
-                Scored = LevelManager.CurrentJob.LevelType != LevelType.Opposite;
-                if (Scored && _moveDirection == Direction.Forward)
-                {
-                    _gameService.AddScore(OvertakeScore);
-                }
-                else if (Scored && IsCarXLess(DaringLaneMetres))
-                {
-                    _gameService.AddScore(DaringScore);
-                    yield break;
-                }
-
-                player_car_control_S.OnOvertake();
-            }
-
-            yield return Wait.Seconds(dist_to_player switch
-            {
-                < NearMetres => NearPollSeconds,
-                < MiddleMetres => MiddleScorePollSeconds,
-                _ => FarScorePollSeconds,
-            });
-        }
-    }
 }

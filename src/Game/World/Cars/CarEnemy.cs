@@ -120,10 +120,8 @@ public partial class CarEnemy : TrafficUnit
     private void StartWatchingBike()
     {
         // A car from the pool is reset before its first start, and must not watch twice.
-        _reactionLoop?.Stop();
-        _scoreLoop?.Stop();
-        _reactionLoop = StartRoutine(ReactionLoop());
-        _scoreLoop = StartRoutine(PlayerScoreLoop());
+        this.Rerun(ref _reactionLoop, _reacting ??= new Reacting(this));
+        this.Rerun(ref _scoreLoop, _scoring ??= new Scoring(this));
     }
 
     private void ResetCar()

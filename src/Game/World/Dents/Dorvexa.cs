@@ -18,6 +18,10 @@ public sealed partial class Dorvexa : Component
     internal float m_ForceMultiplier = 0.25f;
 
     [NotCopied] private Hull? m_Hull;
+
+    // Kept from one car's life to the next, so that a recycled car dents without building a new model or mesh.
+    [NotCopied] private Hull? m_SpareHull;
+    [NotCopied] private Mesh? m_Dented;
     [NotCopied] private bool m_Calculating;
     [NotCopied] private Bounds? m_InitialBounds;
 
@@ -52,6 +56,10 @@ public sealed partial class Dorvexa : Component
     /// <summary>Forgets all dents, and any that is still being computed.</summary>
     public void ResetBounds()
     {
+        // A model that a worker may still be editing is left to it.
+        if (!m_Calculating && m_Hull is not null)
+            m_SpareHull = m_Hull;
+
         m_Hull = null;
         m_InitialBounds = null;
         m_Calculating = false;
@@ -99,7 +107,10 @@ public sealed partial class Dorvexa : Component
         if (m_Hull is null && MeshHolder?.Mesh is { } mesh)
         {
             m_InitialBounds ??= mesh.Bounds;
-            m_Hull = new Hull(mesh, m_VertexOffsetTreshold);
+            m_Hull = m_SpareHull ?? new Hull(mesh, m_VertexOffsetTreshold);
+            if (m_Hull == m_SpareHull)
+                m_Hull.Reset(mesh);
+            m_SpareHull = null;
         }
 
         return m_Hull is not null;
@@ -122,7 +133,10 @@ public sealed partial class Dorvexa : Component
 
     private void UpdateMesh(Hull hull, ImpactTypes type)
     {
-        var mesh = hull.GetMesh();
+        var mesh = hull.IsEmpty ? null : m_Dented ??= new Mesh();
+        if (mesh is not null)
+            hull.CopyTo(mesh);
+
         if (type == ImpactTypes.Fracture && mesh is not null && hull.GetSubHullMesh() is { } piece)
             CreateNewGameObject(mesh, piece);
         Show(mesh);

@@ -6,13 +6,13 @@ public sealed partial class Hull(Mesh mesh, float maxVertexOffset)
     public const int c_MinTrianglesPerImpact = 48;
     public const float c_CompressionResistance = 0.95f;
 
-    private readonly string _name = mesh.Name;
     private readonly float m_MaxVertexOffsetTreshold = maxVertexOffset;
+    private string _name = mesh.Name;
     private List<Vertex> m_Vertices = [.. mesh.Vertices];
     private List<int> m_Triangles = [.. mesh.Triangles];
 
     /// <summary>Where each vertex lay before the first impact.</summary>
-    private List<Vector3> m_oldVertices = [.. mesh.Vertices.Select(vertex => vertex.Position)];
+    private List<Vector3> m_oldVertices = PositionsOf(mesh, new(mesh.Vertices.Count));
 
     private SubHull? m_FirstSubHull;
     private SubHull? m_SecondSubHull;
@@ -20,6 +20,29 @@ public sealed partial class Hull(Mesh mesh, float maxVertexOffset)
     public bool IsEmpty => m_Vertices.Count < 3 || m_Triangles.Count < 3;
 
     public Mesh? GetMesh() => IsEmpty ? null : new Mesh(_name, m_Vertices, m_Triangles);
+
+    /// <summary>Writes the model into a mesh of the caller's, which keeps its storage from one dent to the next.</summary>
+    public void CopyTo(Mesh target)
+    {
+        target.Name = _name;
+        target.Vertices.Clear();
+        target.Vertices.AddRange(m_Vertices);
+        target.Triangles.Clear();
+        target.Triangles.AddRange(m_Triangles);
+        target.MarkChanged();
+    }
+
+    /// <summary>Forgets every impact and starts again from the given mesh, in the storage that it already has.</summary>
+    public void Reset(Mesh mesh)
+    {
+        _name = mesh.Name;
+        m_Vertices.Clear();
+        m_Vertices.AddRange(mesh.Vertices);
+        m_Triangles.Clear();
+        m_Triangles.AddRange(mesh.Triangles);
+        PositionsOf(mesh, m_oldVertices);
+        m_FirstSubHull = m_SecondSubHull = null;
+    }
 
     /// <summary>The piece that the last impact broke off, if any.</summary>
     public Mesh? GetSubHullMesh() =>
@@ -31,6 +54,14 @@ public sealed partial class Hull(Mesh mesh, float maxVertexOffset)
         m_SecondSubHull = null;
         Refine(point, force.Length());
         AdjustVerticesForImpact(point, force, shape, type);
+    }
+
+    private static List<Vector3> PositionsOf(Mesh mesh, List<Vector3> positions)
+    {
+        positions.Clear();
+        foreach (var vertex in mesh.Vertices)
+            positions.Add(vertex.Position);
+        return positions;
     }
 
     private void AdjustVerticesForImpact(Vector3 point, Vector3 force, Dorvexa.ImpactShapes shape, Dorvexa.ImpactTypes type)

@@ -12,6 +12,7 @@ public sealed class CarLineSwitchInitor : Component
     internal float _freezeTimeout = 5f;
 
     private Routine? _decisions;
+    [NotCopied] private Deciding? _deciding;
     private float _timeout;
 
     public bool Timeout => _timeout > 0f;
@@ -33,7 +34,7 @@ public sealed class CarLineSwitchInitor : Component
         _timeout = _freezeTimeout;
     }
 
-    protected override void OnEnabled() => _decisions = StartRoutine(Decide());
+    protected override void OnEnabled() => this.Rerun(ref _decisions, _deciding ??= new Deciding(this));
 
     protected override void OnDisabled()
     {
@@ -41,14 +42,25 @@ public sealed class CarLineSwitchInitor : Component
         _decisions = null;
     }
 
-    private IEnumerator<Wait> Decide()
+    /// <summary>Every little while, a car that drives along may change lanes.</summary>
+    private sealed class Deciding(CarLineSwitchInitor initor) : RepeatableSteps
     {
-        while (true)
+        private bool waited;
+
+        protected override bool Next(out Wait wait)
         {
-            yield return Wait.Seconds(_delayTime);
-            if (CanReaction && !_lineSwitcher.IsSwithingLine && _enemy.MoveDirection == Direction.Forward)
-                TrySwitchLine();
-            _timeout -= _delayTime;
+            if (waited)
+            {
+                if (initor.CanReaction && !initor._lineSwitcher.IsSwithingLine && initor._enemy.MoveDirection == Direction.Forward)
+                    initor.TrySwitchLine();
+                initor._timeout -= initor._delayTime;
+            }
+
+            waited = true;
+            wait = Wait.Seconds(initor._delayTime);
+            return true;
         }
+
+        protected override void Rewind() => waited = false;
     }
 }

@@ -25,6 +25,11 @@ public sealed class CarLights : Component
     private IGameFactory _gameFactory = null!;
     private Routine? _flash;
 
+    // Made once: a method group would build a new delegate at every switch on and off of a recycled car.
+    [NotCopied] private Action? _disableLights;
+    [NotCopied] private Action? _motoInFrontDetected;
+    [NotCopied] private RoutinePool<Blinking>? _blinkings;
+
     [Inject]
     public void Constructor(IGameFactory gameFactory) => _gameFactory = gameFactory;
 
@@ -49,9 +54,9 @@ public sealed class CarLights : Component
     }
 
     // Left and right are the bike's: an oncoming car shows it the opposite front lamp.
-    public void TurnLeft() => StartRoutine(Blink(_carEnemy.CarDirection > 0f ? _backLeftLight : _frontRightLight));
+    public void TurnLeft() => Blink(_carEnemy.CarDirection > 0f ? _backLeftLight : _frontRightLight);
 
-    public void TurnRight() => StartRoutine(Blink(_carEnemy.CarDirection > 0f ? _backRightLight : _frontLeftLight));
+    public void TurnRight() => Blink(_carEnemy.CarDirection > 0f ? _backRightLight : _frontLeftLight);
 
     public void TurnOff() => ForEachIndicator(static light => light.Disable());
 
@@ -66,14 +71,14 @@ public sealed class CarLights : Component
     protected override void OnEnabled()
     {
         _carEnemy ??= Owner.Parent!.Require<CarEnemy>();
-        _carEnemy.CarKilled += DisableLights;
-        _trafficRaysGun.MotoInFrontDetected += MotoInFrontDetected;
+        _carEnemy.CarKilled += _disableLights ??= DisableLights;
+        _trafficRaysGun.MotoInFrontDetected += _motoInFrontDetected ??= MotoInFrontDetected;
     }
 
     protected override void OnDisabled()
     {
-        _carEnemy.CarKilled -= DisableLights;
-        _trafficRaysGun.MotoInFrontDetected -= MotoInFrontDetected;
+        _carEnemy.CarKilled -= _disableLights;
+        _trafficRaysGun.MotoInFrontDetected -= _motoInFrontDetected;
         _flash?.Stop();
         _flash = null;
     }
@@ -86,15 +91,11 @@ public sealed class CarLights : Component
         action(_frontRightLight);
     }
 
-    private IEnumerator<Wait> Blink(TurnLight light)
+    private void Blink(TurnLight light)
     {
-        for (var i = 0; i < Blinks; i++)
-        {
-            light.Enable(GetTransparency());
-            yield return Wait.Seconds(BlinkOnSeconds);
-            light.Disable();
-            yield return Wait.Seconds(BlinkOffSeconds);
-        }
+        _blinkings ??= new RoutinePool<Blinking>(this, () => new Blinking(this));
+        _blinkings.Take().Light = light;
+        _blinkings.Start();
     }
 
     private IEnumerator<Wait> Flash()
@@ -108,5 +109,45 @@ public sealed class CarLights : Component
         }
 
         _flash = null;
+    }
+
+    /// <summary>Flashes one indicator a few times, its halo as faint as the bike is far.</summary>
+    private sealed class Blinking(CarLights lights) : RepeatableSteps
+    {
+        private Phase phase;
+        private int blinks;
+
+        private enum Phase
+        {
+            Begin,
+            On,
+            Off,
+        }
+
+        public TurnLight Light { get; set; } = null!;
+
+        protected override bool Next(out Wait wait)
+        {
+            if (phase == Phase.On)
+            {
+                Light.Disable();
+                phase = Phase.Off;
+                wait = Wait.Seconds(BlinkOffSeconds);
+                return true;
+            }
+
+            if (phase == Phase.Off)
+                blinks++;
+
+            wait = Wait.Seconds(BlinkOnSeconds);
+            if (blinks >= Blinks)
+                return false;
+
+            Light.Enable(lights.GetTransparency());
+            phase = Phase.On;
+            return true;
+        }
+
+        protected override void Rewind() => (phase, blinks) = (Phase.Begin, 0);
     }
 }

@@ -15,25 +15,18 @@ public sealed class TrafficRaysGun : Component
 
     private CarEnemy _carEnemy = null!;
 
+    // Each switch on starts a watch; a recycled car runs it again on the steps it had.
+    [NotCopied] private RoutinePool<Watching>? _watches;
+
     public event Action? MotoInFrontDetected;
 
     protected override void OnWake() => _carEnemy = Require<CarEnemy>();
 
-    protected override void OnEnabled() => StartRoutine(Watch());
-
-    private IEnumerator<Wait> Watch()
+    protected override void OnEnabled()
     {
-        // The car gets its direction only after it was switched on.
-        yield return Wait.Seconds(SettleSeconds);
-        if (_carEnemy.MoveDirection != Direction.Backward)
-            yield break;
-
-        while (_carEnemy.alive)
-        {
-            yield return Wait.Seconds(IntervalSeconds);
-            if (SeesVehicle())
-                MotoInFrontDetected?.Invoke();
-        }
+        _watches ??= new RoutinePool<Watching>(this, () => new Watching(this));
+        _watches.Take();
+        _watches.Start();
     }
 
     private bool SeesVehicle()
@@ -49,5 +42,41 @@ public sealed class TrafficRaysGun : Component
         }
 
         return false;
+    }
+
+    /// <summary>Once the car knows its direction, an oncoming one looks ahead every interval while it lives.</summary>
+    private sealed class Watching(TrafficRaysGun gun) : RepeatableSteps
+    {
+        private Phase phase;
+
+        private enum Phase
+        {
+            Settle,
+            Direction,
+            Look,
+        }
+
+        protected override bool Next(out Wait wait)
+        {
+            wait = Wait.Seconds(IntervalSeconds);
+            switch (phase)
+            {
+                // The car gets its direction only after it was switched on.
+                case Phase.Settle:
+                    wait = Wait.Seconds(SettleSeconds);
+                    phase = Phase.Direction;
+                    return true;
+                case Phase.Direction when gun._carEnemy.MoveDirection != Direction.Backward:
+                    return false;
+                case Phase.Look when gun.SeesVehicle():
+                    gun.MotoInFrontDetected?.Invoke();
+                    break;
+            }
+
+            phase = Phase.Look;
+            return gun._carEnemy.alive;
+        }
+
+        protected override void Rewind() => phase = Phase.Settle;
     }
 }

@@ -11,6 +11,11 @@ public sealed class NotVisibleCarDestroyer : Component
     private Routine? _delayerDisableCor;
     private IGameFactory _gameFactory = null!;
 
+    // Made once, so that recycling a car builds no delegates or routines.
+    [NotCopied] private Action? _onLeftView;
+    [NotCopied] private Action? _stopPending;
+    [NotCopied] private RoutinePool<Lingering>? _lingerings;
+
     public float DisableDelay { get; set; } = 1f;
 
     [Inject]
@@ -26,14 +31,14 @@ public sealed class NotVisibleCarDestroyer : Component
     protected override void OnEnabled()
     {
         _visibleInCamera ??= GetInChildren<VisibleInCamera>()!;
-        _visibleInCamera.BecameInvisible += OnLeftView;
-        _visibleInCamera.BecameVisible += StopPending;
+        _visibleInCamera.BecameInvisible += _onLeftView ??= OnLeftView;
+        _visibleInCamera.BecameVisible += _stopPending ??= StopPending;
     }
 
     protected override void OnDisabled()
     {
-        _visibleInCamera.BecameInvisible -= OnLeftView;
-        _visibleInCamera.BecameVisible -= StopPending;
+        _visibleInCamera.BecameInvisible -= _onLeftView;
+        _visibleInCamera.BecameVisible -= _stopPending;
         StopPending();
     }
 
@@ -46,7 +51,11 @@ public sealed class NotVisibleCarDestroyer : Component
         if (_isPoliceLevel || _isRaceLevel)
             Owner.Active = false;
         else if (Owner.IsActiveInTree)
-            _delayerDisableCor = StartRoutine(DisableLater());
+        {
+            _lingerings ??= new RoutinePool<Lingering>(this, () => new Lingering(this));
+            _lingerings.Take();
+            _delayerDisableCor = _lingerings.Start();
+        }
     }
 
     private void StopPending()
@@ -55,10 +64,22 @@ public sealed class NotVisibleCarDestroyer : Component
         _delayerDisableCor = null;
     }
 
-    private IEnumerator<Wait> DisableLater()
+    /// <summary>Switches the car off a while after it left the view.</summary>
+    private sealed class Lingering(NotVisibleCarDestroyer destroyer) : RepeatableSteps
     {
-        yield return Wait.Seconds(DisableDelay);
-        _delayerDisableCor = null;
-        Owner.Active = false;
+        private bool waited;
+
+        protected override bool Next(out Wait wait)
+        {
+            wait = Wait.Seconds(destroyer.DisableDelay);
+            if (!waited)
+                return waited = true;
+
+            destroyer._delayerDisableCor = null;
+            destroyer.Owner.Active = false;
+            return false;
+        }
+
+        protected override void Rewind() => waited = false;
     }
 }

@@ -18,6 +18,7 @@ public sealed class TrafficQuality : Component
     private MeshView? _meshFilter;
     private List<ElementSetting> _elementSettings = [];
     private Routine? _checkLoop;
+    [NotCopied] private Checking? _checking;
     private int _siblingIndex;
     private float _lineDistanceCorrection;
     private TrafficState _trafficState = null!;
@@ -74,7 +75,7 @@ public sealed class TrafficQuality : Component
     protected override void OnEnabled()
     {
         _lineDistanceCorrection = GetDistanceCorrection(_car);
-        _checkLoop = StartRoutine(CheckLoop());
+        this.Rerun(ref _checkLoop, _checking ??= new Checking(this));
     }
 
     protected override void OnDisabled() => _checkLoop?.Stop();
@@ -87,23 +88,6 @@ public sealed class TrafficQuality : Component
 
     private void OnRivalCreated() => _trafficState = Rival.Exists() ? new RivalTrafficState(this) : new RegularTrafficState(this);
 
-    private IEnumerator<Wait> CheckLoop()
-    {
-        Check();
-
-        // Spreads the cars' checks over frames.
-        for (var i = 0; i < _siblingIndex; i++)
-            yield return Wait.EndOfFrame;
-
-        // By now the car has the direction and speed of this life, not those of its last.
-        _lineDistanceCorrection = GetDistanceCorrection(_car);
-        while (true)
-        {
-            Check();
-            yield return Wait.Seconds(UpdateDelay);
-        }
-    }
-
     private void Check()
     {
         var distance = _trafficState.GetDistanceToClosestPlayer / Coefficient;
@@ -114,5 +98,53 @@ public sealed class TrafficQuality : Component
             else
                 element.Deactivate();
         }
+    }
+
+    /// <summary>Checks at once, then waits its turn among the cars, and from then on checks every little while.</summary>
+    private sealed class Checking(TrafficQuality quality) : RepeatableSteps
+    {
+        private Phase phase;
+        private int framesWaited;
+
+        private enum Phase
+        {
+            Begin,
+            Spread,
+            Loop,
+        }
+
+        protected override bool Next(out Wait wait)
+        {
+            wait = Wait.EndOfFrame;
+            if (phase == Phase.Loop)
+            {
+                quality.Check();
+                wait = Wait.Seconds(UpdateDelay);
+                return true;
+            }
+
+            if (phase == Phase.Begin)
+            {
+                quality.Check();
+                (phase, framesWaited) = (Phase.Spread, 0);
+            }
+            else
+            {
+                framesWaited++;
+            }
+
+            // Spreads the cars' checks over frames.
+            if (framesWaited < quality._siblingIndex)
+                return true;
+
+            // By now the car has the direction and speed of this life, not those of its last.
+            quality._lineDistanceCorrection = GetDistanceCorrection(quality._car);
+            phase = Phase.Loop;
+            quality.Check();
+            wait = Wait.Seconds(UpdateDelay);
+            return true;
+        }
+
+        protected override void Rewind() => phase = Phase.Begin;
     }
 }

@@ -1,0 +1,74 @@
+namespace Torvanne.Scripts.Vehicles;
+
+// The short routines that every press and release starts, kept for reuse: tapping builds nothing in a race.
+public sealed partial class CarControl
+{
+    [NotCopied] private RoutinePool<TapCount>? _tapCounts;
+    [NotCopied] private RoutinePool<InputEvent>? _inputEvents;
+
+    private void StartTapCount()
+    {
+        _tapCounts ??= new RoutinePool<TapCount>(this, () => new TapCount(this));
+        _tapCounts.Take();
+        _tapCounts.Start();
+    }
+
+    private void StartInputEvent()
+    {
+        _inputEvents ??= new RoutinePool<InputEvent>(this, () => new InputEvent(this));
+        _inputEvents.Take();
+        _inputEvents.Start();
+    }
+
+    /// <summary>Counts a tap for as long as a second one would make it a double tap, and only raises a flag: nitro is
+    /// fired by <see cref="DoubleTap"/>.</summary>
+    private sealed class TapCount(CarControl car) : RepeatableSteps
+    {
+        private bool counted;
+
+        protected override bool Next(out Wait wait)
+        {
+            wait = Wait.Seconds(car.double_tap_delay);
+            if (counted)
+            {
+                car.input_tap_count = Math.Max(car.input_tap_count - 1, 0);
+                return false;
+            }
+
+            counted = true;
+            car.input_tap_count++;
+            if (car.input_tap_count > 1 && car.accelerate)
+                car.double_tapped_tap = true;
+
+            return true;
+        }
+
+        protected override void Rewind() => counted = false;
+    }
+
+    /// <summary>Marks the frame of an input, once however many come in it.</summary>
+    private sealed class InputEvent(CarControl car) : RepeatableSteps
+    {
+        private bool marked;
+
+        protected override bool Next(out Wait wait)
+        {
+            wait = Wait.EndOfFrame;
+            if (marked)
+            {
+                car.input_event_happened = false;
+                return false;
+            }
+
+            if (car.input_event_happened)
+                return false;
+
+            marked = true;
+            car.input_event_happened = true;
+            car.input_event_timestamp = Time.Now;
+            return true;
+        }
+
+        protected override void Rewind() => marked = false;
+    }
+}
