@@ -13,7 +13,7 @@ internal sealed class SceneRenderer : IDisposable
 
     private readonly DrawList list = new();
     private readonly GpuAssets assets = new();
-    private readonly RenderTarget picture = new();
+    private readonly RenderTarget picture = new(hasDepth: true);
     private readonly RenderTarget reflections = new();
     private readonly SurfacePainter surfaces;
     private readonly ImageEffects effects;

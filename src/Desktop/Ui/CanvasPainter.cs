@@ -11,6 +11,9 @@ public sealed class CanvasPainter : IDisposable
     private const int UsualVertices = 16384;
     private const int UsualBatches = 128;
 
+    // Growing the atlas's card copy a few rows at a time would upload it again and again.
+    private const int FewestRowsOnCard = 256;
+
     private readonly UiDrawList list = new() { Vertices = { Capacity = UsualVertices }, Batches = { Capacity = UsualBatches } };
     private readonly Dictionary<UiBitmap, (Texture2D Texture, int LastFrame)> textures = [];
     private int frame;
@@ -41,48 +44,89 @@ public sealed class CanvasPainter : IDisposable
     // Quads with a doubled corner: the immediate mode keeps a texture only for quads.
     private void Submit(UiBatch batch)
     {
-        Rlgl.SetTexture(TextureOf(batch.Bitmap).Id);
+        var texture = TextureOf(batch.Bitmap);
+
+        // A card copy with fewer rows than its bitmap is read as if it had them all.
+        var rowScale = (float)batch.Bitmap.Height / texture.Height;
+        Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
         for (var i = batch.FirstVertex; i < batch.FirstVertex + batch.VertexCount; i += 3)
         {
-            Submit(list.Vertices[i]);
-            Submit(list.Vertices[i + 1]);
-            Submit(list.Vertices[i + 2]);
-            Submit(list.Vertices[i + 2]);
+            Submit(list.Vertices[i], rowScale);
+            Submit(list.Vertices[i + 1], rowScale);
+            Submit(list.Vertices[i + 2], rowScale);
+            Submit(list.Vertices[i + 2], rowScale);
         }
 
         Rlgl.End();
     }
 
-    private static void Submit(UiVertex vertex)
+    private static void Submit(UiVertex vertex, float rowScale)
     {
         var color = Vector4.Min(vertex.Color, Vector4.One);
         Rlgl.Color4f(color.X, color.Y, color.Z, color.W);
-        Rlgl.TexCoord2f(vertex.Uv.X, vertex.Uv.Y);
+        Rlgl.TexCoord2f(vertex.Uv.X, vertex.Uv.Y * rowScale);
         Rlgl.Vertex2f(vertex.Position.X, vertex.Position.Y);
     }
 
+    /// <remarks>
+    /// A bitmap that reports changed rows before it is first drawn, as the glyph atlas does, is blank below them. Its card
+    /// copy then holds only a power of two of rows past the last one written, and grows as it fills: the software
+    /// rasteriser keeps every row of a texture, written or not.
+    /// </remarks>
     private Texture2D TextureOf(UiBitmap bitmap)
     {
-        var texture = textures.TryGetValue(bitmap, out var known) ? known.Texture : Upload(bitmap);
+        var isKnown = textures.TryGetValue(bitmap, out var known);
+        var texture = known.Texture;
         if (bitmap.ChangedRows is (var first, > 0 and var count))
         {
-            var rows = bitmap.Pixels.AsSpan(first * bitmap.Width * UiBitmap.BytesPerPixel);
-            Raylib.UpdateTextureRec<byte>(texture, new Rectangle(0f, first, bitmap.Width, count), rows);
+            if (!isKnown || first + count >= texture.Height && texture.Height < bitmap.Height)
+            {
+                if (isKnown)
+                    Raylib.UnloadTexture(texture);
+
+                texture = Upload(bitmap, RowsOnCard(bitmap, first + count));
+            }
+            else
+            {
+                var rows = bitmap.Pixels.AsSpan(first * bitmap.Width * UiBitmap.BytesPerPixel);
+                Raylib.UpdateTextureRec<byte>(texture, new Rectangle(0f, first, bitmap.Width, count), rows);
+            }
+
             bitmap.ChangedRows = default;
+        }
+        else if (!isKnown)
+        {
+            texture = Upload(bitmap, bitmap.Height);
         }
 
         textures[bitmap] = (texture, frame);
         return texture;
     }
 
-    private static Texture2D Upload(UiBitmap bitmap)
+    /// <summary>
+    /// Rows enough for those written and one blank row below them, which smooth sampling reads at a glyph's lower edge.
+    /// A power of two, so that scaling the texture coordinates is exact.
+    /// </summary>
+    private static int RowsOnCard(UiBitmap bitmap, int writtenRows) =>
+        Math.Min(bitmap.Height, Math.Max(FewestRowsOnCard, (int)BitOperations.RoundUpToPowerOf2((uint)writtenRows + 1)));
+
+    private static unsafe Texture2D Upload(UiBitmap bitmap, int rows)
     {
-        var texture = Raylib.LoadTextureFromImage(
-            new Image { Width = bitmap.Width, Height = bitmap.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        uint id;
+        fixed (byte* pixels = bitmap.Pixels)
+            id = Rlgl.LoadTexture(pixels, bitmap.Width, rows, PixelFormat.UncompressedR8G8B8A8, 1);
+
+        var texture = new Texture2D
+        {
+            Id = id,
+            Width = bitmap.Width,
+            Height = rows,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        bitmap.ChangedRows = (0, bitmap.Height);
         return texture;
     }
 

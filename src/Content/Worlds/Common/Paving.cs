@@ -17,8 +17,11 @@ internal static class Paving
     private const float LaneDashPeriod = 12f;
     private const int GrainSize = 128;
 
+    // Stretches are baked in parallel: painted by whichever asks first and shared, or each would upload its own copy.
+    private static readonly Lazy<Texture> SharedGrain = new(PaintGrain);
+
     /// <summary>Fine grain, puddles and ripples, one to a channel.</summary>
-    public static Texture Grain => field ??= PaintGrain();
+    public static Texture Grain => SharedGrain.Value;
 
     /// <summary>The four lanes and the hard shoulder.</summary>
     public static void Road(StretchPlan plan, Coat surface, float lineWidth, float glow = 0f)

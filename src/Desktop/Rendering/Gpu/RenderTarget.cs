@@ -3,15 +3,17 @@ using Raylib_cs;
 namespace Torvanne.Desktop.Rendering;
 
 /// <summary>An off-screen picture that follows the size asked of it.</summary>
-internal sealed class RenderTarget : IDisposable
+/// <param name="hasDepth">Whether it keeps depth for its own pass. The software rasteriser holds four bytes a pixel for
+/// it, so the screen passes, which never test depth, go without.</param>
+internal sealed unsafe class RenderTarget(bool hasDepth = false) : IDisposable
 {
-    private RenderTexture2D target;
+    private uint framebuffer;
 
-    public uint Texture => target.Texture.Id;
+    public uint Texture { get; private set; }
 
-    public int Width => target.Texture.Width;
+    public int Width { get; private set; }
 
-    public int Height => target.Texture.Height;
+    public int Height { get; private set; }
 
     /// <summary>One pixel in texture coordinates.</summary>
     public Vector2 Texel => Vector2.One / new Vector2(Width, Height);
@@ -21,13 +23,9 @@ internal sealed class RenderTarget : IDisposable
     {
         (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
         if (width != Width || height != Height)
-        {
-            Dispose();
-            target = Raylib.LoadRenderTexture(width, height);
-            Gl.SetSampling(Texture, repeats: false, hasMips: false);
-        }
+            Load(width, height);
 
-        Rlgl.EnableFramebuffer(target.Id);
+        Rlgl.EnableFramebuffer(framebuffer);
         Rlgl.Viewport(0, 0, width, height);
     }
 
@@ -46,9 +44,36 @@ internal sealed class RenderTarget : IDisposable
 
     public void Dispose()
     {
-        if (target.Id != 0)
-            Raylib.UnloadRenderTexture(target);
+        // Unloading the framebuffer also frees its depth.
+        if (framebuffer != 0)
+        {
+            Rlgl.UnloadTexture(Texture);
+            Rlgl.UnloadFramebuffer(framebuffer);
+        }
 
-        target = default;
+        (framebuffer, Texture, Width, Height) = (0, 0, 0, 0);
+    }
+
+    private void Load(int width, int height)
+    {
+        Dispose();
+        framebuffer = Rlgl.LoadFramebuffer();
+        Texture = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1);
+        Gl.SetSampling(Texture, repeats: false, hasMips: false);
+        Rlgl.EnableFramebuffer(framebuffer);
+        Rlgl.FramebufferAttach(
+            framebuffer, Texture, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        if (hasDepth)
+        {
+            var depth = Rlgl.LoadTextureDepth(width, height, true);
+            Rlgl.FramebufferAttach(
+                framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        }
+
+        var isComplete = Rlgl.FramebufferComplete(framebuffer);
+        Rlgl.DisableFramebuffer();
+        (Width, Height) = (width, height);
+        if (!isComplete)
+            throw new InvalidOperationException($"A picture of {width} × {height} pixels cannot be drawn into");
     }
 }

@@ -62,13 +62,15 @@ internal sealed class GlyphAtlas
         Generation++;
         slots.Clear();
 
-        // Only the rows in use: memory that is never written costs nothing.
-        PixelsAt(0, 0, Math.Min(shelfY + shelfHeight, Side) * Side).Clear();
+        // Only the rows in use, here and on the card: memory that is never written costs nothing, and the rows below
+        // stay blank.
+        var usedRows = Math.Max(Math.Min(shelfY + shelfHeight, Side), WhiteSide);
+        PixelsAt(0, 0, usedRows * Side).Clear();
         for (var row = 0; row < WhiteSide; row++)
             PixelsAt(0, row, WhiteSide).Fill(byte.MaxValue);
 
         (shelfX, shelfY, shelfHeight) = (WhiteSide + Gap, 0, WhiteSide);
-        Bitmap.MarkChanged(0, Side);
+        Bitmap.MarkChanged(0, usedRows);
     }
 
     private Span<byte> PixelsAt(int x, int row, int count) =>
