@@ -31,7 +31,12 @@ public sealed class RunWarmUp(
     {
         List<Template> templates = [];
         foreach (var type in staticData.AllMotoTypes())
-            templates.Add(staticData.ForCar(type).Template);
+        {
+            // A catalogue may list a bike that is only shown, never raced.
+            if (staticData.ForCar(type).Template is { } template)
+                templates.Add(template);
+        }
+
         templates.Add(staticData.ForPersonage(PersonageID.Girl).Template);
         if (SceneTree.Find<ObjectsPool>() is { } hub)
             templates.AddRange(hub.StartRaceObjects);
