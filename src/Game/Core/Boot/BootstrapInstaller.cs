@@ -76,6 +76,7 @@ public sealed class BootstrapInstaller : Component
         .AddSingleton<ITimerService, TimerService>()
         .AddSingleton<ISendAnalyticService, SendAnalyticService>()
         .AddSingleton<RaceOpening>()
+        .AddSingleton<RunWarmUp>()
         .AddSingleton(_ => new DebugOptions().With(Injector.Inject));
 
     private static void BindPlatformServices(IServiceCollection services) => services

@@ -1,7 +1,8 @@
 namespace Torvanne.Scripts.Core;
 
 /// <summary>Builds the garage around the start line: HUD, bike, dimmed light and the orbit camera.</summary>
-public sealed class GarageLevelState(IGameFactory gameFactory, IGarageService garageService) : IState, ILevelState
+public sealed class GarageLevelState(IGameFactory gameFactory, IGarageService garageService, RunWarmUp warmUp)
+    : IState, ILevelState
 {
     private const float OrbitHeightMetres = 0.35f;
     private static readonly Vector3 CameraEntryPosition = new(0f, 2f, 150f);
@@ -29,6 +30,9 @@ public sealed class GarageLevelState(IGameFactory gameFactory, IGarageService ga
         MainCamera.Rig.GarageView(_garageCameraOrbit.Owner);
 
         SceneTree.InjectAll();
+
+        // The routine ends with the garage HUD, when Start is pressed.
+        _garageHud.StartRoutine(warmUp.Run());
     }
 
     /// <summary>The lighting stays, and the orbit until the next entry: the camera still blends out of it.</summary>

@@ -24,7 +24,15 @@ public sealed partial class CarControl
         SceneObject?[] candidates = exhaust.Parent?.Child("Dim1") is { } first
             ? [first, exhaust.Parent.Child("Dim2"), exhaust.Child("exhaust2")]
             : [exhaust.Child("exhaust2")];
-        return [.. candidates.OfType<SceneObject>().Select(pipe => pipe.Require<ParticleEmitter>())];
+        // A plain loop: a query here would be compiled in the frame that starts the first race.
+        List<ParticleEmitter> pipes = [];
+        foreach (var pipe in candidates)
+        {
+            if (pipe is not null)
+                pipes.Add(pipe.Require<ParticleEmitter>());
+        }
+
+        return [.. pipes];
     }
 
     private IEnumerator<Wait> PfxExhaust()

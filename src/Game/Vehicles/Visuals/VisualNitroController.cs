@@ -37,7 +37,9 @@ public sealed class VisualNitroController : Component
 
     public void ChangeDefaultTrailGradient(Color color)
     {
-        _defaultKeys = [.. _defaultTrailGradientReference.Keys];
+        // Copying the array itself spares the first bike a query over a list of pairs.
+        var keys = _defaultTrailGradientReference.Keys;
+        _defaultKeys = keys is (float Time, Color Color)[] array ? ((float Time, Color Color)[])array.Clone() : [.. keys];
         for (var i = 0; i < _defaultKeys.Length; i++)
             _defaultKeys[i].Color = Color.Lerp(_defaultKeys[i].Color, color, _colorKeyValues[i]);
         _defaultGradient = new Gradient(_defaultKeys);

@@ -33,8 +33,19 @@ public sealed class GameVariables : Component
             player.Position = _spawnPoints[Rng.Range(0, _spawnPoints.Length)].Position;
     }
 
-    private static SceneObject[] FindSpawnPoints() =>
-        SceneTree.Find("SPAWN") is { } group
-            ? [.. Enumerable.Range(1, group.Children.Count).Select(n => group.Child($"SPAWN_point{n}")).OfType<SceneObject>()]
-            : [];
+    // A plain loop: a query here would be compiled in the frame that starts the first race.
+    private static SceneObject[] FindSpawnPoints()
+    {
+        if (SceneTree.Find("SPAWN") is not { } group)
+            return [];
+
+        List<SceneObject> points = [];
+        for (var n = 1; n <= group.Children.Count; n++)
+        {
+            if (group.Child($"SPAWN_point{n}") is { } point)
+                points.Add(point);
+        }
+
+        return [.. points];
+    }
 }

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Torvanne.Scripts.Economy;
 
 /// <summary>The adapter of the event-analytics service, the only one that reports events.</summary>
@@ -7,7 +9,10 @@ public sealed class AppMetricaAnalyticService : IAnalyticService
     {
         EventReporter.Report(analyticEvent.Name, analyticEvent.Data);
 
-        var parameters = string.Concat(analyticEvent.Data.Select(pair => $"\n[{pair.Key}, {pair.Value}]"));
+        // A plain loop: the first race's start would otherwise compile a query over the dictionary's pairs.
+        var parameters = new StringBuilder();
+        foreach (var (key, value) in analyticEvent.Data)
+            parameters.Append($"\n[{key}, {value}]");
         Log.Info($"AppMetrica Send {analyticEvent.Name} {parameters}");
         if (analyticEvent is IMajorAnalyticEvent)
             EventReporter.Flush();
