@@ -17,6 +17,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly RenderTarget reflections = new();
     private readonly SurfacePainter surfaces;
     private readonly ImageEffects effects;
+    private Camera? camera;
 
     public SceneRenderer()
     {
@@ -41,10 +42,12 @@ internal sealed class SceneRenderer : IDisposable
         Gl.RestoreDefaults();
     }
 
+    /// <summary>Sends the world's pictures and sets the rasteriser going on them; the window is drawn by <see cref="Present"/>.</summary>
     public void Draw(int windowWidth, int windowHeight)
     {
         assets.BeginFrame();
-        if (Camera.Main is not { } camera)
+        camera = Camera.Main;
+        if (camera is null)
         {
             RenderTarget.BeginWindow(windowWidth, windowHeight);
             Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -54,6 +57,16 @@ internal sealed class SceneRenderer : IDisposable
         list.Fill(camera);
         var (width, height) = ((int)(windowWidth * camera.RenderScale), (int)(windowHeight * camera.RenderScale));
         DrawWorld(camera, width, height, ShowsWetGround());
+        Gl.StartRasterising();
+        Gl.RestoreDefaults();
+    }
+
+    /// <summary>Brings what <see cref="Draw"/> sent to the window, through the image effects.</summary>
+    public void Present(int windowWidth, int windowHeight)
+    {
+        if (camera is null)
+            return;
+
         effects.Present(picture, camera, windowWidth, windowHeight);
         Gl.RestoreDefaults();
     }

@@ -115,7 +115,11 @@ public sealed class GameWindow : IDisposable
         var (width, height) = (Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
         Raylib.BeginDrawing();
         scene.Draw(width, height);
-        canvas.Paint(width, height);
+
+        // The interface is laid out while the world is rasterised.
+        canvas.Lay(width, height);
+        scene.Present(width, height);
+        canvas.Paint();
         Rlgl.DrawRenderBatchActive();
     }
 
