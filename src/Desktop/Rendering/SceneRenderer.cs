@@ -69,6 +69,7 @@ internal sealed class SceneRenderer : IDisposable
 
         effects.Present(picture, camera, windowWidth, windowHeight);
         Gl.RestoreDefaults();
+        camera = null;
     }
 
     public void Dispose()
