@@ -56,7 +56,8 @@ internal sealed class SceneRenderer : IDisposable
 
         list.Fill(camera);
         var (width, height) = ((int)(windowWidth * camera.RenderScale), (int)(windowHeight * camera.RenderScale));
-        DrawWorld(camera, width, height, ShowsWetGround());
+        var mirrored = ShowsWetGround() ? DrawReflections(camera, width, height) : 0u;
+        DrawWorld(camera, width, height, mirrored);
         Gl.StartRasterising();
         Gl.RestoreDefaults();
     }
@@ -92,7 +93,7 @@ internal sealed class SceneRenderer : IDisposable
         return false;
     }
 
-    private void DrawReflections(Camera camera, int width, int height)
+    private uint DrawReflections(Camera camera, int width, int height)
     {
         reflections.Begin(width / ReflectionShrink, height / ReflectionShrink);
         RenderTarget.Clear();
@@ -104,28 +105,18 @@ internal sealed class SceneRenderer : IDisposable
             if (item.Material.Shader.IsMirror || item.Material.Shader == Shader.Glow)
                 surfaces.Draw(item, asReflection: true);
         }
+
+        return effects.Smear(reflections);
     }
 
-    private void DrawWorld(Camera camera, int width, int height, bool showsWetGround)
+    private void DrawWorld(Camera camera, int width, int height, uint reflectionTexture)
     {
-        if (showsWetGround)
-            DrawReflections(camera, width, height);
-
-        BeginPicture(camera, width, height, reflectionTexture: 0);
+        picture.Begin(width, height);
         RenderTarget.Clear();
+        Rlgl.EnableDepthTest();
+        surfaces.BeginPass(camera, picture.Texel, reflectionTexture);
         DrawSolids(fromMetres: 0f, toMetres: NearMetres, wetGround: false);
-        if (showsWetGround)
-        {
-            // Smearing them only now gives the rasteriser the reflections to fill while the near things are sent, so
-            // that neither side waits for the other; the change of target sets the near things going as well.
-            var smeared = effects.Smear(reflections);
-            BeginPicture(camera, width, height, smeared);
-        }
-        else
-        {
-            Gl.StartRasterising();
-        }
-
+        Gl.StartRasterising();
         DrawSolids(fromMetres: NearMetres, toMetres: float.PositiveInfinity, wetGround: false);
 
         // The driver holds up the first draw that reads the reflections until they are filled, so the wet ground comes
@@ -140,13 +131,6 @@ internal sealed class SceneRenderer : IDisposable
             if (item.Material.Shader is { Blending: not Blending.Opaque, IsMirror: false })
                 surfaces.Draw(item, asReflection: false);
         }
-    }
-
-    private void BeginPicture(Camera camera, int width, int height, uint reflectionTexture)
-    {
-        picture.Begin(width, height);
-        Rlgl.EnableDepthTest();
-        surfaces.BeginPass(camera, picture.Texel, reflectionTexture);
     }
 
     private void DrawSolids(float fromMetres, float toMetres, bool wetGround)
