@@ -59,6 +59,9 @@ internal sealed class ImageEffects(GpuAssets assets) : IDisposable
             SetGrade(program, grade);
 
         assets.FillScreen();
+
+        // The heaviest pass of all is rasterised while the interface is laid out and sent.
+        Gl.StartRasterising();
     }
 
     public void Rehearse(RenderTarget scene)

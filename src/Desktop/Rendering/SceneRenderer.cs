@@ -17,6 +17,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly RenderTarget reflections = new();
     private readonly SurfacePainter surfaces;
     private readonly ImageEffects effects;
+    private Camera? camera;
 
     public SceneRenderer()
     {
@@ -41,10 +42,12 @@ internal sealed class SceneRenderer : IDisposable
         Gl.RestoreDefaults();
     }
 
+    /// <summary>Sends the world's pictures and sets the rasteriser going on them; the window is drawn by <see cref="Present"/>.</summary>
     public void Draw(int windowWidth, int windowHeight)
     {
         assets.BeginFrame();
-        if (Camera.Main is not { } camera)
+        camera = Camera.Main;
+        if (camera is null)
         {
             RenderTarget.BeginWindow(windowWidth, windowHeight);
             Raylib_cs.Raylib.ClearBackground(Raylib_cs.Color.Black);
@@ -55,8 +58,19 @@ internal sealed class SceneRenderer : IDisposable
         var (width, height) = ((int)(windowWidth * camera.RenderScale), (int)(windowHeight * camera.RenderScale));
         var mirrored = ShowsWetGround() ? DrawReflections(camera, width, height) : 0u;
         DrawWorld(camera, width, height, mirrored);
+        Gl.StartRasterising();
+        Gl.RestoreDefaults();
+    }
+
+    /// <summary>Brings what <see cref="Draw"/> sent to the window, through the image effects.</summary>
+    public void Present(int windowWidth, int windowHeight)
+    {
+        if (camera is null)
+            return;
+
         effects.Present(picture, camera, windowWidth, windowHeight);
         Gl.RestoreDefaults();
+        camera = null;
     }
 
     public void Dispose()

@@ -22,10 +22,12 @@ public sealed class CanvasPainter : IDisposable
 
     public int Triangles => list.Vertices.Count / 3;
 
-    public void Paint(int widthPixels, int heightPixels)
-    {
-        list.Build(widthPixels, heightPixels);
+    /// <summary>Works out what the interface shows, without drawing it yet.</summary>
+    public void Lay(int widthPixels, int heightPixels) => list.Build(widthPixels, heightPixels);
 
+    /// <summary>Draws what was last laid out.</summary>
+    public void Paint()
+    {
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         foreach (var batch in list.Batches)

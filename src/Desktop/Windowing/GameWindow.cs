@@ -19,6 +19,7 @@ public sealed class GameWindow : IDisposable
     private readonly SceneRenderer scene = new();
     private readonly CanvasPainter canvas = new();
     private readonly InputReader input = new();
+    private bool hasUnshownFrame;
 
     private GameWindow() => Screenshot.Source = CapturePng;
 
@@ -67,14 +68,28 @@ public sealed class GameWindow : IDisposable
             input.Read();
     }
 
-    /// <summary>Draws the game as it stands and shows it; with a path, also saves the picture there as a PNG file.</summary>
+    /// <summary>
+    /// Draws the game as it stands; with a path, also saves the picture there as a PNG file. The picture goes on screen
+    /// at the next draw or <see cref="ShowDrawnFrame"/>, so that the rasteriser finishes it while the next frame is worked out.
+    /// </summary>
     public void Draw(string? screenshotPath = null)
     {
+        ShowDrawnFrame();
         Render();
         if (screenshotPath is not null)
             SaveScreen(screenshotPath);
 
+        hasUnshownFrame = true;
+    }
+
+    /// <summary>Puts the last picture drawn on screen, if it is not there yet.</summary>
+    public void ShowDrawnFrame()
+    {
+        if (!hasUnshownFrame)
+            return;
+
         // Not EndDrawing: it would also poll, and swallow the input meant for PollInput.
+        hasUnshownFrame = false;
         Raylib.SwapScreenBuffer();
     }
 
@@ -100,12 +115,17 @@ public sealed class GameWindow : IDisposable
         var (width, height) = (Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
         Raylib.BeginDrawing();
         scene.Draw(width, height);
-        canvas.Paint(width, height);
+
+        // The interface is laid out while the world is rasterised.
+        canvas.Lay(width, height);
+        scene.Present(width, height);
+        canvas.Paint();
         Rlgl.DrawRenderBatchActive();
     }
 
     private unsafe byte[] CapturePng()
     {
+        ShowDrawnFrame();
         Render();
         var image = Raylib.LoadImageFromScreen();
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);

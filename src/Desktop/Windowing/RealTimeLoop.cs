@@ -21,6 +21,7 @@ public static class RealTimeLoop
             App.IsPaused = window.IsMinimised;
             if (App.IsPaused)
             {
+                window.ShowDrawnFrame();
                 Thread.Sleep(MinimisedNap);
                 continue;
             }
@@ -32,6 +33,7 @@ public static class RealTimeLoop
             // Without a new game frame there is no new picture.
             if (frames == 0)
             {
+                window.ShowDrawnFrame();
                 Thread.Sleep((int)Math.Ceiling(pacer.SecondsToNextFrame * 1000.0));
                 continue;
             }
