@@ -57,12 +57,17 @@ internal sealed class RunningGame : IDisposable
 
     public StallWatch? StallWatch { get; set; }
 
+    /// <summary>Bytes that the tool's own work before each frame, such as the autopilot, allocated on this thread.</summary>
+    public long ToolBytes { get; private set; }
+
     public static T? Service<T>() where T : class => Injector.Services?.GetService<T>();
 
     public void RunFrame()
     {
         Window?.PollInput(feedsGame: false);
+        var bytesBefore = GC.GetAllocatedBytesForCurrentThread();
         FrameComing?.Invoke();
+        ToolBytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
         if (StallWatch is null)
             GameLoop.RunFrame();
         else

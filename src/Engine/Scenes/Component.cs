@@ -59,9 +59,21 @@ public abstract partial class Component : Entity
     /// <summary>
     /// Runs the steps to their first wait. They end when the object is switched off, and never begin if it is off.
     /// </summary>
-    public Routine StartRoutine(IEnumerator<Wait> steps)
+    public Routine StartRoutine(IEnumerator<Wait> steps) => Launch(new Routine(this, steps));
+
+    /// <summary>
+    /// Starts an ended routine of this component again on its handle, from the top of its steps, as
+    /// <see cref="StartRoutine"/> would start a new one on them.
+    /// </summary>
+    internal Routine Relaunch(Routine ended, RepeatableSteps steps)
     {
-        var routine = new Routine(this, steps);
+        steps.Reset();
+        ended.Rearm();
+        return Launch(ended);
+    }
+
+    private Routine Launch(Routine routine)
+    {
         if (IsDestroyed || !Owner.IsActiveInTree)
         {
             routine.Stop();
@@ -71,7 +83,7 @@ public abstract partial class Component : Entity
         routines ??= [];
         routines.RemoveAll(static old => !old.IsRunning);
         routines.Add(routine);
-        RoutineScheduler.Add(routine);
+        RoutineScheduler.MoveToEnd(routine);
         routine.Run();
         return routine;
     }

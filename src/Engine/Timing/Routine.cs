@@ -51,6 +51,22 @@ public sealed class Routine
         return true;
     }
 
+    /// <summary>True when the routine has ended and may be started again on this handle by its own host.</summary>
+    internal bool CanRearm(Component host, IEnumerator<Wait> candidate) =>
+        !IsRunning && !isExecuting && Host == host && Runs(candidate);
+
+    /// <summary>Makes an ended routine as a new one on the same steps would be; the host lists and runs it.</summary>
+    internal void Rearm()
+    {
+        if (IsRunning || isExecuting)
+            throw new InvalidOperationException("Only an ended routine can be started again");
+
+        wait = default;
+        dueTime = 0;
+        waitingSinceFrame = 0;
+        IsRunning = true;
+    }
+
     /// <summary>Ends the routine and runs its <c>finally</c> blocks; does nothing if it has ended.</summary>
     public void Stop()
     {

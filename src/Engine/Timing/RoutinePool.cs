@@ -34,9 +34,13 @@ public sealed class RoutinePool<TSteps>(Component host, Func<TSteps> make)
         var index = taken;
         taken = -1;
         var routine = routines[index];
-        if (routine is null || !routine.Restart())
-            routines[index] = routine = host.StartRoutine(steps[index].Rewound());
+        if (routine is not null && routine.Restart())
+            return routine;
 
-        return routine;
+        // One that was stopped, or ended with its object, runs again on its handle.
+        if (routine is not null && routine.CanRearm(host, steps[index]))
+            return host.Relaunch(routine, steps[index]);
+
+        return routines[index] = host.StartRoutine(steps[index].Rewound());
     }
 }

@@ -5,7 +5,7 @@ public static class RoutineRestarts
 {
     /// <summary>
     /// Stops the routine in <paramref name="handle"/>, if any, and runs the steps from the top as a new routine would: on
-    /// the same handle while the component still holds it, on a new one after its object was switched off.
+    /// the same handle, also after its object was switched off, and on a new one if the handle held other steps.
     /// </summary>
     public static Routine Rerun(this Component host, ref Routine? handle, RepeatableSteps steps)
     {
@@ -13,6 +13,9 @@ public static class RoutineRestarts
             return handle;
 
         handle?.Stop();
+        if (handle is not null && handle.CanRearm(host, steps))
+            return host.Relaunch(handle, steps);
+
         return handle = host.StartRoutine(steps.Rewound());
     }
 }

@@ -107,6 +107,32 @@ public sealed class RoutineTests : EngineTest
         Assert.Equal(["r1", "r2"], journal);
     }
 
+    [Fact]
+    public void AfterItsObjectWasSwitchedOffARoutineRunsAgainOnItsHandleAsANewOneWould()
+    {
+        var steps = new TwoNotes(journal);
+        Routine? handle = null;
+        var routine = host.Rerun(ref handle, steps);
+        var pool = new RoutinePool<TwoNotes>(host, () => new TwoNotes(journal));
+        pool.Take();
+        var pooled = pool.Start();
+        host.Owner.Active = false;
+        host.Owner.Active = true;
+        Assert.False(routine.IsRunning || pooled.IsRunning);
+
+        // In the same frame, while the ended ones are still in the queue of routines.
+        journal.Clear();
+        host.StartRoutine(Twice("x"));
+        Assert.Same(routine, host.Rerun(ref handle, steps));
+        pool.Take();
+        Assert.Same(pooled, pool.Start());
+        RunFrames(3);
+        Assert.Equal(["x", "r1", "r1", "x", "r2", "r2"], journal);
+
+        host.Owner.Active = false;
+        Assert.False(routine.IsRunning || pooled.IsRunning);
+    }
+
     [Theory]
     [InlineData(1f, 100)]
     [InlineData(0.25f, 25)]

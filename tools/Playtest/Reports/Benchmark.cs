@@ -16,6 +16,8 @@ internal static class Benchmark
         var (triangles, drawCalls) = (0, 0);
         var fullCollections = GC.CollectionCount(2);
         var cpuTime = System.Environment.CpuUsage.TotalTime;
+        // The player stand-in is the tool's, not the game's: its bytes are left out.
+        var toolBytes = game.ToolBytes;
         var bytes = GC.GetAllocatedBytesForCurrentThread();
 
         for (var frame = 0; frame < frameMs.Length; frame++)
@@ -28,7 +30,7 @@ internal static class Benchmark
             drawCalls = Math.Max(drawCalls, game.Window?.DrawCalls ?? 0);
         }
 
-        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes - (game.ToolBytes - toolBytes);
         cpuTime = System.Environment.CpuUsage.TotalTime - cpuTime;
         Array.Sort(frameMs);
         Console.WriteLine(JsonSerializer.Serialize(new

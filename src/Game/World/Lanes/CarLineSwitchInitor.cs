@@ -36,11 +36,8 @@ public sealed class CarLineSwitchInitor : Component
 
     protected override void OnEnabled() => this.Rerun(ref _decisions, _deciding ??= new Deciding(this));
 
-    protected override void OnDisabled()
-    {
-        _decisions?.Stop();
-        _decisions = null;
-    }
+    // The handle is kept, so that the next switch on runs the decisions again on it.
+    protected override void OnDisabled() => _decisions?.Stop();
 
     /// <summary>Every little while, a car that drives along may change lanes.</summary>
     private sealed class Deciding(CarLineSwitchInitor initor) : RepeatableSteps
