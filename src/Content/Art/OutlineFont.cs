@@ -11,8 +11,15 @@ internal sealed class OutlineFont : Font
     private const char FullBlock = '█';
     private const float BlockWidth = 0.6f;
 
+    // The outlines and advances of these are read at once, so that a text that first shows one in a race allocates
+    // nothing; any other character is read when it is first asked for.
+    private const char FirstPrintable = ' ';
+    private const char LastPrintable = '~';
+
     private readonly SKFont face;
     private readonly Dictionary<char, float> advances = [];
+    private readonly Dictionary<char, SKPath> outlines = [];
+    private readonly GlyphCanvas canvas = new();
 
     public OutlineFont(string fileName)
     {
@@ -20,6 +27,10 @@ internal sealed class OutlineFont : Font
         using var data = SKData.Create(stream);
         face = new SKFont(SKTypeface.FromData(data), DesignSize) { Hinting = SKFontHinting.None, LinearMetrics = true };
         CapHeight = face.Metrics.CapHeight / DesignSize;
+
+        for (var character = FirstPrintable; character <= LastPrintable; character++)
+            Prepare(character);
+        Prepare(FullBlock);
     }
 
     public override float CapHeight { get; }
@@ -35,28 +46,31 @@ internal sealed class OutlineFont : Font
         }
     }
 
-    public override GlyphImage Rasterise(char character, float sizePixels, float outlinePixels)
+    public override GlyphBox Rasterise(char character, float sizePixels, float outlinePixels, Span<byte> coverage)
     {
-        using var path = PathOf(character);
-        path.Transform(SKMatrix.CreateScale(sizePixels / DesignSize, sizePixels / DesignSize));
-        var bounds = SKRectI.Ceiling(SKRect.Inflate(path.Bounds, outlinePixels + 1f, outlinePixels + 1f), outwards: true);
-
-        using var pixels = new SKBitmap(bounds.Width, bounds.Height, SKColorType.Alpha8, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(pixels);
-        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 2f * outlinePixels, StrokeJoin = SKStrokeJoin.Round };
-        paint.Style = outlinePixels > 0f ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
-        canvas.Clear();
-        canvas.Translate(-bounds.Left, -bounds.Top);
-        canvas.DrawPath(path, paint);
-        return new GlyphImage(bounds.Left, -bounds.Top, bounds.Width, bounds.Height, pixels.Bytes);
-    }
-
-    private SKPath PathOf(char character)
-    {
-        if (character == FullBlock)
-            return SKPath.ParseSvgPathData($"M0 0h{(int)(BlockWidth * DesignSize)}v{-(int)(CapHeight * DesignSize)}H0z");
-
         lock (face)
-            return face.GetGlyphPath(face.GetGlyph(character)) ?? new SKPath();
+            return canvas.Draw(OutlineOf(character), sizePixels / DesignSize, outlinePixels, coverage);
     }
+
+    private void Prepare(char character)
+    {
+        Advance(character);
+        OutlineOf(character);
+    }
+
+    /// <summary>The glyph's outline at the design size, y down.</summary>
+    private SKPath OutlineOf(char character)
+    {
+        lock (face)
+        {
+            if (!outlines.TryGetValue(character, out var outline))
+                outlines[character] = outline = ReadOutline(character);
+
+            return outline;
+        }
+    }
+
+    private SKPath ReadOutline(char character) => character == FullBlock
+        ? SKPath.ParseSvgPathData($"M0 0h{(int)(BlockWidth * DesignSize)}v{-(int)(CapHeight * DesignSize)}H0z")
+        : face.GetGlyphPath(face.GetGlyph(character)) ?? new SKPath();
 }

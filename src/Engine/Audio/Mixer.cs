@@ -14,7 +14,8 @@ public static class Mixer
     /// <summary>The stream that a host reads the mix from. Without one, no sample is ever computed.</summary>
     public static MixStream? Output { get; set; }
 
-    internal static List<SoundSource> Playing { get; } = [];
+    // A race with its traffic has a few dozen sources playing; the list is made large enough at once.
+    internal static List<SoundSource> Playing { get; } = new(256);
 
     internal static List<SoundListener> Listeners { get; } = [];
 

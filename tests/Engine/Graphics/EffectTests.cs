@@ -36,6 +36,33 @@ public sealed class EffectTests : EngineTest
         Assert.Equal(12, child.ParticleCount);
     }
 
+    [Theory]
+    [InlineData("woken where it is made")]
+    [InlineData("copied")]
+    [InlineData("woken later")]
+    [InlineData("given a new cap")]
+    public void AnEmitterHoldsNoMoreThanItsCapHoweverItCameToLife(string how)
+    {
+        var effect = new Template("Effect", root =>
+        {
+            var flame = root.AddChild("Flame");
+            flame.Active = how != "woken later";
+            flame.Add(new ParticleEmitter { PlaysWhenEnabled = false, Loops = false, Rate = 0f, Burst = 40, Lifetime = 9f, MaxParticles = 12 });
+        }).Create();
+        if (how == "copied")
+            effect = effect.Copy();
+
+        var flame = effect.Children[0];
+        RunFrames();
+        flame.Active = true;
+        if (how == "given a new cap")
+            flame.Get<ParticleEmitter>()!.MaxParticles = 30;
+
+        flame.Get<ParticleEmitter>()!.Play();
+        RunFrames();
+        Assert.Equal(how == "given a new cap" ? 30 : 12, flame.Get<ParticleEmitter>()!.ParticleCount);
+    }
+
     [Fact]
     public void ParticlesAreStrewnAlongAPathButNotAcrossAJump()
     {

@@ -8,22 +8,29 @@ internal sealed unsafe class GpuMesh : IGpuCopy<Mesh>
     /// <summary>The floats of each attribute of <see cref="Vertex"/>, in the order of the shaders' locations.</summary>
     private static readonly int[] AttributeSizes = [3, 3, 2, 4, 4];
 
-    private static ushort[] shortIndices = [];
+    // A merged chunk of scenery has up to about 20,000 corners. Room for several times that is made at once, so that the
+    // first large chunk in a race does not have to grow it.
+    private const int UsualCorners = 1 << 17;
+
+    private static ushort[] shortIndices = new ushort[UsualCorners];
 
     private uint vertexArray;
     private uint vertexBuffer;
     private uint indexBuffer;
     private int cornerCount;
-    private int version = -1;
+
+    // The copy may have served another mesh before.
+    private Mesh? source;
+    private int version;
 
     public void Refresh(Mesh mesh)
     {
-        if (version == mesh.Version)
+        if (source == mesh && version == mesh.Version)
             return;
 
         // New buffers rather than rewritten ones: rewriting would wait for the last frame's drawing to finish.
         Dispose();
-        version = mesh.Version;
+        (source, version) = (mesh, mesh.Version);
         cornerCount = mesh.Triangles.Count;
         vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vertexArray);
@@ -51,6 +58,7 @@ internal sealed unsafe class GpuMesh : IGpuCopy<Mesh>
 
     public void Dispose()
     {
+        source = null;
         if (vertexArray == 0)
             return;
 

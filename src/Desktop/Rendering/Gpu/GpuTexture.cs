@@ -8,17 +8,19 @@ namespace Torvanne.Desktop.Rendering;
 /// </summary>
 internal sealed unsafe class GpuTexture : IGpuCopy<Texture>
 {
-    private int version = -1;
+    // The copy may have served another texture before.
+    private Texture? source;
+    private int version;
 
     public uint Id { get; private set; }
 
     public void Refresh(Texture texture)
     {
-        if (version == texture.Version)
+        if (source == texture && version == texture.Version)
             return;
 
         Dispose();
-        version = texture.Version;
+        (source, version) = (texture, texture.Version);
 
         // Loading rebinds the active slot, so use one that no shader reads.
         const int spareSlot = 7;
@@ -39,5 +41,6 @@ internal sealed unsafe class GpuTexture : IGpuCopy<Texture>
             Rlgl.UnloadTexture(Id);
 
         Id = 0;
+        source = null;
     }
 }

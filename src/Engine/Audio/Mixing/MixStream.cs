@@ -6,8 +6,7 @@ namespace Torvanne.Engine.Audio;
 /// Turns what the sources play into stereo samples. It keeps play positions of its own, so a device thread can go on
 /// reading while the game is late with a frame.
 /// </summary>
-/// <param name="waitsForSynthesis">True for a recording; a live device starts a sound late rather than stall.</param>
-public sealed class MixStream(bool waitsForSynthesis)
+public sealed class MixStream
 {
     public const int Channels = 2;
 
@@ -16,15 +15,28 @@ public sealed class MixStream(bool waitsForSynthesis)
     // Room for the engine, the music and an effect at once before the limiter has to work.
     private const float Headroom = 0.7f;
 
+    // A race with its traffic plays some dozens of voices at once. Channels for them are made with the stream, so that a
+    // crowded moment in a race allocates nothing.
+    private const int UsualChannels = 64;
+
     private readonly Lock gate = new();
-    private readonly List<MixChannel> channels = [];
-    private readonly Stack<MixChannel> spareChannels = [];
+    private readonly List<MixChannel> channels = new(UsualChannels);
+    private readonly Stack<MixChannel> spareChannels = new(UsualChannels);
     private readonly Dictionary<SoundGroup, MixBus> buses = [];
     private readonly Limiter limiter = new();
+    private readonly bool waitsForSynthesis;
     private long gameFrame;
     private float targetVolume;
     private float volume;
     private bool isPaused;
+
+    /// <param name="waitsForSynthesis">True for a recording; a live device starts a sound late rather than stall.</param>
+    public MixStream(bool waitsForSynthesis)
+    {
+        this.waitsForSynthesis = waitsForSynthesis;
+        for (var i = 0; i < UsualChannels; i++)
+            spareChannels.Push(new MixChannel());
+    }
 
     /// <summary>Fills the buffer with the next interleaved left and right samples. Any one thread may call it.</summary>
     public void Read(Span<float> samples)

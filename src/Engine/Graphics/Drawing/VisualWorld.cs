@@ -8,8 +8,11 @@ internal static class VisualWorld
     private static readonly List<Visual> Visuals = [];
     private static readonly List<Visual> Newcomers = [];
 
-    // Only the few visuals that have a listener are tested every frame.
-    private static readonly List<(Visual Visual, bool WasVisible)> Watched = [];
+    // Only the few visuals that have a listener are tested every frame. A race's traffic has some dozens of them; growing
+    // the list while cars come and go would allocate.
+    private const int UsualWatched = 256;
+
+    private static readonly List<(Visual Visual, bool WasVisible)> Watched = new(UsualWatched);
 
     public static ReadOnlySpan<Visual> Running => CollectionsMarshal.AsSpan(Visuals);
 

@@ -40,7 +40,17 @@ public sealed partial class ParticleEmitter : Visual
     /// <summary>Particles at the start of each round.</summary>
     public int Burst { get; set; }
 
-    public int MaxParticles { get; set; } = 128;
+    /// <summary>A new cap on an emitter that has come to life clears its particles.</summary>
+    public int MaxParticles
+    {
+        get;
+        set
+        {
+            field = value;
+            if (particles is not null && particles.Length != value)
+                (particles, ParticleCount) = (new Particle[value], 0);
+        }
+    } = 128;
 
     /// <summary>In seconds.</summary>
     public Spread Lifetime { get; set; } = 1f;
@@ -116,6 +126,10 @@ public sealed partial class ParticleEmitter : Visual
                 emitter.Advance(MathF.Min(left, FastForwardStepSeconds));
         });
     }
+
+    // Room for the particles is made as the object first comes to life, which is before the race for every effect of a
+    // bike or a car: a first spark or puff of smoke in the middle of one must not allocate.
+    protected override void OnWake() => particles ??= new Particle[MaxParticles];
 
     protected override void OnEnabled()
     {

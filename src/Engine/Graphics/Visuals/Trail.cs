@@ -56,6 +56,9 @@ public sealed class Trail : Visual
         list.Add(ribbon, material, Matrix4x4.Identity, list.DistanceTo(bounds), Owner.Layer);
     }
 
+    // Made as the object first comes to life, before the race, rather than at the first frame that the trail is drawn.
+    protected override void OnWake() => points ??= new (Vector3, float)[Capacity];
+
     protected override void OnEnabled()
     {
         base.OnEnabled();
@@ -64,7 +67,6 @@ public sealed class Trail : Visual
 
     protected override void OnLateFrame()
     {
-        points ??= new (Vector3, float)[Capacity];
         while (count > 0 && Time.Now - PointAt(count - 1).Time > Lifetime)
             count--;
 
@@ -75,7 +77,7 @@ public sealed class Trail : Visual
             count = Math.Min(count + 1, Capacity);
         }
 
-        points[newest] = (Position, Time.Now);
+        points![newest] = (Position, Time.Now);
     }
 
     private (Vector3 Position, float Time) PointAt(int stepsBack) => points![(newest - stepsBack + Capacity) % Capacity];

@@ -10,7 +10,13 @@ internal sealed class GlyphAtlas
     // Room for the glyphs of a garage and a race at every size they show, so that a new size in a race never regrows it.
     private const int ExpectedGlyphs = 512;
 
+    // Enough for a glyph of the largest text at its largest, so that the room never has to grow.
+    private const int UsualGlyphPixels = 512 * 512;
+
     private readonly Dictionary<(Font, char, float, float), Slot> slots = new(ExpectedGlyphs);
+
+    // A glyph's pixels pass through here on their way into the bitmap.
+    private byte[] coverage = new byte[UsualGlyphPixels];
     private int shelfX;
     private int shelfY;
     private int shelfHeight;
@@ -28,12 +34,22 @@ internal sealed class GlyphAtlas
     {
         var key = (font, character, sizePixels, outlinePixels);
         if (!slots.TryGetValue(key, out var slot))
-            slots[key] = slot = Store(font.Rasterise(character, sizePixels, outlinePixels));
+            slots[key] = slot = Store(Rasterise(font, character, sizePixels, outlinePixels));
 
         return slot;
     }
 
-    private Slot Store(GlyphImage glyph)
+    private GlyphBox Rasterise(Font font, char character, float sizePixels, float outlinePixels)
+    {
+        var glyph = font.Rasterise(character, sizePixels, outlinePixels, coverage);
+        if (glyph.Pixels <= coverage.Length)
+            return glyph;
+
+        coverage = new byte[glyph.Pixels];
+        return font.Rasterise(character, sizePixels, outlinePixels, coverage);
+    }
+
+    private Slot Store(GlyphBox glyph)
     {
         if (shelfX + glyph.Width > Side)
             (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight + Gap, 0);
@@ -44,7 +60,7 @@ internal sealed class GlyphAtlas
         for (var row = 0; row < glyph.Height; row++)
         {
             for (var x = 0; x < glyph.Width; x++)
-                PixelsAt(shelfX + x, shelfY + row, 1).Fill(glyph.Coverage[row * glyph.Width + x]);
+                PixelsAt(shelfX + x, shelfY + row, 1).Fill(coverage[row * glyph.Width + x]);
         }
 
         Bitmap.MarkChanged(shelfY, glyph.Height);

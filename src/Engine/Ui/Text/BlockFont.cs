@@ -9,9 +9,12 @@ internal sealed class BlockFont : Font
 
     public override float Advance(char character) => Pitch;
 
-    public override GlyphImage Rasterise(char character, float sizePixels, float outlinePixels)
+    public override GlyphBox Rasterise(char character, float sizePixels, float outlinePixels, Span<byte> coverage)
     {
-        var (width, height) = ((int)(Pitch * sizePixels), (int)(CapHeight * sizePixels));
-        return new GlyphImage(0, height, width, height, [.. Enumerable.Repeat(byte.MaxValue, width * height)]);
+        var box = new GlyphBox(0, (int)(CapHeight * sizePixels), (int)(Pitch * sizePixels), (int)(CapHeight * sizePixels));
+        if (box.Pixels <= coverage.Length)
+            coverage[..box.Pixels].Fill(byte.MaxValue);
+
+        return box;
     }
 }

@@ -12,8 +12,11 @@ public abstract class Font
     /// <summary>How far the pen moves on after a character.</summary>
     public abstract float Advance(char character);
 
-    /// <summary>Draws one glyph, fattened on every side by <paramref name="outlinePixels"/>.</summary>
-    public abstract GlyphImage Rasterise(char character, float sizePixels, float outlinePixels);
+    /// <summary>
+    /// Draws one glyph, fattened on every side by <paramref name="outlinePixels"/>, into <paramref name="coverage"/>: one
+    /// byte a pixel, top row first. If it does not fit, nothing is drawn and only the box tells how much room it needs.
+    /// </summary>
+    public abstract GlyphBox Rasterise(char character, float sizePixels, float outlinePixels, Span<byte> coverage);
 
     /// <summary>The width of one line of plain text.</summary>
     public float Measure(ReadOnlySpan<char> text, float size)

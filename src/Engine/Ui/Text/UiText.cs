@@ -14,6 +14,9 @@ public sealed partial class UiText : UiGraphic
         set
         {
             field = value ?? "";
+
+            // Room for the glyphs is made now rather than when the text is first drawn, perhaps in the middle of a race.
+            layout.Glyphs.EnsureCapacity(field.Length);
             if (Owner is not null)
                 ResizeRect();
         }
