@@ -59,6 +59,7 @@ public sealed class WorldsTests
 
         Assert.NotSame(backdrop, world.Backdrop);
         Assert.Equal(backdrop.Vertices, world.Backdrop.Vertices);
+        Assert.All(first, stretch => Assert.Same(stretch.Near, stretch.Far.EndsWith));
         Assert.Equal(first.Count, world.Stretches.Count);
         for (var i = 0; i < first.Count; i++)
         {

@@ -13,7 +13,6 @@ internal sealed unsafe class GpuMesh : IGpuCopy<Mesh>
     private uint vertexArray;
     private uint vertexBuffer;
     private uint indexBuffer;
-    private int cornerCount;
     private int version = -1;
 
     public void Refresh(Mesh mesh)
@@ -24,7 +23,6 @@ internal sealed unsafe class GpuMesh : IGpuCopy<Mesh>
         // New buffers rather than rewritten ones: rewriting would wait for the last frame's drawing to finish.
         Dispose();
         version = mesh.Version;
-        cornerCount = mesh.Triangles.Count;
         vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vertexArray);
 
@@ -40,13 +38,14 @@ internal sealed unsafe class GpuMesh : IGpuCopy<Mesh>
         }
     }
 
-    public void Draw()
+    /// <summary>Draws <paramref name="corners"/> corners of the triangles from the one at <paramref name="firstCorner"/>.</summary>
+    public void Draw(int firstCorner, int corners)
     {
         Rlgl.EnableVertexArray(vertexArray);
         if (indexBuffer != 0)
-            Rlgl.DrawVertexArrayElements(0, cornerCount, null);
+            Rlgl.DrawVertexArrayElements(firstCorner, corners, null);
         else
-            Rlgl.DrawVertexArray(0, cornerCount);
+            Rlgl.DrawVertexArray(firstCorner, corners);
     }
 
     public void Dispose()
