@@ -49,6 +49,13 @@ public static class Scenery
     {
         Style = style;
         var world = Current;
+        foreach (var (other, unused) in Worlds)
+        {
+            if (other != style)
+                unused.Release();
+        }
+
+        SlipRoadModel.ReleaseAllBut(style);
         world.Light.Apply(scene).Owner.Add(new Scripts.World.Environment { night_initial = style == StyleTypeId.Matrix });
         Atmosphere.Backdrop = world.Backdrop;
         Atmosphere.Reflection = world.Panorama;

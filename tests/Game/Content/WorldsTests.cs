@@ -49,6 +49,32 @@ public sealed class WorldsTests
         }
     }
 
+    [Fact]
+    public void AWorldLetGoOfBuildsTheSameRoundAgain()
+    {
+        var world = new DayWorld();
+        var first = world.Stretches;
+        var backdrop = world.Backdrop;
+        world.Release();
+
+        Assert.NotSame(backdrop, world.Backdrop);
+        Assert.Equal(backdrop.Vertices, world.Backdrop.Vertices);
+        Assert.All(first, stretch => Assert.Same(stretch.Near, stretch.Far.EndsWith));
+        Assert.Equal(first.Count, world.Stretches.Count);
+        for (var i = 0; i < first.Count; i++)
+        {
+            var (was, now) = (first[i], world.Stretches[i]);
+            Assert.NotSame(was, now);
+            foreach (var (a, b) in new[] { (was.Ground, now.Ground), (was.Near, now.Near), (was.Far, now.Far), (was.Halos, now.Halos) })
+            {
+                Assert.Equal(a.Vertices, b.Vertices);
+                Assert.Equal(a.Triangles, b.Triangles);
+            }
+
+            Assert.Equal(was.GroundMaterial.MainTexture!.Pixels, now.GroundMaterial.MainTexture!.Pixels);
+        }
+    }
+
     private static int TrianglesIn(Stretch stretch, Region region) =>
         stretch.Mirrored.Append(stretch.Near).Sum(mesh => Shape.Of(mesh).Split(region).Inside.TriangleCount);
 }

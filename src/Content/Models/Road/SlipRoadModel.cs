@@ -20,6 +20,16 @@ public static class SlipRoadModel
         return mesh;
     }
 
+    /// <summary>Forgets the other styles' surfaces, which are built again if asked for.</summary>
+    internal static void ReleaseAllBut(StyleTypeId style)
+    {
+        foreach (var other in Meshes.Keys)
+        {
+            if (other != style)
+                Meshes.Remove(other);
+        }
+    }
+
     private static Palette PaletteOf(StyleTypeId style) => style switch
     {
         StyleTypeId.Candy => new(Coat.Matt(0x7C4A30), Coat.Matt(0xFFF6EA), Coat.Matt(0xF0B870), Coat.Matt(0xFF6FA8)),

@@ -37,6 +37,7 @@ internal sealed record Stretch(Mesh Ground, Material GroundMaterial, Mesh Near, 
         var far = Visible(plan.Large).ToMesh("Far scenery");
         var near = Visible(plan.Details).ToMesh("Scenery");
         near.Append(far);
+        near.EndsWithThis(far);
         return new Stretch(
             Shape.Merge(plan.Ground).ToMesh("Ground"),
             map.ApplyTo(world.Ground.Copy()),

@@ -10,14 +10,16 @@ internal abstract class World
     public const float ViewMetres = 420f;
 
     private Stretch[]? stretches;
+    private Mesh? backdrop;
+    private Texture? panorama;
 
     /// <summary>The round repeats along the road. Built on first use, on all cores.</summary>
     public IReadOnlyList<Stretch> Stretches => stretches ??= Stretch.BakeRound(this);
 
-    public Mesh Backdrop => field ??= BuildBackdrop(new Random(1)).ToMesh("Backdrop");
+    public Mesh Backdrop => backdrop ??= BuildBackdrop(new Random(1)).ToMesh("Backdrop");
 
     /// <summary>What paint reflects here.</summary>
-    public Texture Panorama => field ??= Texture.Paint("Panorama", 256, 128, PanoramaAt);
+    public Texture Panorama => panorama ??= Texture.Paint("Panorama", 256, 128, PanoramaAt);
 
     public abstract Daylight Light { get; }
 
@@ -32,6 +34,12 @@ internal abstract class World
 
     /// <summary>What builds each stretch of the round. The eighth leaves its left side open for the slip road.</summary>
     public abstract Action<StretchPlan>[] Round { get; }
+
+    /// <summary>
+    /// Lets go of the built models, so that a race in another world does not carry them. They are seeded, so asking
+    /// again builds the same ones.
+    /// </summary>
+    public void Release() => (stretches, backdrop, panorama) = (null, null, null);
 
     protected abstract Shape BuildBackdrop(Random dice);
 

@@ -24,7 +24,12 @@ internal sealed class GpuAssets : IDisposable
 
     public void Draw(Mesh mesh)
     {
-        meshes[mesh].Draw();
+        // A mesh that another ends with is drawn from the other's buffers: its last corners.
+        if (mesh.EndsWith is { } whole)
+            meshes[whole].Draw(whole.Triangles.Count - mesh.Triangles.Count, mesh.Triangles.Count);
+        else
+            meshes[mesh].Draw(0, mesh.Triangles.Count);
+
         Triangles += mesh.TriangleCount;
         DrawCalls++;
     }

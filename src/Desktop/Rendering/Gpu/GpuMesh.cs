@@ -17,8 +17,6 @@ internal sealed unsafe class GpuMesh : IGpuCopy<Mesh>
     private uint vertexArray;
     private uint vertexBuffer;
     private uint indexBuffer;
-    private int cornerCount;
-
     // The copy may have served another mesh before.
     private Mesh? source;
     private int version;
@@ -31,7 +29,6 @@ internal sealed unsafe class GpuMesh : IGpuCopy<Mesh>
         // New buffers rather than rewritten ones: rewriting would wait for the last frame's drawing to finish.
         Dispose();
         (source, version) = (mesh, mesh.Version);
-        cornerCount = mesh.Triangles.Count;
         vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vertexArray);
 
@@ -47,13 +44,14 @@ internal sealed unsafe class GpuMesh : IGpuCopy<Mesh>
         }
     }
 
-    public void Draw()
+    /// <summary>Draws <paramref name="corners"/> corners of the triangles from the one at <paramref name="firstCorner"/>.</summary>
+    public void Draw(int firstCorner, int corners)
     {
         Rlgl.EnableVertexArray(vertexArray);
         if (indexBuffer != 0)
-            Rlgl.DrawVertexArrayElements(0, cornerCount, null);
+            Rlgl.DrawVertexArrayElements(firstCorner, corners, null);
         else
-            Rlgl.DrawVertexArray(0, cornerCount);
+            Rlgl.DrawVertexArray(firstCorner, corners);
     }
 
     public void Dispose()

@@ -10,6 +10,8 @@ public sealed class Mesh(string name = "Mesh")
 {
     private Bounds bounds;
     private int boundsVersion = -1;
+    private Mesh? whole;
+    private (int Own, int Whole) sharedVersions;
 
     public Mesh(string name, IEnumerable<Vertex> vertices, IEnumerable<int> triangles)
         : this(name)
@@ -45,7 +47,35 @@ public sealed class Mesh(string name = "Mesh")
         }
     }
 
+    /// <summary>
+    /// The mesh that ends with this one's vertices and triangles, in the same order, so that the graphics card holds
+    /// them once; null once either has changed since <see cref="EndsWithThis"/>.
+    /// </summary>
+    public Mesh? EndsWith => whole is not null && sharedVersions == (Version, whole.Version) ? whole : null;
+
     public void MarkChanged() => Version++;
+
+    /// <summary>Notes that <paramref name="tail"/> is a copy of this mesh's last vertices and triangles.</summary>
+    public void EndsWithThis(Mesh tail)
+    {
+        var (firstVertex, firstIndex) = (Vertices.Count - tail.Vertices.Count, Triangles.Count - tail.Triangles.Count);
+        if (firstVertex < 0 || firstIndex < 0)
+            throw new ArgumentException($"{tail.Name} is larger than {Name}.", nameof(tail));
+
+        var ownVertices = VertexSpan[firstVertex..];
+        var ownTriangles = CollectionsMarshal.AsSpan(Triangles)[firstIndex..];
+        for (var i = 0; i < ownTriangles.Length; i++)
+        {
+            if (ownTriangles[i] != tail.Triangles[i] + firstVertex)
+                throw new ArgumentException($"{Name} does not end with the triangles of {tail.Name}.", nameof(tail));
+        }
+
+        if (!ownVertices.SequenceEqual(tail.VertexSpan))
+            throw new ArgumentException($"{Name} does not end with the vertices of {tail.Name}.", nameof(tail));
+
+        tail.whole = this;
+        tail.sharedVersions = (tail.Version, Version);
+    }
 
     public Mesh Copy() => new(Name, Vertices, Triangles);
 
