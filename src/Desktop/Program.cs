@@ -13,15 +13,20 @@ internal static class Program
             return 1;
         }
 
-        WarmUp.Start();
-        DataFolder.Open(DataFolder.DefaultPath);
+        // The crash rehearsal has the engine until Finish; meanwhile this thread opens the devices, which need none of it.
+        WarmUp.Begin();
         using var log = new LogFile(Path.Combine(DataFolder.DefaultPath, "kelvaro.log"));
+        using var window = GameWindow.OpenBare(GameWindow.DefaultWidth, GameWindow.DefaultHeight, waitsForDisplay: true);
+        var hasSoundDevice = AudioOutput.OpenDevice();
+        WarmUp.Finish();
+
+        DataFolder.Open(DataFolder.DefaultPath);
         Network.AllowInternet();
         Rng.Seed(Random.Shared.Next());
 
         var registering = Task.Run(GameContent.Register);
-        using var window = GameWindow.Open();
-        using var speakers = AudioOutput.Open();
+        window.Equip();
+        using var speakers = AudioOutput.Attach(hasSoundDevice);
         registering.GetAwaiter().GetResult();
 
         SceneDirector.Open(SceneDirector.Named(GameContent.StartScene));
