@@ -5,40 +5,50 @@ namespace Torvanne.Tests.Game.Desktop;
 public sealed class WarmUpTests : EngineTest
 {
     private const int DropFrames = 30;
+    private const int Seed = 7;
 
     [Fact]
-    public void TheRehearsalOnAWorkerLeavesTheEngineAsANewProcessForTheThreadThatFinishes()
+    public void TheRehearsalOnAWorkerLeavesTheEngineAsANewProcessBeforeTheHostPreparesIt()
     {
         var fresh = Drop();
         GameLoop.Reset();
+        var objectsWhenPrepared = -1;
 
-        WarmUp.BeginRehearsal(CrashRehearsal.Play);
+        WarmUp.BeginRehearsal(CrashRehearsal.Play, () =>
+        {
+            objectsWhenPrepared = SceneTree.ObjectCount;
+            Rng.Seed(Seed);
+        });
         WarmUp.Finish();
 
-        Assert.Equal(0, SceneTree.ObjectCount);
-        Assert.Null(DataFolder.Location);
+        Assert.Equal(0, objectsWhenPrepared);
+        Assert.Equal(new Random(Seed).NextSingle(), Rng.Value);
+        Rng.Seed(0);
         Assert.Equal(fresh, Drop());
     }
 
     [Fact]
-    public void FinishWaitsForTheRehearsal()
+    public void FinishWaitsForTheHostsPreparation()
     {
-        var played = false;
-        WarmUp.BeginRehearsal(() =>
+        var prepared = false;
+        WarmUp.BeginRehearsal(static () => { }, () =>
         {
             Thread.Sleep(50);
-            played = true;
+            prepared = true;
         });
 
         WarmUp.Finish();
 
-        Assert.True(played);
+        Assert.True(prepared);
     }
 
-    [Fact]
-    public void AFailingRehearsalIsThrownOnTheThreadThatFinishesAsItWasThrown()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFailureOnTheWorkerIsThrownByFinishAsItWasThrown(bool inRehearsal)
     {
-        WarmUp.BeginRehearsal(static () => throw new InvalidOperationException("The solver broke"));
+        static void Fail() => throw new InvalidOperationException("The solver broke");
+        WarmUp.BeginRehearsal(inRehearsal ? Fail : static () => { }, inRehearsal ? static () => { } : Fail);
 
         var thrown = Assert.Throws<InvalidOperationException>(WarmUp.Finish);
 
