@@ -14,7 +14,10 @@ public static class ModelPreload
         () => _ = FirstWorld.Stretches,
         () => _ = (FirstWorld.Backdrop, FirstWorld.Panorama),
         () => _ = (RiderModel.Girl, TrafficModels.City),
-        () => Array.ForEach(Enum.GetValues<MotoTypeId>(), bike => BikeModels.For(bike))));
+        () => Array.ForEach(Enum.GetValues<MotoTypeId>(), bike => BikeModels.For(bike)),
+
+        // The first world's garage shows the neon pavilion.
+        () => Showroom.Prepare(ShowroomTheme.Neon)));
 
     /// <summary>Models are not locked, so whoever needs them waits here first.</summary>
     internal static void Finish() => building.Wait();

@@ -13,21 +13,29 @@ internal static class Program
             return 1;
         }
 
-        WarmUp.Start();
-        DataFolder.Open(DataFolder.DefaultPath);
         using var log = new LogFile(Path.Combine(DataFolder.DefaultPath, "kelvaro.log"));
-        Network.AllowInternet();
-        Rng.Seed(Random.Shared.Next());
 
-        var registering = Task.Run(GameContent.Register);
-        using var window = GameWindow.Open();
-        using var speakers = AudioOutput.Open();
-        registering.GetAwaiter().GetResult();
+        // The worker has the engine until Finish; meanwhile this thread opens the devices, which need none of it.
+        WarmUp.Begin(PrepareEngine);
+        using var window = GameWindow.OpenBare(GameWindow.DefaultWidth, GameWindow.DefaultHeight, waitsForDisplay: true);
+        var hasSoundDevice = AudioOutput.OpenDevice();
+        WarmUp.Finish();
+
+        window.Equip();
+        using var speakers = AudioOutput.Attach(hasSoundDevice);
 
         SceneDirector.Open(SceneDirector.Named(GameContent.StartScene));
         SceneObject.Create(nameof(LaunchTimer)).Add(new LaunchTimer());
         RealTimeLoop.Run(window);
         GameLoop.Quit();
         return 0;
+    }
+
+    private static void PrepareEngine()
+    {
+        DataFolder.Open(DataFolder.DefaultPath);
+        Network.AllowInternet();
+        Rng.Seed(Random.Shared.Next());
+        GameContent.Register();
     }
 }

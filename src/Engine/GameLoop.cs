@@ -65,6 +65,12 @@ public static class GameLoop
         Rng.Seed(0);
     }
 
+    /// <summary>
+    /// Readies the calling thread to run frames, as a reset does for its own thread, so that the first deep contact
+    /// allocates nothing. A host that resets the engine on a worker calls it on the thread that then runs the game.
+    /// </summary>
+    public static void PrepareThread() => Physics.ShapeTests.Prepare();
+
     private static void RunStep()
     {
         PhysicsWorld.BeginStep();

@@ -26,10 +26,19 @@ public sealed unsafe class AudioOutput : IDisposable
     }
 
     /// <summary>Returns null where there is no sound device; the game then plays in silence.</summary>
-    public static AudioOutput? Open()
+    public static AudioOutput? Open() => Attach(OpenDevice());
+
+    /// <summary>Opens the default device, touching no engine state but the log; true if there is one.</summary>
+    internal static bool OpenDevice()
     {
         Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady())
+        return Raylib.IsAudioDeviceReady();
+    }
+
+    /// <summary>Starts playing the mix on the device that <see cref="OpenDevice"/> found, or warns of silence.</summary>
+    internal static AudioOutput? Attach(bool hasDevice)
+    {
+        if (hasDevice)
             return new AudioOutput();
 
         Log.Warning("There is no sound device; the game plays without sound");

@@ -12,6 +12,13 @@ internal static class CrashRehearsal
     /// <summary>Leaves the engine as in a new process.</summary>
     public static void Run()
     {
+        Play();
+        GameLoop.Reset();
+    }
+
+    /// <summary>Leaves the rehearsal's objects in the engine, for a <see cref="GameLoop.Reset"/> to clear.</summary>
+    public static void Play()
+    {
         SceneObject.Create("Floor").Add(new BoxCollider { Size = new Vector3(20f, 1f, 20f) });
         AddLink(5f, new BoxCollider()).Velocity = Vector3.Zero;
         AddLink(5f, new BoxCollider()).Owner.Position += Vector3.UnitY * 1.5f;
@@ -23,8 +30,6 @@ internal static class CrashRehearsal
 
         for (var frame = 0; frame < Frames; frame++)
             GameLoop.RunFrame();
-
-        GameLoop.Reset();
     }
 
     private static Body AddLink(float x, Collider shape)

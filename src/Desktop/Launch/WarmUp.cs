@@ -8,12 +8,56 @@ namespace Torvanne.Desktop;
 /// </summary>
 public static class WarmUp
 {
+    private static Task rehearsal = Task.CompletedTask;
+
     /// <summary>Call it before anything else, because it resets the engine.</summary>
     public static void Start()
+    {
+        StartWorkers();
+        CrashRehearsal.Run();
+    }
+
+    /// <summary>
+    /// As <see cref="Start"/>, but the crash rehearsal, the reset and then <paramref name="prepare"/> run on a worker.
+    /// Until <see cref="Finish"/> the engine is the worker's: the caller may only do what touches no engine state, such as
+    /// opening the bare window and sound device.
+    /// </summary>
+    /// <param name="prepare">What the host does first with the engine, such as opening the data folder.</param>
+    public static void Begin(Action prepare)
+    {
+        StartWorkers();
+        BeginRehearsal(CrashRehearsal.Play, prepare);
+    }
+
+    /// <summary>
+    /// Waits for the work that <see cref="Begin"/> started, and throws what it threw, then readies this thread to run
+    /// the game's frames.
+    /// </summary>
+    public static void Finish()
+    {
+        var played = rehearsal;
+        rehearsal = Task.CompletedTask;
+        played.GetAwaiter().GetResult();
+        GameLoop.PrepareThread();
+    }
+
+    /// <summary>Plays a rehearsal and the host's first work on a thread of their own, which <see cref="Finish"/> waits for.</summary>
+    internal static void BeginRehearsal(Action rehearse, Action prepare) =>
+        rehearsal = Task.Factory.StartNew(
+            () =>
+            {
+                rehearse();
+                GameLoop.Reset();
+                prepare();
+            },
+            CancellationToken.None,
+            TaskCreationOptions.LongRunning,
+            TaskScheduler.Default);
+
+    private static void StartWorkers()
     {
         ModelPreload.Start();
         Artwork.PreloadAsync();
         Precompiler.Start();
-        CrashRehearsal.Run();
     }
 }

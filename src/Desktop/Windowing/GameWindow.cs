@@ -21,7 +21,9 @@ public sealed class GameWindow : IDisposable
     private readonly InputReader input = new();
     private bool hasUnshownFrame;
 
-    private GameWindow() => Screenshot.Source = CapturePng;
+    private GameWindow()
+    {
+    }
 
     public bool IsClosing => Raylib.WindowShouldClose();
 
@@ -41,20 +43,37 @@ public sealed class GameWindow : IDisposable
     /// <param name="waitsForDisplay">Whether drawing keeps to the display's rate; a benchmark turns it off.</param>
     public static GameWindow Open(int width = DefaultWidth, int height = DefaultHeight, bool waitsForDisplay = true)
     {
+        var window = OpenBare(width, height, waitsForDisplay);
+        window.Equip();
+        return window;
+    }
+
+    /// <summary>
+    /// Opens the window and readies its shaders, touching no engine state but the log, so that it may run while a
+    /// worker still has the engine. <see cref="Equip"/> must follow before the first frame.
+    /// </summary>
+    internal static GameWindow OpenBare(int width, int height, bool waitsForDisplay)
+    {
         RaylibLog.Attach();
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(MinWidth, MinHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
 
+        var window = new GameWindow();
+        window.scene.Rehearse(width, height);
+        return window;
+    }
+
+    /// <summary>Tells the engine of the screen and lets it take pictures of the window.</summary>
+    internal void Equip()
+    {
         var monitor = Raylib.GetCurrentMonitor();
         Device.Screen = new Resolution(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         if (Raylib.GetMonitorRefreshRate(monitor) is > 0 and var hertz)
             Device.Screen = Device.Screen with { RefreshRate = hertz };
 
-        var window = new GameWindow();
-        window.scene.Rehearse(width, height);
-        return window;
+        Screenshot.Source = CapturePng;
     }
 
     /// <summary>Handles the window's events and, unless a script is playing, passes the player's input on to the game.</summary>

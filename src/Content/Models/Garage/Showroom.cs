@@ -25,13 +25,24 @@ public static partial class Showroom
 
     public static void Add(SceneObject root, ShowroomTheme theme)
     {
-        if (!Meshes.TryGetValue(theme, out var meshes))
-            Meshes[theme] = meshes = Build(theme);
+        // The launch may still be building one on a worker, and the meshes are not locked.
+        ModelPreload.Finish();
+        var meshes = MeshesOf(theme);
 
         root.AddMesh("Showroom", meshes.Solid, SharedMaterials.Lit);
         root.AddMesh("Glass", meshes.Glass, Glazing);
         if (theme.Haze > 0f)
             root.AddMesh("Glow", meshes.Glow, SharedMaterials.Additive);
+    }
+
+    /// <summary>Builds the meshes of that theme now, unless they have been; only one thread may build at a time.</summary>
+    internal static void Prepare(ShowroomTheme theme) => MeshesOf(theme);
+
+    private static (Mesh Solid, Mesh Glass, Mesh Glow) MeshesOf(ShowroomTheme theme)
+    {
+        if (!Meshes.TryGetValue(theme, out var meshes))
+            Meshes[theme] = meshes = Build(theme);
+        return meshes;
     }
 
     private static (Mesh Solid, Mesh Glass, Mesh Glow) Build(ShowroomTheme theme)
