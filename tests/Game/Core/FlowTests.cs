@@ -50,6 +50,25 @@ public sealed class FlowTests : BootedGameTest
     }
 
     [Fact]
+    public void WhatALoadLeftIsCollectedOnceInTheFrameAfterTheCurtainIsToldToLeave()
+    {
+        BootToGarage();
+        var curtain = Curtain.Require<LoadingCurtain>();
+        curtain.Show();
+        curtain.Hide();
+        var before = LastFullCollection();
+
+        RunFrames();
+        var first = LastFullCollection();
+        RunSeconds(1f);
+
+        Assert.True(first > before, "no full collection in the frame after the curtain was told to leave");
+        Assert.Equal(first, LastFullCollection());
+
+        static long LastFullCollection() => GC.GetGCMemoryInfo(GCKind.FullBlocking).Index;
+    }
+
+    [Fact]
     public void TheStartSceneLoadedAgainByTheBootAddsNoSecondLongLivedObject()
     {
         BootToGarage();

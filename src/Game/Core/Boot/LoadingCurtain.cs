@@ -26,6 +26,7 @@ public sealed class LoadingCurtain : Component, ILoadingCurtain
     internal float TimeStep = 0.03f;
 
     private Routine? _slide;
+    private Routine? _collection;
 
     private UiRect Rect => Image.Require<UiRect>();
 
@@ -41,6 +42,8 @@ public sealed class LoadingCurtain : Component, ILoadingCurtain
     {
         _slide?.Stop();
         _slide = StartRoutine(SlideAway());
+        _collection?.Stop();
+        _collection = StartRoutine(CollectBehindCurtain());
     }
 
     public void ShowProgress(float fraction)
@@ -59,9 +62,6 @@ public sealed class LoadingCurtain : Component, ILoadingCurtain
     {
         yield return Wait.Seconds(Delay);
 
-        // What the load left behind is collected while nobody can see the pause.
-        GC.Collect();
-
         var rect = Rect;
         while (rect.AnchoredPosition.Y < rect.Size.Y)
         {
@@ -70,5 +70,16 @@ public sealed class LoadingCurtain : Component, ILoadingCurtain
         }
 
         Owner.Active = false;
+    }
+
+    /// <summary>
+    /// What the load left behind is collected, and the heap's spare room given back to the system, while nobody can see
+    /// the pause. It runs in the curtain's delay, which absorbs it: the curtain still leaves when it would have.
+    /// </summary>
+    private static IEnumerator<Wait> CollectBehindCurtain()
+    {
+        // Objects the load destroyed are let go at the end of the frame.
+        yield return Wait.Frame;
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
