@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Torvanne.Tests.Engine.Ui;
 
 public sealed class GlyphAtlasTests
@@ -31,5 +33,20 @@ public sealed class GlyphAtlasTests
         // Afresh: every row that held a glyph is written blank again, or the card would keep the old glyphs.
         Assert.Equal(0, bitmap.ChangedRows.First);
         Assert.True(bitmap.ChangedRows.Count >= written, $"{bitmap.ChangedRows.Count} rows reported of {written} written");
+    }
+
+    [Fact]
+    public void The_atlas_pixels_stay_where_they_are_through_a_compacting_collection()
+    {
+        // Garbage in front of the atlas gives a compacting collection a reason to slide it down.
+        byte[]? garbage = new byte[8 << 20];
+        GC.KeepAlive(garbage);
+        var atlas = new GlyphAtlas();
+        garbage = null;
+        var before = Marshal.UnsafeAddrOfPinnedArrayElement(atlas.Bitmap.Pixels, 0);
+
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        Assert.Equal(before, Marshal.UnsafeAddrOfPinnedArrayElement(atlas.Bitmap.Pixels, 0));
     }
 }

@@ -26,7 +26,8 @@ internal sealed class GlyphAtlas
     /// <summary>A solid spot, so that plates and text share a batch.</summary>
     public static Vector2 WhiteUv => new(WhiteSide / 2f / Side);
 
-    public UiBitmap Bitmap { get; } = new(Side, Side);
+    // Only the rows in use are ever written.
+    public UiBitmap Bitmap { get; } = new(Side, Side, staysInPlace: true);
 
     public int Generation { get; private set; }
 

@@ -1,7 +1,11 @@
 namespace Torvanne.Engine.Ui;
 
 /// <summary>Pixels for the interface: RGBA bytes with premultiplied alpha, top row first.</summary>
-public sealed class UiBitmap(int width, int height)
+/// <param name="staysInPlace">
+/// The collector never moves its pixels, so that rows never written stay memory the system has not handed out: a
+/// compacting collection would copy every row of a large, mostly blank bitmap.
+/// </param>
+public sealed class UiBitmap(int width, int height, bool staysInPlace = false)
 {
     public const int BytesPerPixel = 4;
 
@@ -9,7 +13,7 @@ public sealed class UiBitmap(int width, int height)
 
     public int Height => height;
 
-    public byte[] Pixels { get; } = new byte[width * height * BytesPerPixel];
+    public byte[] Pixels { get; } = GC.AllocateArray<byte>(width * height * BytesPerPixel, pinned: staysInPlace);
 
     /// <summary>The rows changed since a painter last took them.</summary>
     public (int First, int Count) ChangedRows { get; set; }
