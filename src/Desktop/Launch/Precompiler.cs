@@ -16,8 +16,21 @@ internal static class Precompiler
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
-    public static void Start()
+    /// <summary>Open unless a launch holds back the generic instances; see <see cref="Start"/>.</summary>
+    private static readonly ManualResetEventSlim InstancesAllowed = new(initialState: true);
+
+    /// <summary>Whether the generic instances wait for <see cref="ReleaseInstances"/>.</summary>
+    internal static bool HoldsInstances => !InstancesAllowed.IsSet;
+
+    /// <param name="holdsInstances">
+    /// Whether the generic instances, most of the compiler's work, wait for <see cref="ReleaseInstances"/>, so that they
+    /// leave the cores to the work that the first frame waits for.
+    /// </param>
+    public static void Start(bool holdsInstances)
     {
+        if (holdsInstances)
+            HoldInstances();
+
         Type[] oneFromEachAssembly =
             [typeof(GameLoop), typeof(Jitter2.World), typeof(Scripts.Core.GameRunner), typeof(GameContent)];
         foreach (var type in oneFromEachAssembly)
@@ -38,8 +51,14 @@ internal static class Precompiler
             }
         }
 
+        InstancesAllowed.Wait();
         CompileNamedInstances(assembly.ManifestModule);
     }
+
+    /// <summary>Lets the generic instances that <see cref="Start"/> held back be compiled.</summary>
+    public static void ReleaseInstances() => InstancesAllowed.Set();
+
+    internal static void HoldInstances() => InstancesAllowed.Reset();
 
     /// <summary>
     /// Compiles the generic types and methods that the code closes over value types, such as a list of structs, which

@@ -13,7 +13,7 @@ public static class WarmUp
     /// <summary>Call it before anything else, because it resets the engine.</summary>
     public static void Start()
     {
-        StartWorkers();
+        StartWorkers(holdsCompiler: false);
         CrashRehearsal.Run();
     }
 
@@ -25,19 +25,27 @@ public static class WarmUp
     /// <param name="prepare">What the host does first with the engine, such as opening the data folder.</param>
     public static void Begin(Action prepare)
     {
-        StartWorkers();
+        StartWorkers(holdsCompiler: true);
         BeginRehearsal(CrashRehearsal.Play, prepare);
     }
 
     /// <summary>
     /// Waits for the work that <see cref="Begin"/> started, and throws what it threw, then readies this thread to run
-    /// the game's frames.
+    /// the game's frames. From here on the precompiler has every core that the launch leaves free.
     /// </summary>
     public static void Finish()
     {
         var played = rehearsal;
         rehearsal = Task.CompletedTask;
-        played.GetAwaiter().GetResult();
+        try
+        {
+            played.GetAwaiter().GetResult();
+        }
+        finally
+        {
+            Precompiler.ReleaseInstances();
+        }
+
         GameLoop.PrepareThread();
     }
 
@@ -54,10 +62,11 @@ public static class WarmUp
             TaskCreationOptions.LongRunning,
             TaskScheduler.Default);
 
-    private static void StartWorkers()
+    /// <param name="holdsCompiler">Whether the bulk of the precompiler waits for <see cref="Finish"/>.</param>
+    private static void StartWorkers(bool holdsCompiler)
     {
         ModelPreload.Start();
         Artwork.PreloadAsync();
-        Precompiler.Start();
+        Precompiler.Start(holdsCompiler);
     }
 }

@@ -58,6 +58,22 @@ public sealed class WarmUpTests : EngineTest
         WarmUp.Finish();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void FinishLetsTheHeldBackPrecompilerGoOnAlsoAfterAFailure(bool workerFails)
+    {
+        Precompiler.HoldInstances();
+        WarmUp.BeginRehearsal(static () => { }, workerFails ? static () => throw new InvalidOperationException() : static () => { });
+
+        if (workerFails)
+            Assert.Throws<InvalidOperationException>(WarmUp.Finish);
+        else
+            WarmUp.Finish();
+
+        Assert.False(Precompiler.HoldsInstances);
+    }
+
     /// <summary>A box dropped fast beside the rehearsal's floor: anything the rehearsal left behind would change where it lies.</summary>
     private static Vector3 Drop()
     {
