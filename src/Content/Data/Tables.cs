@@ -17,6 +17,12 @@ public static class Tables
         OlderMissions.Register();
     }
 
+    /// <summary>
+    /// Rehearses the read of the level table, the largest, on the calling thread; it may run before anything is
+    /// registered and beside <see cref="Register"/>.
+    /// </summary>
+    public static void Rehearse() => TableFile.At("Levels.json").Rehearse<ScriptableAccident[]>();
+
     // The parameter set loads all of these on its first use, so the newer flow needs them too.
     private static void RegisterOlderTables()
     {

@@ -1,5 +1,6 @@
 using Torvanne.Content;
 using Torvanne.Content.Art;
+using Torvanne.Content.Data;
 
 namespace Torvanne.Desktop;
 
@@ -67,6 +68,7 @@ public static class WarmUp
     {
         ModelPreload.Start();
         Artwork.PreloadAsync();
+        Task.Factory.StartNew(Tables.Rehearse, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
         Precompiler.Start(holdsCompiler);
     }
 }

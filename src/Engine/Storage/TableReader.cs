@@ -8,6 +8,10 @@ namespace Torvanne.Engine.Storage;
 /// <remarks>A field <c>_levelLength</c> is written "levelLength", an enumeration by name, a colour as "#rrggbb".</remarks>
 public sealed class TableReader
 {
+    // Set on a thread that rehearses, where a text that names something reads as nothing.
+    [ThreadStatic]
+    private static bool isRehearsing;
+
     private readonly JsonSerializerOptions options = new()
     {
         TypeInfoResolver = new FieldContracts(MemberName),
@@ -42,6 +46,30 @@ public sealed class TableReader
         {
             var problem = error.Message.Split(" Path: ")[0].Split(" LineNumber: ")[0];
             throw new TableException(file, error.Path?.TrimStart('$', '.') ?? "", $"{problem} (line {error.LineNumber + 1})");
+        }
+    }
+
+    /// <summary>Whether this thread is rehearsing a read, so that a named value is not looked up.</summary>
+    internal static bool IsRehearsing => isRehearsing;
+
+    /// <summary>
+    /// Reads a table once and throws the result away, on any thread: the reader's first use of a table's types is most of
+    /// its cost, and the read that counts, later, finds them ready. What the table names is not looked up, so it may run
+    /// before those assets exist; a table that is malformed is left to that later read to report.
+    /// </summary>
+    public void Rehearse<T>(string text)
+    {
+        isRehearsing = true;
+        try
+        {
+            _ = Json.Parse(text, typeof(T), options);
+        }
+        catch (JsonException)
+        {
+        }
+        finally
+        {
+            isRehearsing = false;
         }
     }
 

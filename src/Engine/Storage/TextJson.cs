@@ -14,6 +14,9 @@ internal sealed class TextJson<T>(Func<string, object?> parse, string expected) 
             throw new JsonException($"Expected {expected}.");
 
         var text = reader.GetString()!;
+        if (TableReader.IsRehearsing)
+            return default!;
+
         return parse(text) is T value ? value : throw new JsonException($"\"{text}\" is not {expected}.");
     }
 

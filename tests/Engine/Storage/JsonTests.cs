@@ -31,6 +31,27 @@ public sealed class JsonTests
         Assert.StartsWith($"Tracks.json, field {field}: ", error.Message);
     }
 
+    [Fact]
+    public void ARehearsalLooksNothingUpReportsNothingAndLeavesTheReadThatCountsAsItWas()
+    {
+        var lookups = 0;
+        var reader = new TableReader().Named(name => ++lookups > 0 && name == "Acme" ? new Sponsor(name) : null, "a sponsor");
+
+        reader.Rehearse<Track>("""{"sponsor":"Acme","laps":[{"seconds":"long"}]}""");
+        reader.Rehearse<Track>("""{"sponsor":"Nobody"}""");
+        Assert.Equal(0, lookups);
+
+        var track = reader.Read<Track>("Tracks.json", """{"sponsor":"Acme"}""");
+        Assert.Equal("Acme", track.Sponsor?.Name);
+        Assert.Equal(1, lookups);
+        Assert.Throws<TableException>(() => reader.Read<Track>("Tracks.json", """{"sponsor":"Nobody"}"""));
+    }
+
+    private sealed class Sponsor(string name)
+    {
+        public string Name => name;
+    }
+
     private class Entry(int id)
     {
         internal int _id = id;
@@ -50,5 +71,6 @@ public sealed class JsonTests
     private sealed class Track
     {
         public List<Lap> Laps = [new Lap(3)];
+        public Sponsor? Sponsor = null;
     }
 }

@@ -43,6 +43,9 @@ internal sealed class TableFile
 
     public T Read<T>() => Reader.Read<T>(path, Text);
 
+    /// <summary>Rehearses the read of this table; see <see cref="TableReader.Rehearse{T}"/>.</summary>
+    public void Rehearse<T>() => Reader.Rehearse<T>(Text);
+
     /// <exception cref="TableException">The rule does not hold.</exception>
     public void Require([DoesNotReturnIf(false)] bool holds, string field, string rule)
     {
