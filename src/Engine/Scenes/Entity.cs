@@ -49,6 +49,10 @@ public abstract class Entity
         return found;
     }
 
+    /// <summary>As the other overload, but adds to the caller's list, which a caller can keep to build no list.</summary>
+    public void GetAllInChildren<T>(List<T> found, bool includeInactive = false) where T : class =>
+        Search.Below(Holder, includeInactive, found);
+
     /// <summary>Searches the object itself and then its ancestors.</summary>
     public T? GetInParents<T>() where T : class => Get<T>() ?? Holder.Parent?.GetInParents<T>();
 

@@ -11,6 +11,22 @@ public sealed class RoutinePool<TSteps>(Component host, Func<TSteps> make)
     private readonly List<Routine?> routines = [];
     private int taken = -1;
 
+    /// <summary>
+    /// Builds the steps and handles of this many routines now, each as an ended one, so that starting that many side by
+    /// side later builds nothing. They start just as new ones would.
+    /// </summary>
+    public void Reserve(int count)
+    {
+        while (steps.Count < count)
+        {
+            var made = make();
+            var routine = new Routine(host, made);
+            routine.Stop();
+            steps.Add(made);
+            routines.Add(routine);
+        }
+    }
+
     /// <summary>Steps that are free to run, for the caller to set up before <see cref="Start"/>.</summary>
     public TSteps Take()
     {

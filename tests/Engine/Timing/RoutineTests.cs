@@ -108,6 +108,38 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void ReservedRoutinesStartAsNewOnesWouldAndBuildNothingThen()
+    {
+        var pool = new RoutinePool<TwoNotes>(host, () => new TwoNotes(journal));
+        pool.Reserve(2);
+        pool.Reserve(1);
+        RunFrames();
+        Assert.Empty(journal);
+
+        // Warm the calls on a pool of its own, so that only the reserved starts are weighed.
+        var other = new RoutinePool<TwoNotes>(host, () => new TwoNotes([]));
+        other.Reserve(1);
+        other.Take();
+        other.Start();
+
+        host.StartRoutine(Twice("x"));
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var first = pool.Take();
+        var routine = pool.Start();
+        var second = pool.Take();
+        pool.Start();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // A reserve only grows, and a start beyond it builds one more.
+        var third = pool.Take();
+        Assert.DoesNotContain(third, new[] { first, second });
+        Assert.NotSame(routine, pool.Start());
+        Assert.NotSame(first, second);
+        RunFrames(2);
+        Assert.Equal(["x", "r1", "r1", "r1", "x", "r2", "r2", "r2"], journal);
+    }
+
+    [Fact]
     public void AfterItsObjectWasSwitchedOffARoutineRunsAgainOnItsHandleAsANewOneWould()
     {
         var steps = new TwoNotes(journal);

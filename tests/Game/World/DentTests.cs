@@ -88,6 +88,31 @@ public sealed class DentTests : EngineTest
     }
 
     [Fact]
+    public void CarsDentFromTheStockAsFromNewModelsEachIntoAMeshOfItsOwn()
+    {
+        // The stock holds models of another, larger mesh.
+        var larger = new Hull(Block, Dorvexa.m_VertexOffsetTreshold);
+        larger.Impact(RearCentre, new Vector3(0f, 0f, 0.5f), Dorvexa.ImpactShapes.SphericalImpact, Dorvexa.ImpactTypes.Compression);
+        DentStock.Fill(larger.GetMesh()!);
+        var expected = new Hull(Block, Dorvexa.m_VertexOffsetTreshold);
+        expected.Impact(RearCentre, new Vector3(0f, 0f, 0.5f), Dorvexa.ImpactShapes.FlatImpact, Dorvexa.ImpactTypes.Compression);
+        var dented = expected.GetMesh()!;
+
+        var (first, firstView) = Create();
+        var (second, secondView) = Create();
+        Hit(first, HardHit);
+        Hit(second, HardHit);
+        FinishJobs();
+
+        Assert.NotSame(firstView.Mesh, secondView.Mesh);
+        foreach (var view in new[] { firstView, secondView })
+        {
+            Assert.Equal(dented.Vertices, view.Mesh!.Vertices);
+            Assert.Equal(dented.Triangles, view.Mesh.Triangles);
+        }
+    }
+
+    [Fact]
     public void AFailedJobLeavesTheDeformerReady()
     {
         var (deformer, view) = Create();

@@ -41,6 +41,12 @@ public sealed class Cloth : Component
     public Vector3 RandomAcceleration { get; set; }
 
     /// <summary>Moves freshly skinned vertices to their knots and shades the folds.</summary>
+    /// <summary>
+    /// Has the runtime compile the sines of the gusts, which it would otherwise do in the first step of a race. Any thread
+    /// may call it; it touches no cloth.
+    /// </summary>
+    public static void PrepareGusts() => TakeSines(new float[Vector256<float>.Count]);
+
     internal void Displace(Span<Vertex> vertices)
     {
         foreach (ref var knot in knots.AsSpan())
@@ -91,8 +97,7 @@ public sealed class Cloth : Component
             phase.CopyTo(gusts, i * 3);
         }
 
-        for (var lane = 0; lane < gusts.Length; lane += Vector256<float>.Count)
-            Vector256.Sin(Vector256.LoadUnsafe(ref gusts[lane])).StoreUnsafe(ref gusts[lane]);
+        TakeSines(gusts);
         for (var i = 0; i < knots.Length; i++)
         {
             if (weaveKnots[i].Slack.IsLoose)
@@ -106,6 +111,13 @@ public sealed class Cloth : Component
     }
 
     /// <param name="sines">The sines of the knot's gust phases.</param>
+    /// <param name="values">Radians, replaced by their sines; a whole number of vectors long.</param>
+    private static void TakeSines(float[] values)
+    {
+        for (var lane = 0; lane < values.Length; lane += Vector256<float>.Count)
+            Vector256.Sin(Vector256.LoadUnsafe(ref values[lane])).StoreUnsafe(ref values[lane]);
+    }
+
     private static void Blow(ref Knot knot, float exposure, in Wind wind, Vector3 sines)
     {
         var acceleration = wind.Steady + wind.Gusts * sines;

@@ -12,7 +12,7 @@ internal static class ShapeTests
 
     /// <summary>
     /// Has the library make this thread's room for the depth of an overlap now, before a race, rather than at the first
-    /// crash, where it would allocate some 35 KB.
+    /// crash, where it would allocate some 35 KB; and has the runtime compile the tests.
     /// </summary>
     public static void Prepare()
     {
@@ -22,6 +22,10 @@ internal static class ShapeTests
         isPrepared = true;
         var box = new Convex(new Pose(Vector3.Zero, Quaternion.Identity), Vector3.One);
         Gap(box, box.Moved(Vector3.UnitX), out _, out _, out _, out _);
+
+        // The tests that triggers use each step, compiled here rather than in the first step of a race.
+        Overlap(box, box.Moved(Vector3.UnitX));
+        Sweep(box, box.Moved(Vector3.UnitX * 3f), -Vector3.UnitX * 2f, out _, out _);
     }
 
     public static bool Overlap(Convex a, Convex b)

@@ -2,7 +2,8 @@ namespace Torvanne.Scripts.Core;
 
 /// <summary>
 /// Readies, while the garage is shown, what the press of Start would otherwise do for the first time in its own frame:
-/// building each template of the run once, which makes its meshes and compiles its code, and ordering the traffic mix.
+/// building each template of the run once, which makes its meshes and compiles its code, compiling the maths of the
+/// rider's cloth, and ordering the traffic mix.
 /// </summary>
 /// <remarks>
 /// It only fills the templates' inner prototypes, which never come to life, so no run differs for it: nothing is added to
@@ -18,6 +19,9 @@ public sealed class RunWarmUp(
     public IEnumerator<Wait> Run()
     {
         yield return Wait.Frame;
+
+        // On a worker, since compiling them takes a few milliseconds and changes nothing in the game.
+        ThreadPool.QueueUserWorkItem(static _ => Cloth.PrepareGusts());
         OrderTrafficMix();
         foreach (var template in Templates())
         {

@@ -3,23 +3,38 @@ namespace Torvanne.Scripts.Vehicles;
 // The routines that a gear change and the end of a boost start in frame after frame, kept for reuse: a race builds none.
 public sealed partial class BikeSound
 {
+    // One of each kind starts in every frame until the first has ended, so this many run at once, with a frame to spare.
+    private static readonly int GearSettlingsAtOnce = FramesIn(ShiftSeconds);
+    private static readonly int BoostExitsAtOnce = FramesIn(MathF.Max(AirExitRealSeconds, NitroExitRealSeconds));
+
     [NotCopied] private RoutinePool<GearSettling>? _gearSettlings;
     [NotCopied] private RoutinePool<BoostExit>? _boostExits;
 
+    private RoutinePool<GearSettling> GearSettlings => _gearSettlings ??= new(this, () => new GearSettling(this));
+
+    private RoutinePool<BoostExit> BoostExits => _boostExits ??= new(this, () => new BoostExit(this));
+
+    private static int FramesIn(float seconds) => (int)MathF.Ceiling(seconds * Time.FramesPerSecond) + 2;
+
+    /// <summary>Builds the routines when the bike is made, rather than at the first shifts and boosts of the race.</summary>
+    private void ReserveRoutines()
+    {
+        GearSettlings.Reserve(GearSettlingsAtOnce);
+        BoostExits.Reserve(BoostExitsAtOnce);
+    }
+
     private void StartSettlingGear()
     {
-        _gearSettlings ??= new RoutinePool<GearSettling>(this, () => new GearSettling(this));
-        _gearSettlings.Take();
-        _gearSettlings.Start();
+        GearSettlings.Take();
+        GearSettlings.Start();
     }
 
     /// <summary>One more starts in each frame until the first has ended, so the revs fall faster and faster.</summary>
     private void StartBoostExit(float exitTime, float exitSensetivity)
     {
-        _boostExits ??= new RoutinePool<BoostExit>(this, () => new BoostExit(this));
-        var exit = _boostExits.Take();
+        var exit = BoostExits.Take();
         (exit.ExitTime, exit.ExitSensetivity) = (exitTime, exitSensetivity);
-        _boostExits.Start();
+        BoostExits.Start();
     }
 
     /// <summary>Waits out a shift, then takes the gear as settled.</summary>

@@ -79,6 +79,7 @@ public sealed partial class BikeSound : Component
         Mixer.SetParameter(Lowpass, _maxBass);
         _realisticEngine.maxRPMLimit = _maxRpm;
         _realisticEngine.carMaxSpeed = CarMaxSpeed;
+        ReserveRoutines();
     }
 
     protected override void OnEnabled()

@@ -49,6 +49,9 @@ public sealed partial class Dorvexa : Component
 
     private MeshView? MeshHolder => Get<MeshFilterProvider>()?.Component;
 
+    /// <summary>The mesh that the first dent starts from.</summary>
+    internal Mesh? Model => MeshHolder?.Mesh;
+
     public void SetForceMultiplier(float multiplier) => m_ForceMultiplier = multiplier;
 
     public bool CanDoImpact(Vector3 force) => !m_Calculating && force.Length() > m_ForceResistance && DepthOf(force) > 0f;
@@ -107,7 +110,7 @@ public sealed partial class Dorvexa : Component
         if (m_Hull is null && MeshHolder?.Mesh is { } mesh)
         {
             m_InitialBounds ??= mesh.Bounds;
-            m_Hull = m_SpareHull ?? new Hull(mesh, m_VertexOffsetTreshold);
+            m_Hull = m_SpareHull ?? DentStock.TakeHull(mesh);
             if (m_Hull == m_SpareHull)
                 m_Hull.Reset(mesh);
             m_SpareHull = null;
@@ -133,7 +136,7 @@ public sealed partial class Dorvexa : Component
 
     private void UpdateMesh(Hull hull, ImpactTypes type)
     {
-        var mesh = hull.IsEmpty ? null : m_Dented ??= new Mesh();
+        var mesh = hull.IsEmpty ? null : m_Dented ??= DentStock.TakeMesh();
         if (mesh is not null)
             hull.CopyTo(mesh);
 

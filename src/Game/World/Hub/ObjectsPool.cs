@@ -7,6 +7,8 @@ public sealed partial class ObjectsPool : Component
 
     private const string CarStoragePath = "Car Storage";
 
+    private static ObjectsPool? _found;
+
     private SceneObject? _carPlayer;
     private IPlayerSkillService _skillService = null!;
     private ILevelDescriptionService _levelDescriptionService = null!;
@@ -27,7 +29,17 @@ public sealed partial class ObjectsPool : Component
     public List<CarControl> AllCars => CarFactory.AllCars;
 
     /// <summary>The hub of the loaded scene, if it has one.</summary>
-    public static ObjectsPool? Find() => SceneTree.Find(ObjectName)?.Get<ObjectsPool>();
+    /// <remarks>
+    /// Every traffic car asks, 40 of them in the press of Start, so the hub last found is kept while it lives, is switched
+    /// on and keeps its name; a level scene has only the one.
+    /// </remarks>
+    public static ObjectsPool? Find()
+    {
+        if (_found is { IsDoomed: false, Owner: { IsActiveInTree: true, Name: ObjectName } } hub)
+            return hub;
+
+        return _found = SceneTree.Find(ObjectName)?.Get<ObjectsPool>();
+    }
 
     [Inject]
     public void Constructor(

@@ -5,6 +5,9 @@ public sealed class ObjectUnderroadDuplicator : Component
 {
     private const float UpsideDownDegrees = 180f;
 
+    // The parts of the clone being dressed; kept, so that the road built in a race builds no list for it.
+    private static readonly List<Component> Found = [];
+
     internal float _verticalScale = 2.5f;
 
     private SceneObject? _clone;
@@ -13,10 +16,10 @@ public sealed class ObjectUnderroadDuplicator : Component
     [Inject]
     public void Constructor(IShaderSwitchService shaderSwitch) => _shaderSwitch = shaderSwitch;
 
-    public void Duplicate() => MakeClone(visual => visual.OwnMaterial.Shader = _shaderSwitch.Switch(visual.OwnMaterial.Shader));
+    public void Duplicate() => MakeClone(null);
 
     /// <summary>Makes a clone that is drawn with the given material throughout.</summary>
-    public void Duplicate(Material material) => MakeClone(visual => visual.Material = material);
+    public void Duplicate(Material material) => MakeClone(material);
 
     public ObjectUnderroadDuplicator MakeUpdatable()
     {
@@ -43,15 +46,28 @@ public sealed class ObjectUnderroadDuplicator : Component
             RefreshClonePosition(_clone);
     }
 
-    private void MakeClone(Action<Visual> dress)
+    /// <param name="material">Null to draw each part with its own material in the reflection's shader.</param>
+    private void MakeClone(Material? material)
     {
         _clone = Owner.Copy(Owner);
-        foreach (var component in _clone.GetAllInChildren<Component>(includeInactive: true))
+        Found.Clear();
+        _clone.GetAllInChildren(Found, includeInactive: true);
+        try
         {
-            if (component is Visual visual)
-                dress(visual);
-            else
-                component.Destroy();
+            foreach (var component in Found)
+            {
+                if (component is not Visual visual)
+                    component.Destroy();
+                else if (material is null)
+                    visual.OwnMaterial.Shader = _shaderSwitch.Switch(visual.OwnMaterial.Shader);
+                else
+                    visual.Material = material;
+            }
+        }
+        finally
+        {
+            // An unknown shader throws; the next clone must not find these parts.
+            Found.Clear();
         }
 
         _clone.LocalRotation = Quaternion.Identity;

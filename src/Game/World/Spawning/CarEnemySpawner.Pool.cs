@@ -62,12 +62,19 @@ public partial class CarEnemySpawner
 
     private void Prespawn()
     {
+        Mesh? largest = null;
         for (var i = 0; i < _prespawnCount; i++)
         {
             var unit = CreateTrafficUnit(_isGenerateCoin, active: false);
             _inactiveUnits.Add(unit);
             unit.MakePrespawn();
+            if (unit.Get<Dorvexa>()?.Model is { } model && model.Vertices.Count > (largest?.Vertices.Count ?? -1))
+                largest = model;
         }
+
+        // The cars of the race dent from this stock, rather than building their models in the race.
+        if (largest is not null)
+            DentStock.Fill(largest);
     }
 
     private TrafficUnit Place(TrafficUnit unit, Vector3 position, Quaternion rotation)
