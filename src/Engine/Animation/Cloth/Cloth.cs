@@ -40,13 +40,13 @@ public sealed class Cloth : Component
     /// <summary>The strongest gusts along each of the world's axes, in metres per second squared.</summary>
     public Vector3 RandomAcceleration { get; set; }
 
-    /// <summary>Moves freshly skinned vertices to their knots and shades the folds.</summary>
     /// <summary>
     /// Has the runtime compile the sines of the gusts, which it would otherwise do in the first step of a race. Any thread
     /// may call it; it touches no cloth.
     /// </summary>
     public static void PrepareGusts() => TakeSines(new float[Vector256<float>.Count]);
 
+    /// <summary>Moves freshly skinned vertices to their knots and shades the folds.</summary>
     internal void Displace(Span<Vertex> vertices)
     {
         foreach (ref var knot in knots.AsSpan())
@@ -110,7 +110,6 @@ public sealed class Cloth : Component
             Confine(ref knots[i], weaveKnots[i].Slack);
     }
 
-    /// <param name="sines">The sines of the knot's gust phases.</param>
     /// <param name="values">Radians, replaced by their sines; a whole number of vectors long.</param>
     private static void TakeSines(float[] values)
     {
@@ -118,6 +117,7 @@ public sealed class Cloth : Component
             Vector256.Sin(Vector256.LoadUnsafe(ref values[lane])).StoreUnsafe(ref values[lane]);
     }
 
+    /// <param name="sines">The sines of the knot's gust phases.</param>
     private static void Blow(ref Knot knot, float exposure, in Wind wind, Vector3 sines)
     {
         var acceleration = wind.Steady + wind.Gusts * sines;
