@@ -5,7 +5,11 @@ namespace Torvanne.Engine.Graphics;
 /// <summary>Keeps the running visuals and tells their listeners when the camera gains or loses sight of them.</summary>
 internal static class VisualWorld
 {
-    private static readonly List<Visual> Visuals = [];
+    // A race's road, scenery and traffic come to about a thousand visuals as the road is built ahead; growing the list
+    // in the middle of a race would allocate.
+    private const int UsualVisuals = 2048;
+
+    private static readonly List<Visual> Visuals = new(UsualVisuals);
     private static readonly List<Visual> Newcomers = [];
 
     // Only the few visuals that have a listener are tested every frame. A race's traffic has some dozens of them; growing
