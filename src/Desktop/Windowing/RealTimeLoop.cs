@@ -26,7 +26,7 @@ public static class RealTimeLoop
                 continue;
             }
 
-            var frames = pacer.Advance(elapsed.TotalSeconds);
+            var frames = pacer.Advance(elapsed.TotalSeconds, App.IsCovered);
             for (var i = 0; i < frames; i++)
                 GameLoop.RunFrame();
 

@@ -33,6 +33,12 @@ public static class App
     /// <summary>The frames a second that are really drawn just now, as the host with the window reports them.</summary>
     public static float DrawnFrameRate { get; set; } = Time.FramesPerSecond;
 
+    /// <summary>
+    /// Whether a curtain hides the whole game from the player, as while a scene loads; the game sets it. The host may then
+    /// run every game frame it owes, since nobody sees them run.
+    /// </summary>
+    public static bool IsCovered { get; set; }
+
     /// <summary>Carries true when the game is put in the background and false when it comes back.</summary>
     public static event Action<bool>? PauseChanged;
 
@@ -55,6 +61,7 @@ public static class App
     {
         PauseChanged = null;
         IsPaused = false;
+        IsCovered = false;
         IsEditor = false;
         Platform = PlatformKind.Desktop;
         TargetFrameRate = 0;

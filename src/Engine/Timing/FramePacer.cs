@@ -16,12 +16,20 @@ public sealed class FramePacer
     /// <summary>How long a host that has nothing to do may sleep.</summary>
     public double SecondsToNextFrame => Math.Max(0.0, 1.0 - EarlyShare - owedFrames) / Time.FramesPerSecond;
 
+    /// <summary>
+    /// While the game is covered a stall is caught up with, up to this many frames: such as the one that loads a scene
+    /// and first draws it, which would otherwise hold a curtain up for longer than its own timing.
+    /// </summary>
+    public const int MaxFramesPerCoveredDraw = 30;
+
     /// <summary>The number of game frames to run now.</summary>
-    public int Advance(double realSeconds)
+    /// <param name="isCovered">Whether nobody sees the game, so that catching up shows no jump.</param>
+    public int Advance(double realSeconds, bool isCovered = false)
     {
+        var most = isCovered ? MaxFramesPerCoveredDraw : MaxFramesPerDraw;
         owedFrames += realSeconds * Time.FramesPerSecond;
         var due = (int)(owedFrames + EarlyShare);
-        owedFrames = due > MaxFramesPerDraw ? 0.0 : owedFrames - due;
-        return Math.Min(due, MaxFramesPerDraw);
+        owedFrames = due > most ? 0.0 : owedFrames - due;
+        return Math.Min(due, most);
     }
 }

@@ -21,6 +21,17 @@ public sealed class FramePacerTests : EngineTest
         Assert.Equal(1, pacer.Advance(Time.RealDelta));
     }
 
+    [Theory]
+    [InlineData(0.27, 16)]
+    [InlineData(5.0, FramePacer.MaxFramesPerCoveredDraw)]
+    public void AStallThatNobodySeesIsCaughtUpWithAsFarAsTheCoveredCap(double stallSeconds, int frames)
+    {
+        var pacer = new FramePacer();
+
+        Assert.Equal(frames, pacer.Advance(stallSeconds, isCovered: true));
+        Assert.Equal(1, pacer.Advance(Time.RealDelta, isCovered: true));
+    }
+
     private static (Vector3 Position, int Frames) Fly(int drawnPerSecond)
     {
         GameLoop.Reset();

@@ -50,6 +50,24 @@ public sealed class FlowTests : BootedGameTest
     }
 
     [Fact]
+    public void TheGameIsCoveredFromTheCurtainsShowingUntilItBeginsToClimb()
+    {
+        BootToGarage();
+        var curtain = Curtain.Require<LoadingCurtain>();
+        Assert.False(App.IsCovered);
+
+        curtain.Show();
+        Assert.True(App.IsCovered);
+        curtain.Hide();
+        RunSeconds(0.45f);
+        Assert.True(App.IsCovered);
+        RunSeconds(0.1f);
+
+        Assert.False(App.IsCovered);
+        Assert.True(Curtain.Active);
+    }
+
+    [Fact]
     public void WhatALoadLeftIsCollectedOnceInTheFrameAfterTheCurtainIsToldToLeave()
     {
         BootToGarage();

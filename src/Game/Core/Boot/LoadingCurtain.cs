@@ -36,6 +36,7 @@ public sealed class LoadingCurtain : Component, ILoadingCurtain
         Rect.AnchoredPosition = Vector2.Zero;
         Owner.Active = true;
         ProgressBar.Owner.Active = false;
+        App.IsCovered = true;
     }
 
     public void Hide()
@@ -62,6 +63,8 @@ public sealed class LoadingCurtain : Component, ILoadingCurtain
     {
         yield return Wait.Seconds(Delay);
 
+        // From here on the player sees the game again, through the gap below the curtain.
+        App.IsCovered = false;
         var rect = Rect;
         while (rect.AnchoredPosition.Y < rect.Size.Y)
         {
