@@ -59,6 +59,32 @@ public sealed class DrawingTests : UiTest
         }
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_readied_text_springs_in_from_its_opening_size_without_rasterising_a_glyph(bool isReadied)
+    {
+        var list = new UiDrawList();
+        var spare = new UiText { FontSize = 260f, OutlineWidth = 6f, ReadyGlyphs = "3", ReadyMagnification = 1.4f };
+        if (isReadied)
+            spare.Ready();
+        list.Build(1280, 720);
+        var label = Element(Screen, "Countdown", 300f, 300f);
+        label.Add(new UiText { Text = "3", FontSize = 260f, OutlineWidth = 6f });
+
+        var rasterised = 0;
+        foreach (var scale in new[] { 1.4f, 1.2f, 1f })
+        {
+            label.LocalScale = new Vector3(scale, scale, 1f);
+            list.Atlas.Bitmap.ChangedRows = default;
+            list.Build(1280, 720);
+            rasterised += list.Atlas.Bitmap.ChangedRows.Count > 0 ? 1 : 0;
+        }
+
+        // Unreadied, the opening size and the settled one each rasterise the number.
+        Assert.Equal(isReadied ? 0 : 2, rasterised);
+    }
+
     /// <summary>The drawn area, weighted by alpha, and its centre, both in canvas units.</summary>
     private static (float Area, Vector2 Centre) Ink(int width, int height)
     {

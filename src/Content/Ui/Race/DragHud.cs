@@ -28,6 +28,9 @@ internal static class DragHud
         AddLesson(screen, race);
     });
 
+    /// <summary>Each number springs in from this size and settles at its own.</summary>
+    private const float NumberOpeningScale = 1.4f;
+
     private static void AddCountdown(UiRect screen)
     {
         const string Number = "Number";
@@ -36,12 +39,16 @@ internal static class DragHud
         var number = root.Label("", 260f).Named(Number).Outlined().Hidden();
         number.BottomTint = Theme.Accent;
 
+        // Its first frame, in the press of Start, would otherwise rasterise the large first number twice over.
+        number.ReadyGlyphs = "1234";
+        number.ReadyMagnification = NumberOpeningScale;
+
         var player = root.Owner.Add(new ClipPlayer
         {
             Clips =
             [
                 new Clip("DragRaceTimer_Update", 1f)
-                    .Scale(Number, 1.4f, 1f, Ease.OutBack, end: 0.3f)
+                    .Scale(Number, NumberOpeningScale, 1f, Ease.OutBack, end: 0.3f)
                     .Fade(Number, 0f, 1f, end: 0.12f)
                     .Fade(Number, 1f, 0.3f, Ease.In, start: 0.7f),
                 new Clip("DragRaceTimer_Hide", 0.2f).Fade("", 1f, 0f).Event(Finished),

@@ -30,6 +30,8 @@ public sealed partial class UiDrawList
         LatestScale = Viewport.Scale;
         ScreenToWindow = Matrix3x2.CreateScale(Viewport.Scale, -Viewport.Scale) with { Translation = Viewport.ToWindow(default) };
 
+        UiText.RasteriseReadied(this);
+
         // An atlas that ran full started afresh, which spoils the glyphs listed before.
         var generation = Atlas.Generation;
         AddCanvases();
