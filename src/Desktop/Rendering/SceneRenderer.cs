@@ -18,6 +18,7 @@ internal sealed class SceneRenderer : IDisposable
     private readonly SurfacePainter surfaces;
     private readonly ImageEffects effects;
     private Camera? camera;
+    private uint mirrored;
 
     public SceneRenderer()
     {
@@ -42,11 +43,33 @@ internal sealed class SceneRenderer : IDisposable
         Gl.RestoreDefaults();
     }
 
-    /// <summary>Sends the world's pictures and sets the rasteriser going on them; the window is drawn by <see cref="Present"/>.</summary>
-    public void Draw(int windowWidth, int windowHeight)
+    /// <summary>
+    /// Begins a frame with what the main camera sees, and sends the reflections on the wet ground and sets the
+    /// rasteriser going on them. They need nothing of the window, so this may come before the last picture is shown.
+    /// </summary>
+    public void DrawReflections(int windowWidth, int windowHeight)
     {
         assets.BeginFrame();
         camera = Camera.Main;
+        mirrored = 0;
+        if (camera is null)
+            return;
+
+        list.Fill(camera);
+        if (ShowsWetGround())
+        {
+            var (width, height) = PictureSize(camera, windowWidth, windowHeight);
+            mirrored = DrawReflections(camera, width, height);
+            Gl.StartRasterising();
+        }
+
+        Gl.RestoreDefaults();
+    }
+
+    /// <summary>Sends the world's picture and sets the rasteriser going on it; the window is drawn by <see cref="Present"/>.</summary>
+    /// <remarks>Follows <see cref="DrawReflections"/> in the same frame.</remarks>
+    public void Draw(int windowWidth, int windowHeight)
+    {
         if (camera is null)
         {
             RenderTarget.BeginWindow(windowWidth, windowHeight);
@@ -54,9 +77,7 @@ internal sealed class SceneRenderer : IDisposable
             return;
         }
 
-        list.Fill(camera);
-        var (width, height) = ((int)(windowWidth * camera.RenderScale), (int)(windowHeight * camera.RenderScale));
-        var mirrored = ShowsWetGround() ? DrawReflections(camera, width, height) : 0u;
+        var (width, height) = PictureSize(camera, windowWidth, windowHeight);
         DrawWorld(camera, width, height, mirrored);
         Gl.StartRasterising();
         Gl.RestoreDefaults();
@@ -81,6 +102,9 @@ internal sealed class SceneRenderer : IDisposable
         reflections.Dispose();
         assets.Dispose();
     }
+
+    private static (int Width, int Height) PictureSize(Camera camera, int windowWidth, int windowHeight) =>
+        ((int)(windowWidth * camera.RenderScale), (int)(windowHeight * camera.RenderScale));
 
     private bool ShowsWetGround()
     {
@@ -112,7 +136,9 @@ internal sealed class SceneRenderer : IDisposable
     private void DrawWorld(Camera camera, int width, int height, uint reflectionTexture)
     {
         picture.Begin(width, height);
-        RenderTarget.Clear();
+
+        // The sky fills every pixel that nothing solid covers, so only the depth needs clearing.
+        RenderTarget.ClearDepth();
         Rlgl.EnableDepthTest();
         surfaces.BeginPass(camera, picture.Texel, reflectionTexture);
         DrawSolids(fromMetres: 0f, toMetres: NearMetres, wetGround: false);

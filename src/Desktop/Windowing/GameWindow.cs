@@ -93,8 +93,12 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void Draw(string? screenshotPath = null)
     {
+        var (width, height) = WindowSize();
+
+        // The rasteriser fills the reflections while the last picture is handed to the screen.
+        scene.DrawReflections(width, height);
         ShowDrawnFrame();
-        Render();
+        Render(width, height);
         if (screenshotPath is not null)
             SaveScreen(screenshotPath);
 
@@ -129,9 +133,11 @@ public sealed class GameWindow : IDisposable
             throw new IOException($"The picture could not be saved as {path}");
     }
 
-    private void Render()
+    private static (int Width, int Height) WindowSize() =>
+        (Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
+
+    private void Render(int width, int height)
     {
-        var (width, height) = (Math.Max(Raylib.GetScreenWidth(), 1), Math.Max(Raylib.GetScreenHeight(), 1));
         Raylib.BeginDrawing();
         scene.Draw(width, height);
 
@@ -145,7 +151,9 @@ public sealed class GameWindow : IDisposable
     private unsafe byte[] CapturePng()
     {
         ShowDrawnFrame();
-        Render();
+        var (width, height) = WindowSize();
+        scene.DrawReflections(width, height);
+        Render(width, height);
         var image = Raylib.LoadImageFromScreen();
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
 

@@ -6,7 +6,7 @@ public sealed class RealWindowTests
     private const int MiddleY = VirtualScreen.Height / 2;
 
     [Fact]
-    public void WindowShowsALitSceneWithPlusXOnTheRightAndTakesAClick()
+    public void WindowShowsALitSceneWithPlusXOnTheRightTakesAClickAndLeavesNoTraceOfWhatIsGone()
     {
         const int ballX = 312;
         const int ballY = 70;
@@ -24,6 +24,11 @@ public sealed class RealWindowTests
             screen.Do($"mousemove {MiddleX} {MiddleY} sleep 0.3 click 1");
             game.WaitFor("button pressed");
         }
+
+        // The picture's colour is never cleared: where the balls were, the same sky must be drawn again on both sides.
+        game.WaitFor("balls gone");
+        (right, left) = (screen.Pixel(MiddleX + ballX, MiddleY - ballY), screen.Pixel(MiddleX - ballX, MiddleY - ballY));
+        Assert.True(Math.Abs(right.Red - left.Red) <= 3 && Math.Abs(right.Green - left.Green) <= 3, $"left {left}, right {right}");
     }
 
     [Fact]

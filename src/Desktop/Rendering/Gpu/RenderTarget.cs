@@ -42,6 +42,16 @@ internal sealed unsafe class RenderTarget(bool hasDepth = false) : IDisposable
         Rlgl.ClearScreenBuffers();
     }
 
+    /// <summary>Clears the depth only, for a picture whose every pixel is drawn over anyway.</summary>
+    public static void ClearDepth()
+    {
+        // A clear leaves the colour alone while it may not be written.
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.EnableDepthMask();
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
+    }
+
     public void Dispose()
     {
         // Unloading the framebuffer also frees its depth.

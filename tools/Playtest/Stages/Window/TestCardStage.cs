@@ -4,10 +4,13 @@ namespace Torvanne.Playtest.Stages.Window;
 
 /// <summary>
 /// The engine without the game: a red ball at +x, a green one at -x, and a button in the middle that logs its clicks.
+/// After two clicks the balls are taken away.
 /// </summary>
 internal sealed class TestCardStage : Stage
 {
     public TestCardStage() => SceneDirector.Register(SceneName, Build);
+
+    private static int clicks;
 
     protected override string SceneName => "TestCard";
 
@@ -15,10 +18,15 @@ internal sealed class TestCardStage : Stage
     {
         yield return Wait.RealSeconds(0.5f);
         Log.Info("test card shown");
+        yield return Wait.Until(() => clicks >= 2);
+        SceneTree.Find("Balls")!.Active = false;
+        yield return Wait.RealSeconds(0.5f);
+        Log.Info("balls gone");
     }
 
     private static void Build(SceneObject scene)
     {
+        clicks = 0;
         scene.AddChild("Camera", new Vector3(0f, 0f, -6f)).Add(new Camera());
         scene.AddChild("Sun").Add(new Light { Kind = LightKind.Directional }).Rotation = Rotations.Euler(60f, 20f, 0f);
 
@@ -27,7 +35,11 @@ internal sealed class TestCardStage : Stage
         scene.AddMesh("Balls", balls.ToMesh("Balls"), SharedMaterials.Lit);
 
         var button = scene.AddChild("Screen").AsCanvas().Button("Press", "Press", ButtonLook.Primary);
-        button.Clicked += () => Log.Info("button pressed");
+        button.Clicked += () =>
+        {
+            clicks++;
+            Log.Info("button pressed");
+        };
 
         // Its click sound comes from the game's services, which this scene goes without.
         button.Require<PlaySoundButton>().Destroy();
