@@ -57,7 +57,7 @@ public sealed class ChunkCreator : Component
         if (ahead is >= BuildAheadMetres or <= -BuildBehindMetres)
             return;
 
-        Log.Info($"Transform position{Position}");
+        Log.InfoLater($"Transform position{Position}");
         _builded = true;
         var chunk = _dormant ?? _chunk.CreateDormant(Owner);
         _dormant = null;
