@@ -28,6 +28,13 @@ internal static class LogQueue
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Add(LogLevel level, ReadOnlySpan<char> text)
     {
+        // A listener that logs: waiting for room here would wait for itself.
+        if (Thread.CurrentThread == deliverer)
+        {
+            Log.Raise(level, new string(text));
+            return;
+        }
+
         lock (Gate)
         {
             // Behind by a whole queue: the caller waits rather than lose a line.
