@@ -22,6 +22,7 @@ public sealed class LogFile : IDisposable
 
     public void Dispose()
     {
+        Log.Flush();
         Log.Written -= Write;
         try
         {

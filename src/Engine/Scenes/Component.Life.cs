@@ -22,6 +22,16 @@ public abstract partial class Component
         Order = ++lastOrder;
     }
 
+    /// <summary>How far the orders from <paramref name="first"/> on must move to come after every component made so far.</summary>
+    internal static long ShiftPastNewest(long first) => lastOrder + 1 - first;
+
+    /// <summary>Moves the component's place in the update order; the next component made comes after it.</summary>
+    internal void ShiftOrder(long by)
+    {
+        Order += by;
+        lastOrder = Math.Max(lastOrder, Order);
+    }
+
     internal void WakeIfActive()
     {
         if (isAwake || !Owner.IsActiveInTree || IsDoomed)

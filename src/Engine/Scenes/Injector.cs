@@ -20,12 +20,19 @@ public static class Injector
 
         try
         {
-            foreach (var (method, types) in ComponentKind.Of(target.GetType()).Injections)
+            foreach (var injection in ComponentKind.Of(target.GetType()).Injections)
             {
-                var arguments = new object[types.Length];
-                for (var i = 0; i < types.Length; i++)
-                    arguments[i] = services.GetRequiredService(types[i]);
-                method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+                var arguments = injection.Borrow();
+                try
+                {
+                    for (var i = 0; i < arguments.Length; i++)
+                        arguments[i] = services.GetRequiredService(injection.Services[i]);
+                    injection.Method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
+                }
+                finally
+                {
+                    injection.Return(arguments);
+                }
             }
         }
         catch (Exception exception) when (target is Component component)

@@ -27,6 +27,18 @@ public sealed class Template(string name, Action<SceneObject> build)
         return root;
     }
 
+    /// <summary>
+    /// Builds an instance that stays dormant, neither called nor found, until <see cref="SceneObject.LaunchDormant"/>
+    /// brings it to life as if it were created then.
+    /// </summary>
+    /// <param name="futureParent">Gets room for the instance now, so that launching it there allocates nothing.</param>
+    public SceneObject CreateDormant(SceneObject? futureParent)
+    {
+        var root = Build();
+        futureParent?.MakeRoomForChild();
+        return root;
+    }
+
     /// <summary>Nests an instance in a template or scene that is being built; it comes to life with that.</summary>
     public SceneObject BuildUnder(SceneObject parent) => Create(parent);
 

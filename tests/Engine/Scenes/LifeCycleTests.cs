@@ -42,6 +42,33 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void ADormantInstanceWaitsUnseenAndIsLaunchedAsIfBuiltThen()
+    {
+        Injector.Services = new ServiceCollection().AddSingleton(new Version()).BuildServiceProvider();
+        var holder = SceneObject.Create("holder");
+        var dormant = Pair.CreateDormant(holder);
+        var copy = dormant.CopyDormant(holder);
+        SceneObject.Create("c").Add(new Probe { Journal = journal });
+        RunFrames();
+
+        Assert.Equal("c.inject c.wake c.enable c.start c.frame", Take());
+        Assert.Null(SceneTree.Find("holder/a"));
+        Assert.Empty(holder.Children);
+
+        dormant.LaunchDormant(holder);
+        Assert.Equal("a.inject b.inject a.wake b.wake a.enable b.enable", Take());
+        RunFrames();
+        Assert.Equal("a.start b.start c.frame a.frame b.frame", Take());
+
+        // The copy's inner reference leads to the copy.
+        copy.LaunchDormant(holder);
+        Assert.Same(copy, copy.RequireChild("b").Require<Probe>().Friend);
+        Assert.True(copy.RequireChild("b").Require<Probe>().IsRunning);
+        Assert.Equal([dormant, copy], holder.Children);
+        Assert.Throws<InvalidOperationException>(() => dormant.LaunchDormant(null));
+    }
+
+    [Fact]
     public void ObjectDestroyedInItsFirstFrameNeverStartsAndIsNotFound()
     {
         var root = Pair.Create();

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Torvanne.Content.Templates;
 
 namespace Torvanne.Tests.Game.World;
@@ -109,6 +110,46 @@ public sealed class RoadsideTests : BootedGameTest
     }
 
     [Fact]
+    public void AChunkBuiltAheadIsLaunchedJustAsAFreshOneAndItsReflectionsWithIt()
+    {
+        var creator = SceneTree.FindAll<ChunkCreator>().Find(chunk => chunk.Owner.Children.Count == 0)!;
+        var placeholder = creator.Owner;
+        Assert.DoesNotContain(SceneTree.FindAll<MeshView>(includeInactive: true), view => view.Owner.IsWithin(creator.Dormant!));
+        Click("Start");
+        Bike.Position += Vector3.UnitZ * 200f;
+        RunUntil(() => placeholder.Children.Count > 0);
+        var built = placeholder.Children[0];
+        Assert.Equal(built, SceneTree.FindAll<ObjectUnderroadDuplicatorInitor>().Find(initor => initor.Owner.IsWithin(placeholder))!.Owner);
+
+        var twin = SceneObject.Create("Twin");
+        twin.Position = placeholder.Position;
+        creator._chunk.Create(twin).LocalPosition = Vector3.Zero;
+        RunFrames();
+
+        var fresh = twin.Children[0];
+        Assert.NotEmpty(fresh.GetAllInChildren<DuplicateMirror>());
+        AssertSame(fresh, built);
+    }
+
+    [Fact]
+    public void TheChunksBuiltAheadGoWithTheirWorld()
+    {
+        var unbuilt = UnbuiltChunks();
+        Assert.NotEmpty(unbuilt);
+        Click("StyleDay");
+        RunUntil(() => UiQuery.Locate("Start") is { CoveredBy: null });
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.All(unbuilt, chunk => Assert.False(chunk.IsAlive));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static List<WeakReference> UnbuiltChunks() => SceneTree.FindAll<ChunkCreator>()
+            .Where(chunk => chunk.Owner.Children.Count == 0)
+            .Select(chunk => new WeakReference(chunk.Dormant))
+            .ToList();
+    }
+
+    [Fact]
     public void TheLevelCutKeepsWhatReachesIntoItsRangeAndMirroringSkipsTheRest()
     {
         var chunks = Array.ConvertAll([-1401f, 1399f, 1401f], z => Post.Create(Vector3.UnitZ * z, Quaternion.Identity));
@@ -126,5 +167,20 @@ public sealed class RoadsideTests : BootedGameTest
         Assert.Equal([chunks[1]], chunks.Where(chunk => chunk.Exists()));
         Assert.Equal(new Vector3(1f, 1f, -1f), chunks[1].LocalScale);
         Assert.True(chunks[1].Require<Body>() is { Mass: 7f, IsKinematic: true });
+    }
+
+    private static void AssertSame(SceneObject expected, SceneObject actual)
+    {
+        Assert.Equal((expected.Name, expected.Tag, expected.Layer, expected.Active), (actual.Name, actual.Tag, actual.Layer, actual.Active));
+        Assert.Equal((expected.LocalPosition, expected.LocalRotation, expected.LocalScale), (actual.LocalPosition, actual.LocalRotation, actual.LocalScale));
+        Assert.Equal(expected.ToWorld, actual.ToWorld);
+        Assert.Equal(expected.Components.Select(Describe), actual.Components.Select(Describe));
+        Assert.Equal(expected.Children.Count, actual.Children.Count);
+        for (var i = 0; i < expected.Children.Count; i++)
+            AssertSame(expected.Children[i], actual.Children[i]);
+
+        static object Describe(Component component) => component is MeshView view
+            ? (view.GetType(), view.IsRunning, view.Mesh, view.LowMesh, view.Material!.Shader, view.Material.Color)
+            : (component.GetType(), component.IsRunning, (object?)null, (object?)null, (object?)null, (object?)null);
     }
 }

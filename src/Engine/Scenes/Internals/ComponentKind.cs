@@ -18,7 +18,7 @@ internal sealed class ComponentKind
             {
                 Updates |= UpdateOverriddenBy(method);
                 if (method.IsDefined(typeof(InjectAttribute), inherit: false))
-                    Injections.Insert(0, (method, [.. method.GetParameters().Select(parameter => parameter.ParameterType)]));
+                    Injections.Insert(0, new(method, [.. method.GetParameters().Select(parameter => parameter.ParameterType)]));
             }
         }
     }
@@ -26,7 +26,7 @@ internal sealed class ComponentKind
     public Callback Updates { get; }
 
     /// <summary>Those of base classes come first.</summary>
-    public List<(MethodInfo Method, Type[] Services)> Injections { get; } = [];
+    public List<Injection> Injections { get; } = [];
 
     public static ComponentKind Of(Type type) => kinds.TryGetValue(type, out var kind) ? kind : kinds[type] = new(type);
 

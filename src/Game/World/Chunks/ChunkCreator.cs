@@ -1,6 +1,9 @@
 namespace Torvanne.Scripts.World;
 
-/// <summary>Builds one chunk of road the first time the bike comes near, and leaves it standing.</summary>
+/// <summary>
+/// Builds one chunk of road ahead, dormant, when the level loads, and launches it the first time the bike comes near;
+/// then leaves it standing.
+/// </summary>
 public sealed class ChunkCreator : Component
 {
     private const float BuildAheadMetres = 1500f;
@@ -14,6 +17,12 @@ public sealed class ChunkCreator : Component
     private ObjectsPool? _objectsPool;
     private bool _builded;
 
+    // Built behind the loading curtain, so that the road launched in a race allocates nothing.
+    private SceneObject? _dormant;
+
+    /// <summary>The chunk built ahead, until it is launched.</summary>
+    internal SceneObject? Dormant => _dormant;
+
     /// <summary>Z of the bike, or of the garage while there is none.</summary>
     private float ViewerZ => (_objectsPool?.CarPlayer.OrNull()?.Position ?? _garageService?.GetGaragePosition())?.Z ?? 0f;
 
@@ -23,8 +32,13 @@ public sealed class ChunkCreator : Component
     protected override void OnStart()
     {
         _objectsPool = ObjectsPool.Find();
+        _dormant = _chunk.CreateDormant(Owner);
+        _dormant.Get<ObjectUnderroadDuplicatorInitor>()?.PrepareClones();
         StartRoutine(BuildWhenNeeded());
     }
+
+    // The chunk that was never launched goes with the scene, and with it the meshes of a world that another replaced.
+    protected override void OnDestroyed() => _dormant = null;
 
     private IEnumerator<Wait> BuildWhenNeeded()
     {
@@ -43,8 +57,11 @@ public sealed class ChunkCreator : Component
         if (ahead is >= BuildAheadMetres or <= -BuildBehindMetres)
             return;
 
-        Log.Info($"Transform position{Position}");
+        Log.InfoLater($"Transform position{Position}");
         _builded = true;
-        _chunk.Create(Owner).LocalPosition = Vector3.Zero;
+        var chunk = _dormant ?? _chunk.CreateDormant(Owner);
+        _dormant = null;
+        chunk.LaunchDormant(Owner);
+        chunk.LocalPosition = Vector3.Zero;
     }
 }

@@ -11,15 +11,40 @@ public sealed class ObjectUnderroadDuplicator : Component
     internal float _verticalScale = 2.5f;
 
     private SceneObject? _clone;
+
+    // Made ahead by PrepareClone, dormant, for Duplicate to bring to life.
+    [NotCopied] private SceneObject? _prepared;
     private IShaderSwitchService _shaderSwitch = null!;
 
     [Inject]
     public void Constructor(IShaderSwitchService shaderSwitch) => _shaderSwitch = shaderSwitch;
 
-    public void Duplicate() => MakeClone(null);
+    /// <summary>Makes the clone, drawn with the reflection's shaders, or brings to life the one made ahead.</summary>
+    public void Duplicate()
+    {
+        var clone = _prepared ?? Dress(Owner.CopyDormant(Owner), null);
+        _prepared = null;
+        Launch(clone);
+    }
 
     /// <summary>Makes a clone that is drawn with the given material throughout.</summary>
-    public void Duplicate(Material material) => MakeClone(material);
+    public void Duplicate(Material material) => Launch(Dress(Owner.CopyDormant(Owner), material));
+
+    /// <summary>
+    /// Makes the clone of <see cref="Duplicate()"/> ahead, dormant, while its object is dormant too. One that cannot be
+    /// made, for want of a shader, is left to <see cref="Duplicate()"/>, which reports it.
+    /// </summary>
+    public void PrepareClone()
+    {
+        try
+        {
+            _prepared = Dress(Owner.CopyDormant(Owner), null);
+        }
+        catch (ArgumentOutOfRangeException)
+        {
+            _prepared = null;
+        }
+    }
 
     public ObjectUnderroadDuplicator MakeUpdatable()
     {
@@ -46,12 +71,12 @@ public sealed class ObjectUnderroadDuplicator : Component
             RefreshClonePosition(_clone);
     }
 
+    /// <summary>Leaves the clone nothing but its looks, in the reflection's shaders or in the given material.</summary>
     /// <param name="material">Null to draw each part with its own material in the reflection's shader.</param>
-    private void MakeClone(Material? material)
+    private SceneObject Dress(SceneObject clone, Material? material)
     {
-        _clone = Owner.Copy(Owner);
         Found.Clear();
-        _clone.GetAllInChildren(Found, includeInactive: true);
+        clone.GetAllInChildren(Found, includeInactive: true);
         try
         {
             foreach (var component in Found)
@@ -70,12 +95,20 @@ public sealed class ObjectUnderroadDuplicator : Component
             Found.Clear();
         }
 
-        _clone.LocalRotation = Quaternion.Identity;
-        _clone.LocalScale = new Vector3(1f, _verticalScale, 1f);
-        _clone.Euler += Vector3.UnitZ * UpsideDownDegrees;
-        _clone.Active = true;
-        RefreshClonePosition(_clone);
-        _clone.Add(new DuplicateMirror());
+        clone.Add(new DuplicateMirror());
+        return clone;
+    }
+
+    /// <summary>Brings the clone to life below the object and hangs it upside down at its reflection.</summary>
+    private void Launch(SceneObject clone)
+    {
+        _clone = clone;
+        clone.LaunchDormant(Owner);
+        clone.LocalRotation = Quaternion.Identity;
+        clone.LocalScale = new Vector3(1f, _verticalScale, 1f);
+        clone.Euler += Vector3.UnitZ * UpsideDownDegrees;
+        clone.Active = true;
+        RefreshClonePosition(clone);
     }
 
     /// <summary>Puts the clone's centre at the reflection of the object's centre in the plane y = 0.</summary>
