@@ -206,7 +206,7 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
-    public void ABodySwitchedOnAgainTakesASpareCounterpartAndAllocatesNothing()
+    public void TrafficSwitchedOnAgainTakesSpareCounterpartsAndAllocatesNothing()
     {
         LayRoad();
         var crates = new List<Body>();
@@ -214,16 +214,14 @@ public sealed class BodyTests : PhysicsTest
             crates.Add(Crate(new Vector3(i * 3f, 0.5f, 0f), Vector3.One));
         RunFrames(3);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        // The first round comes as the pool is filled, and sizes the library's search tree.
+        SwitchOffAndOn(crates);
+        var allocated = 0L;
         for (var round = 0; round < 5; round++)
-        {
-            foreach (var crate in crates)
-                crate.Enabled = false;
-            foreach (var crate in crates)
-                crate.Enabled = true;
-        }
+            allocated += SwitchOffAndOn(crates);
 
-        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0L, allocated);
+        Assert.All(crates, crate => Assert.Equal(0.5f, crate.Position.Y, 0.03f));
     }
 
     [Fact]
@@ -270,6 +268,19 @@ public sealed class BodyTests : PhysicsTest
 
         Assert.Equal(-0.5f, gap, 1e-4f);
         Assert.Equal(0L, allocated);
+    }
+
+    /// <summary>The bytes that switching the bodies off and on again took; then lets the steps go on.</summary>
+    private static long SwitchOffAndOn(List<Body> bodies)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var body in bodies)
+            body.Owner.Active = false;
+        foreach (var body in bodies)
+            body.Owner.Active = true;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        RunFrames(3);
+        return allocated;
     }
 
     private static List<Vector3> PileUp(float seconds = 5f)

@@ -99,6 +99,7 @@ internal sealed class Simulation : IDisposable
         triggers.Detect();
         touches.Report();
         triggers.Report();
+        Colliders.EndStep();
     }
 
     public void Interpolate(float share)
