@@ -6,6 +6,9 @@ public sealed class NitroUseTracker : Component
     public const float DefaultBoost = 1f;
 
     private const float SecondsStep = 0.05f;
+
+    // The same news for every step of a use, so that counting it builds nothing.
+    private static readonly UseNitroEvent NitroStep = new();
     private const float MaxCountedX = 8f;
     private const float MaxCountedYawDegrees = 20f;
 
@@ -51,12 +54,12 @@ public sealed class NitroUseTracker : Component
         {
             if (_isMissionCountingActive && _elapsedNitroUsingTime > 1f)
             {
-                ConditionsProgress.MissionProcessEvent(new UseNitroEvent());
+                ConditionsProgress.MissionProcessEvent(NitroStep);
                 _isMissionCountingActive = false;
                 _elapsedNitroUsingTime = 0f;
             }
 
-            ConditionsProgress.MissionProcessEvent(new UseNitroEvent());
+            ConditionsProgress.MissionProcessEvent(NitroStep);
             _elapsedNitroUsingTime += SecondsStep;
             _elapsedNitroDistance += DistanceTraveled(SecondsStep);
             yield return Wait.Seconds(SecondsStep);
