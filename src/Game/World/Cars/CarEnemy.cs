@@ -70,6 +70,7 @@ public partial class CarEnemy : TrafficUnit
         this.Prepare(ref _reactionLoop, _reacting ??= new Reacting(this));
         this.Prepare(ref _scoreLoop, _scoring ??= new Scoring(this));
         this.Prepare(ref _debugLoop, _debugLighting ??= new DebugLighting(this));
+        Honkings.Reserve(1);
     }
 
     protected override void OnEnabled()
