@@ -41,7 +41,13 @@ public abstract class RepeatableSteps : IEnumerator<Wait>
         Rewind();
     }
 
-    public void Dispose() => IsBusy = false;
+    public void Dispose()
+    {
+        var wasBusy = IsBusy;
+        IsBusy = false;
+        if (wasBusy)
+            OnStopped();
+    }
 
     /// <summary>Makes the steps start from the top, for a new routine to run.</summary>
     public RepeatableSteps Rewound()
@@ -55,4 +61,9 @@ public abstract class RepeatableSteps : IEnumerator<Wait>
 
     /// <summary>Forgets how far the last run got.</summary>
     protected abstract void Rewind();
+
+    /// <summary>The routine was stopped before its last step, where written steps would run their <c>finally</c> blocks.</summary>
+    protected virtual void OnStopped()
+    {
+    }
 }

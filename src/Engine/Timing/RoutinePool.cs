@@ -13,15 +13,16 @@ public sealed class RoutinePool<TSteps>(Component host, Func<TSteps> make)
 
     /// <summary>
     /// Builds the steps and handles of this many routines now, each as an ended one, so that starting that many side by
-    /// side later builds nothing. They start just as new ones would.
+    /// side later builds nothing. They start just as new ones would. While the host's object is active, the host also
+    /// makes its room for routines now.
     /// </summary>
     public void Reserve(int count)
     {
         while (steps.Count < count)
         {
             var made = make();
-            var routine = new Routine(host, made);
-            routine.Stop();
+            Routine? routine = null;
+            host.Prepare(ref routine, made);
             steps.Add(made);
             routines.Add(routine);
         }

@@ -3,8 +3,12 @@ namespace Torvanne.Engine.Timing;
 /// <summary>Resumes all routines in the order in which they were started.</summary>
 internal static class RoutineScheduler
 {
+    // More than a race runs at once, with the handles that its pool of traffic prepares: growing the list in a race
+    // would allocate.
+    private const int UsualRoutines = 2048;
+
     // A restarted routine leaves a gap where it was and goes on at the end, as a new one would.
-    private static readonly List<Routine?> routines = [];
+    private static readonly List<Routine?> routines = new(UsualRoutines);
 
     public static void Add(Routine routine)
     {

@@ -139,6 +139,25 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ABodyThatLeavesAJointHandsNoHeldCounterpartOn()
+    {
+        var car = Crate(Vector3.Zero, Vector3.One, mass: 1000f, falls: false);
+        var trailer = Crate(Vector3.UnitZ * -2f, Vector3.One, mass: 1000f, falls: false);
+        trailer.Owner.Add(new BallJoint { Anchor = Vector3.UnitZ, Axis = Vector3.UnitZ, ConnectedAnchor = -Vector3.UnitZ })
+            .Connected = car;
+        RunFrames(3);
+
+        trailer.Enabled = false;
+        var crate = Crate(new Vector3(5f, 0f, 0f), Vector3.One, mass: 1000f, falls: false);
+        car.Velocity = Vector3.UnitZ * 60f;
+        RunSeconds(1f);
+
+        Assert.Equal(Vector3.Zero, crate.Velocity);
+        Assert.Equal(new Vector3(5f, 0f, 0f), crate.Position);
+        Assert.Equal(60f, car.Velocity.Z, 1e-3f);
+    }
+
+    [Fact]
     public void RaysAndOverlapsRespectMasksAndSeeWhatWasJustPlaced()
     {
         LayRoad(pieceLength: 8000f, length: 1f);
@@ -187,6 +206,49 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void TrafficSwitchedOnAgainTakesSpareCounterpartsAndAllocatesNothing()
+    {
+        LayRoad();
+        var crates = new List<Body>();
+        for (var i = 0; i < 40; i++)
+            crates.Add(Crate(new Vector3(i * 3f, 0.5f, 0f), Vector3.One));
+        RunFrames(3);
+
+        // The first round comes as the pool is filled, and sizes the library's search tree.
+        SwitchOffAndOn(crates);
+        var allocated = 0L;
+        for (var round = 0; round < 5; round++)
+            allocated += SwitchOffAndOn(crates);
+
+        Assert.Equal(0L, allocated);
+        Assert.All(crates, crate => Assert.Equal(0.5f, crate.Position.Y, 0.03f));
+    }
+
+    [Fact]
+    public void APileUpOnCounterpartsThatCrashedBeforeRepeatsOneOnNewOnes()
+    {
+        var fresh = PileUp();
+        GameLoop.Reset();
+
+        // Bodies that leave in the middle of a crash, spinning and in contact, hand their counterparts on.
+        var wrecks = PileUp(seconds: 1.2f);
+        foreach (var body in SceneTree.FindAll<Body>())
+            body.Owner.Active = false;
+        Assert.NotEmpty(wrecks);
+
+        // Whole tenths of a second, so that the steps fall on the frames as they did.
+        RunFrames(3);
+        foreach (var body in SceneTree.FindAll<Body>())
+            body.Owner.Destroy();
+        foreach (var road in SceneTree.FindAll<BoxCollider>())
+            road.Owner.Destroy();
+        RunFrames(3);
+        Rng.Seed(0);
+
+        Assert.Equal(fresh, PileUp());
+    }
+
+    [Fact]
     public void TheFirstCrashOnAThreadFindsItsDepthWithoutAllocating()
     {
         // A thread of its own, on which no test before has measured an overlap.
@@ -208,14 +270,27 @@ public sealed class BodyTests : PhysicsTest
         Assert.Equal(0L, allocated);
     }
 
-    private static List<Vector3> PileUp()
+    /// <summary>The bytes that switching the bodies off and on again took; then lets the steps go on.</summary>
+    private static long SwitchOffAndOn(List<Body> bodies)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        foreach (var body in bodies)
+            body.Owner.Active = false;
+        foreach (var body in bodies)
+            body.Owner.Active = true;
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        RunFrames(3);
+        return allocated;
+    }
+
+    private static List<Vector3> PileUp(float seconds = 5f)
     {
         LayRoad();
         Bike(Vector3.Zero).Body.Velocity = Vector3.UnitZ * 70f;
         for (var i = 0; i < 12; i++)
             Crate(new Vector3(Rng.Range(-1f, 1f), 0.6f, 30f + i * 2f), Vector3.One, mass: 200f).Detection =
                 CollisionDetection.Continuous;
-        RunSeconds(5f);
+        RunSeconds(seconds);
         return [.. SceneTree.FindAll<Body>().Select(body => body.Position)];
     }
 }

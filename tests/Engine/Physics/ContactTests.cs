@@ -174,6 +174,22 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void ACarSwitchedOnInATriggerRightAfterAnotherLeftItIsHeardToEnter()
+    {
+        var ear = Trigger(SceneObject.Create("Trigger"));
+        var first = Crate(Vector3.Zero, Vector3.One, falls: false);
+        first.Owner.Name = "First";
+        RunFrames(3);
+
+        // The pool switches one car off and the next on in the same frame, in the same place.
+        first.Owner.Active = false;
+        Crate(Vector3.Zero, Vector3.One, falls: false).Owner.Name = "Second";
+        RunFrames(3);
+
+        Assert.Equal(["entered First", "entered Second"], ear.Heard);
+    }
+
+    [Fact]
     public void SwitchingOffInsideATriggerIsNotLeavingIt()
     {
         var ear = Trigger(SceneObject.Create("Trigger"));

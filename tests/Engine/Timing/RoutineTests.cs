@@ -140,6 +140,47 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void PreparedStepsRunFirstOnAFreshHostAsNewOnesWouldAndBuildNothingThen()
+    {
+        var fresh = SceneObject.Create("fresh").Add(new Host());
+        var steps = new TwoNotes(journal);
+        Routine? handle = null;
+        fresh.Prepare(ref handle, steps);
+        Assert.False(handle!.IsRunning);
+        RunFrames();
+        Assert.Empty(journal);
+
+        // Warm the calls and the journal on the test's own host, so that only the prepared start is weighed.
+        host.StartRoutine(Twice("x"));
+        var warmSteps = new TwoNotes([]);
+        Routine? warm = null;
+        host.Prepare(ref warm, warmSteps);
+        host.Rerun(ref warm, warmSteps);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Assert.Same(handle, fresh.Rerun(ref handle, steps));
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        RunFrames(3);
+        Assert.Equal(["x", "r1", "x", "r2"], journal);
+    }
+
+    [Fact]
+    public void WrittenStepsHearOfAStopBeforeTheirEndAsAFinallyBlockWould()
+    {
+        var steps = new TwoNotes(journal);
+        Routine? handle = null;
+        host.Prepare(ref handle, steps);
+        host.Rerun(ref handle, steps);
+        handle!.Stop();
+
+        host.Rerun(ref handle, steps);
+        RunFrames(3);
+        host.Owner.Active = false;
+
+        Assert.Equal(["r1", "stopped", "r1", "r2"], journal);
+    }
+
+    [Fact]
     public void AfterItsObjectWasSwitchedOffARoutineRunsAgainOnItsHandleAsANewOneWould()
     {
         var steps = new TwoNotes(journal);
@@ -245,6 +286,8 @@ public sealed class RoutineTests : EngineTest
         }
 
         protected override void Rewind() => step = 0;
+
+        protected override void OnStopped() => journal.Add("stopped");
     }
 
     private sealed class Host : Component

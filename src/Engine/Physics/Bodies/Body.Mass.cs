@@ -35,6 +35,11 @@ public sealed partial class Body
 
     internal Vector3 WorldCentreOfMass => current.PointToWorld(CentreOfMass);
 
+    // More colliders than a vehicle has.
+    private const int UsualColliders = 32;
+
+    [ThreadStatic] private static List<Collider>? measuredColliders;
+
     private (Vector3 Centre, Vector3 Size) Bulk => bulk ??= MeasureBulk();
 
     /// <summary>The mass that a push along a unit direction feels at a world point.</summary>
@@ -50,9 +55,14 @@ public sealed partial class Body
 
     private (Vector3 Centre, Vector3 Size) MeasureBulk()
     {
+        // A pooled car first measures itself when it is switched on in a race.
+        var colliders = measuredColliders ??= new List<Collider>(UsualColliders);
+        colliders.Clear();
+        Owner.GetAllInChildren(colliders);
+
         var pose = Pose.Of(Owner);
         Extent? whole = null;
-        foreach (var collider in Owner.GetAllInChildren<Collider>())
+        foreach (var collider in colliders)
         {
             if (collider.IsTrigger || collider.GetInParents<Body>() != this)
                 continue;
@@ -61,6 +71,7 @@ public sealed partial class Body
             whole = whole?.With(extent) ?? extent;
         }
 
+        colliders.Clear();
         return whole is { } found
             ? (found.Centre, Vector3.Max(found.Size, new Vector3(MinSizeMetres)))
             : (Vector3.Zero, Vector3.One);

@@ -14,17 +14,33 @@ internal sealed class ColliderSet
 
     // The tree's own pairing is switched off: pairs are looked up per moving collider.
     private readonly DynamicTree tree = new((_, _) => false);
-    private readonly List<Solid> solids = [];
-    private readonly List<Solid> found = [];
+    // Room for the colliders of a race's road and traffic, so that switching them on never grows the lists.
+    private const int UsualSolids = 2048;
+
+    // Solids of colliders that were switched off wait two steps, until no touch or visit can still name them, and then
+    // stand for colliders switched on later: traffic coming and going builds none.
+    private const int SpareSolids = 256;
+
+    private readonly List<Solid> solids = new(UsualSolids);
+    private readonly List<Solid> found = new(UsualSolids);
+    private readonly Stack<Solid> spares = new(UsualSolids);
+    private readonly List<Solid> leftThisStep = new(SpareSolids);
+    private readonly List<Solid> leftLastStep = new(SpareSolids);
     private int nextId;
     private bool hasNewSolids;
     private bool hasStaleBodies;
+
+    public ColliderSet()
+    {
+        for (var i = 0; i < SpareSolids; i++)
+            spares.Push(new Solid());
+    }
 
     public List<Solid> All => solids;
 
     public Solid Add(Collider collider)
     {
-        var solid = new Solid(collider, nextId++);
+        var solid = (spares.TryPop(out var spare) ? spare : new Solid()).For(collider, nextId++);
         solids.Add(solid);
         hasNewSolids = true;
         return solid;
@@ -36,6 +52,17 @@ internal sealed class ColliderSet
         solids.Remove(solid);
         if (solid.IsInTree)
             tree.RemoveProxy(solid);
+        leftThisStep.Add(solid);
+    }
+
+    /// <summary>Comes after a step's reports, which drop the touches and visits of colliders that left before it.</summary>
+    public void EndStep()
+    {
+        foreach (var solid in leftLastStep)
+            spares.Push(solid);
+        leftLastStep.Clear();
+        leftLastStep.AddRange(leftThisStep);
+        leftThisStep.Clear();
     }
 
     /// <summary>Has every collider look for its body again, because one came or went.</summary>

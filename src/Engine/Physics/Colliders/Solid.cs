@@ -5,13 +5,15 @@ using Jitter2.LinearMath;
 namespace Torvanne.Engine.Physics;
 
 /// <summary>What the simulation keeps of a collider that is switched on: its shape, body and layer as of this step.</summary>
-internal sealed class Solid(Collider collider, int id) : IDynamicTreeProxy
+internal sealed class Solid : IDynamicTreeProxy
 {
     /// <summary>Shapes this near to each other count as touching.</summary>
     public const float SkinMetres = 0.02f;
 
     private SceneObject? parentWhenAttached;
     private bool isAttached;
+    private Collider collider = null!;
+    private int id;
 
     public Collider Collider => collider;
 
@@ -52,6 +54,18 @@ internal sealed class Solid(Collider collider, int id) : IDynamicTreeProxy
     JBoundingBox IDynamicTreeProxy.WorldBoundingBox => Leaf;
 
     public void ForgetBody() => isAttached = false;
+
+    /// <summary>Makes it stand for a collider that is switched on, as a new one would.</summary>
+    public Solid For(Collider switchedOn, int order)
+    {
+        (collider, id) = (switchedOn, order);
+        (parentWhenAttached, isAttached, Body) = (null, false, null);
+        (Shape, Layer, IsTrigger, Reach, Leaf) = (default, 0, false, default, default);
+        (IsInTree, IsRemoved) = (false, false);
+        ((IDynamicTreeProxy)this).NodePtr = 0;
+        ((IPartitionedSetIndex)this).SetIndex = -1;
+        return this;
+    }
 
     /// <summary>Reads the collider anew, and tells whether its reach has changed.</summary>
     public bool Refresh()

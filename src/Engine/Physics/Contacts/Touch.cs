@@ -14,7 +14,10 @@ internal sealed class Touch
 
     public Vector3 RelativeVelocity { get; private set; }
 
-    public List<ContactPoint> Points { get; } = [];
+    // More points than two shapes meet at in one step.
+    private const int UsualPoints = 16;
+
+    public List<ContactPoint> Points { get; } = new(UsualPoints);
 
     public bool IsNew { get; set; }
 

@@ -3,8 +3,17 @@ namespace Torvanne.Engine.Physics;
 /// <summary>Follows touches from step to step and reports how they begin, last and end.</summary>
 internal sealed class TouchTracker
 {
-    private readonly List<Touch> touches = [];
-    private readonly Stack<Touch> spare = [];
+    // More touches than a race has at once, made with the world, so that a crash builds none.
+    private const int UsualTouches = 64;
+
+    private readonly List<Touch> touches = new(UsualTouches);
+    private readonly Stack<Touch> spare = new(UsualTouches);
+
+    public TouchTracker()
+    {
+        for (var i = 0; i < UsualTouches; i++)
+            spare.Push(new Touch());
+    }
 
     /// <summary>Adds a point of this step, with the normal and the impulse as the first collider feels them.</summary>
     public void Record(Solid first, Solid second, Vector3 relativeVelocity, ContactPoint point, Vector3 impulse)

@@ -3,10 +3,13 @@ namespace Torvanne.Engine.Physics;
 /// <summary>Finds what is inside each trigger after a step, or passed through it, and reports the changes.</summary>
 internal sealed class TriggerTracker(ColliderSet colliders)
 {
-    private readonly List<Visit> lastVisits = [];
-    private readonly List<Visit> visits = [];
-    private readonly HashSet<Visit> wasInside = [];
-    private readonly HashSet<Visit> isInside = [];
+    // More visits than a race's triggers have in one step, so that the lists and sets never grow while it runs.
+    private const int UsualVisits = 128;
+
+    private readonly List<Visit> lastVisits = new(UsualVisits);
+    private readonly List<Visit> visits = new(UsualVisits);
+    private readonly HashSet<Visit> wasInside = new(UsualVisits);
+    private readonly HashSet<Visit> isInside = new(UsualVisits);
 
     public void Detect()
     {

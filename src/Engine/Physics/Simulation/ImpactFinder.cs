@@ -6,7 +6,10 @@ internal sealed class ImpactFinder
     /// <summary>Slower approaches are left to ordinary contacts.</summary>
     private const float MinClosingSpeed = 2f;
 
-    private readonly List<(float Share, Pair Pair)> impacts = [];
+    // More impacts than a race has in one step, so that a pile-up does not grow the list.
+    private const int UsualImpacts = 64;
+
+    private readonly List<(float Share, Pair Pair)> impacts = new(UsualImpacts);
 
     public void LeadBodies(List<Pair> pairs, ColliderSet colliders, float step)
     {

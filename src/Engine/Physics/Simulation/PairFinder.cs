@@ -3,7 +3,10 @@ namespace Torvanne.Engine.Physics;
 /// <summary>Lists the colliders that come near each other and are meant to collide.</summary>
 internal sealed class PairFinder(ColliderSet colliders, LayerTable layers, List<Joint> joints)
 {
-    private readonly List<Pair> pairs = [];
+    // More near pairs than a race has in one step: traffic, bikes and riders' limbs in a pile-up.
+    private const int UsualPairs = 256;
+
+    private readonly List<Pair> pairs = new(UsualPairs);
 
     public List<Pair> Find()
     {

@@ -18,7 +18,19 @@ internal sealed class Simulation : IDisposable
         SolverIterations = (SolverIterations, RelaxationIterations),
     };
 
-    private readonly List<Body> bodies = [];
+    // More bodies than a race has switched on at once, so that switching traffic on never grows the list.
+    private const int UsualBodies = 256;
+
+    // Counterparts that the solver keeps ready, so that switching a body on in a race builds none: the library takes
+    // no removed body back. A race has some dozens of bodies switched on at once, and a crash adds the riders' limbs.
+    private const int SpareSolvedBodies = 128;
+
+    // More contacts than one body has at a time.
+    private const int UsualContactsOfBody = 16;
+
+    private readonly List<Body> bodies = new(UsualBodies);
+    private readonly Stack<RigidBody> spares = new(SpareSolvedBodies);
+    private readonly List<Arbiter> endedArbiters = new(UsualContactsOfBody);
     private readonly PairFinder pairs;
     private readonly ImpactFinder impacts = new();
     private readonly ContactBuilder contacts;
@@ -32,6 +44,8 @@ internal sealed class Simulation : IDisposable
         pairs = new PairFinder(Colliders, Layers, Joints);
         contacts = new ContactBuilder(world, touches);
         triggers = new TriggerTracker(Colliders);
+        for (var i = 0; i < SpareSolvedBodies; i++)
+            spares.Push(Idle(world.CreateRigidBody()));
     }
 
     public LayerTable Layers { get; } = new();
@@ -48,16 +62,24 @@ internal sealed class Simulation : IDisposable
         while (place > 0 && bodies[place - 1].Depth > body.Depth)
             place--;
         bodies.Insert(place, body);
-
-        var solved = world.CreateRigidBody();
-        solved.Damping = (0f, 0f);
-        return solved;
+        return spares.TryPop(out var spare) ? spare : Idle(world.CreateRigidBody());
     }
 
     public void Remove(Body body)
     {
-        if (bodies.Remove(body))
-            world.Remove(body.Solved!);
+        if (!bodies.Remove(body))
+            return;
+
+        // A joint notices that the library dropped its constraint, and builds it again with the body.
+        var solved = body.Solved!;
+        if (solved.Constraints.Count > 0)
+        {
+            world.Remove(solved);
+            return;
+        }
+
+        EndContacts(solved);
+        spares.Push(Idle(solved));
     }
 
     public void BeginStep()
@@ -77,6 +99,7 @@ internal sealed class Simulation : IDisposable
         triggers.Detect();
         touches.Report();
         triggers.Report();
+        Colliders.EndStep();
     }
 
     public void Interpolate(float share)
@@ -88,6 +111,29 @@ internal sealed class Simulation : IDisposable
     }
 
     public void Dispose() => world.Dispose();
+
+    /// <summary>
+    /// Makes a counterpart touch nothing and stand still. The body that takes it gives it all its state before every
+    /// step, so the solver treats it as a new one.
+    /// </summary>
+    private static RigidBody Idle(RigidBody solved)
+    {
+        solved.Damping = (0f, 0f);
+        solved.Velocity = Vector3.Zero;
+        solved.AngularVelocity = Vector3.Zero;
+        return solved;
+    }
+
+    /// <summary>Ends the contacts of a body that leaves, as removing it from the solver would.</summary>
+    private void EndContacts(RigidBody solved)
+    {
+        endedArbiters.Clear();
+        foreach (var arbiter in solved.Contacts)
+            endedArbiters.Add(arbiter);
+        foreach (var arbiter in endedArbiters)
+            world.Remove(arbiter);
+        endedArbiters.Clear();
+    }
 
     private void Accelerate(float step)
     {

@@ -98,18 +98,20 @@ public sealed class CarCollision : Component, IContactListener, IContactStayList
     {
         // A hit can come in the step before the start.
         rb = Require<Body>();
-        if (Get<Car>() is not { } car)
-            return;
+        if (Get<Car>() is { } car)
+        {
+            scratch_loop = car.PFX.ScratchLoop;
+            pfx_collision = car.PFX.PfxCollision;
+            carSound = car.Sound;
+        }
 
-        scratch_loop = car.PFX.ScratchLoop;
-        pfx_collision = car.PFX.PfxCollision;
-        carSound = car.Sound;
+        // Found while a pooled car is made, rather than at its first start in a race.
+        scratch_loop_components = scratch_loop?.GetAllInChildren<ParticleEmitter>() ?? [];
     }
 
     protected override void OnStart()
     {
         _carEnemy = Get<CarEnemy>();
-        scratch_loop_components = scratch_loop?.GetAllInChildren<ParticleEmitter>() ?? [];
         _carControl_S = Get<CarControl>();
         isNPC = _carControl_S is { is_npc: true };
     }

@@ -7,14 +7,18 @@ public sealed class NitroActivator : Component
     internal NitroUseTracker _oldNitro = null!;
     internal CarControl _carControl = null!;
 
-    private Routine? _nitroRoutine;
+    // One routine runs every use, and one delegate measures them: a use in a race builds nothing.
+    [NotCopied] private Routine? _nitroRoutine;
+    [NotCopied] private Func<float, float>? _distanceTraveled;
+
+    private NitroUseTracker.NitroUse Use => _oldNitro.UseNitro(_distanceTraveled ??= DistanceTraveled);
 
     public void ActivateNitro()
     {
         // Only a use that is still being counted is closed here: a full stop would cut the throttle, and the new count with it.
         TryStopNitroRoutine();
         _oldNitro.ReportUse();
-        _nitroRoutine = StartRoutine(_oldNitro.UseNitro(DistanceTraveled));
+        this.Rerun(ref _nitroRoutine, Use);
     }
 
     public void DeactivateNitro()
@@ -23,11 +27,10 @@ public sealed class NitroActivator : Component
         _oldNitro.DisableUseNitro();
     }
 
-    public void TryStopNitroRoutine()
-    {
-        _nitroRoutine?.Stop();
-        _nitroRoutine = null;
-    }
+    /// <summary>Ends the use that runs, if any. Its routine is kept and parks, so that the next use restarts it.</summary>
+    public void TryStopNitroRoutine() => Use.End();
+
+    protected override void OnWake() => this.Prepare(ref _nitroRoutine, Use);
 
     protected override void OnStart()
     {

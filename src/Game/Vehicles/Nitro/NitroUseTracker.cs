@@ -6,6 +6,9 @@ public sealed class NitroUseTracker : Component
     public const float DefaultBoost = 1f;
 
     private const float SecondsStep = 0.05f;
+
+    // The same news for every step of a use, so that counting it builds nothing.
+    private static readonly UseNitroEvent NitroStep = new();
     private const float MaxCountedX = 8f;
     private const float MaxCountedYawDegrees = 20f;
 
@@ -21,6 +24,7 @@ public sealed class NitroUseTracker : Component
     private bool _isMissionCountingActive;
 
     private float _elapsedNitroUsingTime;
+    [NotCopied] private NitroUse? _use;
     private float _elapsedNitroDistance;
 
     public bool IsActive => _newNitro.IsActive;
@@ -35,32 +39,13 @@ public sealed class NitroUseTracker : Component
     [Inject]
     public void Constructor(IGameService gameService) => _gameService = gameService;
 
-    /// <param name="DistanceTraveled">Metres covered in a number of seconds at the present speed.</param>
-    public IEnumerator<Wait> UseNitro(Func<float, float> DistanceTraveled)
+    /// <summary>The steps of one use, which the same routine runs again at every use.</summary>
+    /// <param name="distanceTraveled">Metres covered in a number of seconds at the present speed.</param>
+    public NitroUse UseNitro(Func<float, float> distanceTraveled)
     {
-        if (PlayerDead)
-            yield break;
-
-        ActivateNitroFeedback();
-        SetCarControlNitroBoost(FirebaseParameters.NitroBoost);
-        if (!_carControl.is_player)
-            yield break;
-
-        ResetMissionCountingProgress();
-        while (IsCounted)
-        {
-            if (_isMissionCountingActive && _elapsedNitroUsingTime > 1f)
-            {
-                ConditionsProgress.MissionProcessEvent(new UseNitroEvent());
-                _isMissionCountingActive = false;
-                _elapsedNitroUsingTime = 0f;
-            }
-
-            ConditionsProgress.MissionProcessEvent(new UseNitroEvent());
-            _elapsedNitroUsingTime += SecondsStep;
-            _elapsedNitroDistance += DistanceTraveled(SecondsStep);
-            yield return Wait.Seconds(SecondsStep);
-        }
+        _use ??= new NitroUse(this);
+        _use.DistanceTraveled = distanceTraveled;
+        return _use;
     }
 
     public void DisableUseNitro()
@@ -107,5 +92,54 @@ public sealed class NitroUseTracker : Component
         _isMissionCountingActive = true;
         _elapsedNitroUsingTime = 0f;
         _elapsedNitroDistance = 0f;
+    }
+
+    /// <summary>Boosts the bike, and for the player counts the use step by step while it lasts; an ended use does nothing more.</summary>
+    public sealed class NitroUse(NitroUseTracker tracker) : RepeatableSteps
+    {
+        private bool started;
+        private bool ended;
+
+        public Func<float, float> DistanceTraveled { get; set; } = static _ => 0f;
+
+        /// <summary>Ends the use before its next step, as stopping its routine would.</summary>
+        public void End() => ended = true;
+
+        protected override bool Next(out Wait wait)
+        {
+            wait = Wait.Seconds(SecondsStep);
+            if (ended || (!started && !Begin()) || !tracker.IsCounted)
+                return false;
+
+            if (tracker._isMissionCountingActive && tracker._elapsedNitroUsingTime > 1f)
+            {
+                ConditionsProgress.MissionProcessEvent(NitroStep);
+                tracker._isMissionCountingActive = false;
+                tracker._elapsedNitroUsingTime = 0f;
+            }
+
+            ConditionsProgress.MissionProcessEvent(NitroStep);
+            tracker._elapsedNitroUsingTime += SecondsStep;
+            tracker._elapsedNitroDistance += DistanceTraveled(SecondsStep);
+            return true;
+        }
+
+        protected override void Rewind() => started = ended = false;
+
+        /// <summary>False if the use ends at once: the bike is dead, or it is not the player's.</summary>
+        private bool Begin()
+        {
+            started = true;
+            if (tracker.PlayerDead)
+                return false;
+
+            tracker.ActivateNitroFeedback();
+            tracker.SetCarControlNitroBoost(FirebaseParameters.NitroBoost);
+            if (!tracker._carControl.is_player)
+                return false;
+
+            tracker.ResetMissionCountingProgress();
+            return true;
+        }
     }
 }

@@ -20,32 +20,81 @@ public partial class CarEnemy
 
     public bool SoundON => true;
 
-    protected virtual IEnumerator<Wait> SoundHorn(float probability, float duration_mul)
+    // Made while the pool is filled: a car's honks in a race then build nothing.
+    [NotCopied] private RoutinePool<Honking>? _honkings;
+
+    private RoutinePool<Honking> Honkings => _honkings ??= new RoutinePool<Honking>(this, () => new Honking(this));
+
+    /// <summary>By chance, honks once, and after a short honk perhaps once more.</summary>
+    protected void SoundHorn(float probability, float duration_mul)
     {
-        if (Rng.Value > probability || sourceCarHorn is not { } horn || carHornOnOvertake.Length == 0)
-            yield break;
-
-        horn.Sound = Rng.Pick(carHornOnOvertake);
-        horn.Loop = false;
-        horn.Pitch = HornPitchScale / MathF.Pow(car_length, HornPitchFalloff);
-        var seconds = Draw(FirstHonkSeconds) * duration_mul;
-        yield return Wait.For(Honk(horn, car_length * carHornOnOvertakeLevel * HornVolumePerMetre, seconds));
-
-        if (seconds < ShortHonkSeconds && Rng.Value < SecondHonkChance)
-            yield return Wait.For(Honk(horn, 1f, Draw(SecondHonkSeconds)));
+        var honking = Honkings.Take();
+        (honking.Probability, honking.DurationScale) = (probability, duration_mul);
+        Honkings.Start();
     }
 
-    private static IEnumerator<Wait> Honk(SoundSource horn, float volume, float seconds)
+    /// <summary>A honk holds its note, then fades out step by step; the first may be followed by a second.</summary>
+    private sealed class Honking(CarEnemy car) : RepeatableSteps
     {
-        horn.Volume = volume;
-        horn.Play();
-        yield return Wait.Seconds(seconds);
-        while (horn.Volume > 0f)
+        private Phase phase;
+        private SoundSource horn = null!;
+        private float firstSeconds;
+
+        private enum Phase
         {
-            horn.Volume -= HornFadePerStep;
-            yield return Wait.Step;
+            Begin,
+            First,
+            Second,
         }
 
-        horn.Stop();
+        public float Probability { get; set; }
+
+        public float DurationScale { get; set; }
+
+        protected override bool Next(out Wait wait)
+        {
+            wait = default;
+            if (phase == Phase.Begin)
+                return Begin(out wait);
+            if (horn.Volume > 0f)
+            {
+                horn.Volume -= HornFadePerStep;
+                wait = Wait.Step;
+                return true;
+            }
+
+            horn.Stop();
+            if (phase == Phase.Second || !(firstSeconds < ShortHonkSeconds && Rng.Value < SecondHonkChance))
+                return false;
+
+            phase = Phase.Second;
+            wait = Honk(1f, Draw(SecondHonkSeconds));
+            return true;
+        }
+
+        protected override void Rewind() => phase = Phase.Begin;
+
+        private bool Begin(out Wait wait)
+        {
+            wait = default;
+            if (Rng.Value > Probability || car.sourceCarHorn is not { } source || car.carHornOnOvertake.Length == 0)
+                return false;
+
+            horn = source;
+            horn.Sound = Rng.Pick(car.carHornOnOvertake);
+            horn.Loop = false;
+            horn.Pitch = HornPitchScale / MathF.Pow(car.car_length, HornPitchFalloff);
+            firstSeconds = Draw(FirstHonkSeconds) * DurationScale;
+            phase = Phase.First;
+            wait = Honk(car.car_length * car.carHornOnOvertakeLevel * HornVolumePerMetre, firstSeconds);
+            return true;
+        }
+
+        private Wait Honk(float volume, float seconds)
+        {
+            horn.Volume = volume;
+            horn.Play();
+            return Wait.Seconds(seconds);
+        }
     }
 }

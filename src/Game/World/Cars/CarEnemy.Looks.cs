@@ -12,6 +12,8 @@ public partial class CarEnemy
     private MeshFilterProvider _meshFilterProvider = null!;
     private RendererProvider _rendererProvider = null!;
     private Dorvexa? _deformer;
+    [NotCopied] private DebugLighting? _debugLighting;
+    [NotCopied] private Routine? _debugLoop;
     private Mesh _mesh_entire_car = null!;
     private SceneObject? decalAOProjector;
     private SceneObject? decalAOMesh;
@@ -48,14 +50,23 @@ public partial class CarEnemy
         decalAOMesh = Owner.Child("AO/Decal_AO_Mesh");
     }
 
-    private IEnumerator<Wait> DebugLights()
+    /// <summary>Reads the debug hook every frame until it is ended.</summary>
+    private sealed class DebugLighting(CarEnemy car) : RepeatableSteps
     {
-        while (DebugLightAction != DebugLightsOff)
+        protected override bool Next(out Wait wait)
         {
-            if (DebugLightAction == DebugBlinkRight)
-                CarTurnsRight();
-            DebugLightAction = 0;
-            yield return Wait.Frame;
+            wait = Wait.Frame;
+            if (car.DebugLightAction == DebugLightsOff)
+                return false;
+
+            if (car.DebugLightAction == DebugBlinkRight)
+                car.CarTurnsRight();
+            car.DebugLightAction = 0;
+            return true;
+        }
+
+        protected override void Rewind()
+        {
         }
     }
 }

@@ -60,7 +60,7 @@ public partial class CarEnemy
         if (!reactionPlayed && lead is > 0f and < HonkAfterPassMetres && IsCarOnSafeLine(PlayerPosition.X))
         {
             reactionPlayed = true;
-            StartRoutine(SoundHorn(OvertakeHonkChance, OvertakeHonkLength));
+            SoundHorn(OvertakeHonkChance, OvertakeHonkLength);
         }
 
         if (lead is > AlongsideBehindMetres and < AlongsideAheadMetres && SidewaysGap < StartledWithinMetres)
@@ -80,7 +80,7 @@ public partial class CarEnemy
         {
             reactionPlayed = true;
             ConditionsProgress.MissionProcessEvent(new EmergencySituationEvent());
-            StartRoutine(SoundHorn(HeadOnHonkChance, 1f));
+            SoundHorn(HeadOnHonkChance, 1f);
         }
 
         if (SidewaysGap < HeadOnWithinMetres && Maths.Approximately(lane_shift, 0f) && MustDodge())

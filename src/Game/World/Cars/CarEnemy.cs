@@ -65,6 +65,12 @@ public partial class CarEnemy : TrafficUnit
         _dynamicMove = new DynamicMove(this);
         _mover = _kinematicMove;
         ResetPosLastFrames();
+
+        // While the pool is filled: a car's first life in a race then builds no steps or handles for its loops.
+        this.Prepare(ref _reactionLoop, _reacting ??= new Reacting(this));
+        this.Prepare(ref _scoreLoop, _scoring ??= new Scoring(this));
+        this.Prepare(ref _debugLoop, _debugLighting ??= new DebugLighting(this));
+        Honkings.Reserve(1);
     }
 
     protected override void OnEnabled()
@@ -78,7 +84,7 @@ public partial class CarEnemy : TrafficUnit
     protected override void OnStart()
     {
         _carLights?.Construct(this);
-        StartRoutine(DebugLights());
+        this.Rerun(ref _debugLoop, _debugLighting ??= new DebugLighting(this));
         levelStartTime = Time.Now;
         lane_shift = 0f;
         rb.Velocity = LaneVelocity;

@@ -14,6 +14,8 @@ public sealed class CarLineSwitcher : Component
     private SceneObject? _player;
     private SceneObject? _rival;
     private CarControl? _playerCarControl;
+    [NotCopied] private Routine? _change;
+    [NotCopied] private Changing? _changing;
 
     /// <summary>True while the car indicates before moving.</summary>
     public bool IsSwithingLine { get; private set; }
@@ -21,6 +23,8 @@ public sealed class CarLineSwitcher : Component
     public float DistanceToMoto => MathF.Min(GetDistanceToMotoOrMaxValue(_player), GetDistanceToMotoOrMaxValue(_rival));
 
     private bool IsBikeNear => DistanceToMoto < MinDistanceToTurn;
+
+    private Changing Changes => _changing ??= new Changing(this);
 
     private static float _minTimeBeforeMove => FirebaseParameters.TrafficLineSwitch.MinTimeBeforeMove;
 
@@ -42,8 +46,12 @@ public sealed class CarLineSwitcher : Component
         if (IsSwithingLine)
             throw new InvalidOperationException();
 
-        StartRoutine(GetTurnSide());
+        Changes.ToLeft = _enemy.CurrentBaseLine > 0f;
+        this.Rerun(ref _change, Changes);
     }
+
+    // While the pool is filled: a car's first change in a race then builds nothing.
+    protected override void OnWake() => this.Prepare(ref _change, Changes);
 
     protected override void OnDisabled() => IsSwithingLine = false;
 
@@ -52,40 +60,6 @@ public sealed class CarLineSwitcher : Component
     private float GetDistanceToMotoOrMaxValue(SceneObject? moto) =>
         moto.Exists() ? Vector3.Distance(Position, moto.Position) : float.MaxValue;
 
-    private IEnumerator<Wait> GetTurnSide() => _enemy.CurrentBaseLine > 0f ? ChangeLeft() : ChangeRight();
-
-    private IEnumerator<Wait> ChangeLeft()
-    {
-        if (!_switchLineTester.CanTurnLeft())
-            yield break;
-
-        // A bike under throttle is in the left lane, or on its way there.
-        InitMotoIfMissing();
-        if (IsBikeNear && _playerCarControl?.accelerate == true)
-            yield break;
-
-        _light.TurnLeft();
-        yield return Wait.For(WaitBeforeSwitchLine());
-        _enemy.TurnLeft();
-    }
-
-    private IEnumerator<Wait> ChangeRight()
-    {
-        if (!_switchLineTester.CanTurnRight())
-            yield break;
-
-        InitMotoIfMissing();
-        if (IsBikeNear)
-            yield break;
-
-        _light.TurnRight();
-        yield return Wait.For(WaitBeforeSwitchLine());
-        if (IsBikeNear)
-            _light.TurnOff();
-        else
-            _enemy.TurnRight();
-    }
-
     // Cars of the pool are made before the bikes: take them at the first change, and again while one is missing.
     private void InitMotoIfMissing()
     {
@@ -93,10 +67,56 @@ public sealed class CarLineSwitcher : Component
             InitMoto();
     }
 
-    private IEnumerator<Wait> WaitBeforeSwitchLine()
+    /// <summary>
+    /// One change: checks for room, indicates, waits with the indicator on, and moves over; to the right it gives up if a
+    /// bike has come near meanwhile.
+    /// </summary>
+    private sealed class Changing(CarLineSwitcher switcher) : RepeatableSteps
     {
-        IsSwithingLine = true;
-        yield return Wait.Seconds(GetOnlyLightTime());
-        IsSwithingLine = false;
+        private bool indicated;
+
+        public bool ToLeft { get; set; }
+
+        protected override bool Next(out Wait wait)
+        {
+            wait = default;
+            if (indicated)
+                return Finish();
+            if (!CanIndicate())
+                return false;
+
+            if (ToLeft)
+                switcher._light.TurnLeft();
+            else
+                switcher._light.TurnRight();
+
+            indicated = switcher.IsSwithingLine = true;
+            wait = Wait.Seconds(GetOnlyLightTime());
+            return true;
+        }
+
+        protected override void Rewind() => indicated = false;
+
+        private bool CanIndicate()
+        {
+            if (!(ToLeft ? switcher._switchLineTester.CanTurnLeft() : switcher._switchLineTester.CanTurnRight()))
+                return false;
+
+            // A bike under throttle is in the left lane, or on its way there.
+            switcher.InitMotoIfMissing();
+            return !switcher.IsBikeNear || (ToLeft && switcher._playerCarControl?.accelerate != true);
+        }
+
+        private bool Finish()
+        {
+            switcher.IsSwithingLine = false;
+            if (ToLeft)
+                switcher._enemy.TurnLeft();
+            else if (switcher.IsBikeNear)
+                switcher._light.TurnOff();
+            else
+                switcher._enemy.TurnRight();
+            return false;
+        }
     }
 }

@@ -9,6 +9,9 @@ public sealed class CarLights : Component
     private const int Flashes = 6;
     private const float FlashStepSeconds = 0.1f;
 
+    // An indicator may still blink while the other side starts.
+    private const int BlinkersAtOnce = 2;
+
     internal TurnLight _backLeftLight = null!;
     internal TurnLight _backRightLight = null!;
     internal TurnLight _frontLeftLight = null!;
@@ -64,9 +67,14 @@ public sealed class CarLights : Component
 
     public void MotoInFrontDetected() => _flash ??= StartRoutine(Flash());
 
+    private RoutinePool<Blinking> Blinkings => _blinkings ??= new RoutinePool<Blinking>(this, () => new Blinking(this));
+
     public float GetTransparency() => Maths.InverseLerp(_minDistance, _maxDistance, GetDistanceToPlayer());
 
     public float GetDistanceToPlayer() => Vector3.Distance(Position, _gameFactory.Player!.Position);
+
+    // While the pool is filled: a car's first blinks in a race then build nothing.
+    protected override void OnWake() => Blinkings.Reserve(BlinkersAtOnce);
 
     protected override void OnEnabled()
     {
@@ -93,9 +101,8 @@ public sealed class CarLights : Component
 
     private void Blink(TurnLight light)
     {
-        _blinkings ??= new RoutinePool<Blinking>(this, () => new Blinking(this));
-        _blinkings.Take().Light = light;
-        _blinkings.Start();
+        Blinkings.Take().Light = light;
+        Blinkings.Start();
     }
 
     private IEnumerator<Wait> Flash()

@@ -11,6 +11,9 @@ public sealed class TurnLight : Component
 
     private Material? _ownGlow;
 
+    // The halo's own material is made with the car, rather than at its first blink in a race.
+    protected override void OnWake() => _ownGlow ??= _onMaterialGlow.Copy();
+
     public void Enable(float transparency)
     {
         _ownGlow ??= _onMaterialGlow.Copy();

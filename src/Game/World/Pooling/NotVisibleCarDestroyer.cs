@@ -18,8 +18,13 @@ public sealed class NotVisibleCarDestroyer : Component
 
     public float DisableDelay { get; set; } = 1f;
 
+    private RoutinePool<Lingering> Lingerings => _lingerings ??= new RoutinePool<Lingering>(this, () => new Lingering(this));
+
     [Inject]
     public void Constructor(IGameFactory gameFactory) => _gameFactory = gameFactory;
+
+    // The pool is filled behind the curtain: the car's first lingering in a race then builds nothing.
+    protected override void OnWake() => Lingerings.Reserve(1);
 
     protected override void OnStart()
     {
@@ -52,9 +57,8 @@ public sealed class NotVisibleCarDestroyer : Component
             Owner.Active = false;
         else if (Owner.IsActiveInTree)
         {
-            _lingerings ??= new RoutinePool<Lingering>(this, () => new Lingering(this));
-            _lingerings.Take();
-            _delayerDisableCor = _lingerings.Start();
+            Lingerings.Take();
+            _delayerDisableCor = Lingerings.Start();
         }
     }
 

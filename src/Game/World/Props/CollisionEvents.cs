@@ -30,6 +30,8 @@ public class CollisionEvents : Component, IContactListener
     private int slowdownEvents;
     private bool _sleep = true;
     private int _layerToSet;
+    private Routine? _settleLoop;
+    [NotCopied] private Settling? _settling;
 
     [Inject]
     public void Constructor(IGameService gameService) => _gameService = gameService;
@@ -67,9 +69,16 @@ public class CollisionEvents : Component, IContactListener
 
     public virtual void DestroyFX() => light_source?.Destroy();
 
+    // A pooled car makes its settling while the pool is filled, so that its first start in a race builds nothing.
+    protected override void OnWake()
+    {
+        if (Get<CarEnemy>() is not null)
+            this.Prepare(ref _settleLoop, _settling ??= new Settling(this));
+    }
+
     protected override void OnStart()
     {
-        StartRoutine(WakeUp());
+        this.Rerun(ref _settleLoop, _settling ??= new Settling(this));
         if (Get<CarEnemy>() is null)
             return;
 
@@ -114,18 +123,26 @@ public class CollisionEvents : Component, IContactListener
     protected virtual void DamageResult(int amount) =>
         _gameService.DamageDealtAdd((int)(amount * GameBoosts.property_damage_mul));
 
-    /// <summary>Lets a freshly placed object settle before contacts count.</summary>
-    private IEnumerator<Wait> WakeUp()
+    /// <summary>Lets a freshly placed object settle for two ends of frame before contacts count, or until it is stopped.</summary>
+    private sealed class Settling(CollisionEvents events) : RepeatableSteps
     {
-        try
+        private const int EndsOfFrame = 2;
+
+        private int waited;
+
+        protected override bool Next(out Wait wait)
         {
-            yield return Wait.EndOfFrame;
-            yield return Wait.EndOfFrame;
+            wait = Wait.EndOfFrame;
+            if (waited++ < EndsOfFrame)
+                return true;
+
+            events._sleep = false;
+            return false;
         }
-        finally
-        {
-            _sleep = false;
-        }
+
+        protected override void Rewind() => waited = 0;
+
+        protected override void OnStopped() => events._sleep = false;
     }
 
     private void SlowDown(Body vehicle)

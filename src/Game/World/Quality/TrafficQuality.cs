@@ -22,6 +22,10 @@ public sealed class TrafficQuality : Component
     private int _siblingIndex;
     private float _lineDistanceCorrection;
     private TrafficState _trafficState = null!;
+
+    // Both made at wake: a car's first start in a race then builds neither.
+    [NotCopied] private RivalTrafficState? _rivalState;
+    [NotCopied] private RegularTrafficState? _regularState;
     private ObjectsPool? _pool;
     private IGameFactory _gameFactory = null!;
 
@@ -66,6 +70,8 @@ public sealed class TrafficQuality : Component
             new(_distances.Dynamic, _car.MakeDynamic, _car.MakeKinematic),
             new(_distances.MaxUpdateFrequency, _car.SetMaxUpdateFrequency, _car.SetLowUpdateFrequency),
         ];
+        _rivalState ??= new RivalTrafficState(this);
+        _regularState ??= new RegularTrafficState(this);
         OnRivalCreated();
     }
 
@@ -86,7 +92,9 @@ public sealed class TrafficQuality : Component
         _meshFilterProvider.ComponentChanged -= RefreshMeshFilter;
     }
 
-    private void OnRivalCreated() => _trafficState = Rival.Exists() ? new RivalTrafficState(this) : new RegularTrafficState(this);
+    private void OnRivalCreated() => _trafficState = Rival.Exists()
+        ? _rivalState ??= new RivalTrafficState(this)
+        : _regularState ??= new RegularTrafficState(this);
 
     private void Check()
     {

@@ -53,6 +53,31 @@ public sealed class NitroTests : RidingTest
     }
 
     [Fact]
+    public void AUseStoppedUnderThrottleCountsNoFurtherAndTheNextCountsAfresh()
+    {
+        RideAlone();
+        var steps = new Witness<UseNitroEvent>();
+        Witness.Listen(steps);
+        RunSeconds(8f);
+        Meter.FillMax();
+        TapTwice();
+        RunSeconds(0.3f);
+
+        Meter.Stop();
+        var counted = steps.Heard.Count;
+        RunSeconds(0.5f);
+        Assert.InRange(counted, 4, 8);
+        Assert.Equal(counted, steps.Heard.Count);
+
+        Hold(false);
+        RunSeconds(0.5f);
+        Meter.FillMax();
+        TapTwice();
+        RunSeconds(0.3f);
+        Assert.InRange(steps.Heard.Count - counted, 4, 8);
+    }
+
+    [Fact]
     public void OnlyThePlayersBikeChangesTheMissions()
     {
         RideWithRival();
