@@ -225,6 +225,28 @@ public sealed class BodyTests : PhysicsTest
     }
 
     [Fact]
+    public void ADestroyedObjectIsNotKeptAliveByTheSpareThatItsColliderHandedBack()
+    {
+        LayRoad();
+        var gone = DestroyedCrate();
+        RunFrames(3);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+
+        // Made apart, so that no local of this frame keeps the crate.
+        static WeakReference DestroyedCrate()
+        {
+            var crate = Crate(new Vector3(0f, 0.5f, 0f), Vector3.One);
+            RunFrames(3);
+            crate.Owner.Destroy();
+            return new WeakReference(crate.Owner);
+        }
+    }
+
+    [Fact]
     public void APileUpOnCounterpartsThatCrashedBeforeRepeatsOneOnNewOnes()
     {
         var fresh = PileUp();

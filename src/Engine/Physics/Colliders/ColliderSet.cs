@@ -59,7 +59,10 @@ internal sealed class ColliderSet
     public void EndStep()
     {
         foreach (var solid in leftLastStep)
+        {
+            solid.Forget();
             spares.Push(solid);
+        }
         leftLastStep.Clear();
         leftLastStep.AddRange(leftThisStep);
         leftThisStep.Clear();

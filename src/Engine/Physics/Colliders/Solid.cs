@@ -67,6 +67,13 @@ internal sealed class Solid : IDynamicTreeProxy
         return this;
     }
 
+    /// <summary>Lets go of the collider it stood for, so that a spare keeps no destroyed object alive.</summary>
+    public void Forget()
+    {
+        collider = null!;
+        (parentWhenAttached, isAttached, Body, Shape) = (null, false, null, default);
+    }
+
     /// <summary>Reads the collider anew, and tells whether its reach has changed.</summary>
     public bool Refresh()
     {
