@@ -67,6 +67,8 @@ public abstract partial class Component : Entity
     /// </summary>
     internal Routine Relaunch(Routine ended, RepeatableSteps steps)
     {
+        // The ended handle may still be listed: rearmed, it would not be dropped, and would be listed twice.
+        routines?.RemoveAll(static old => !old.IsRunning);
         steps.Reset();
         ended.Rearm();
         return Launch(ended);

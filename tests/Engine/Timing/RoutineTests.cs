@@ -181,6 +181,26 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void ARoutineStoppedAndRunAgainOnItsHandleIsListedOnceSoItsRestartsBuildNothing()
+    {
+        var notes = new List<string>(4096);
+        var steps = new TwoNotes(notes);
+        Routine? handle = null;
+        host.Prepare(ref handle, steps);
+        host.Rerun(ref handle, steps);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 1000; i++)
+        {
+            handle!.Stop();
+            host.Rerun(ref handle, steps);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(2001, notes.Count);
+    }
+
+    [Fact]
     public void AfterItsObjectWasSwitchedOffARoutineRunsAgainOnItsHandleAsANewOneWould()
     {
         var steps = new TwoNotes(journal);
