@@ -85,6 +85,38 @@ public sealed class DrawingTests : UiTest
         Assert.Equal(isReadied ? 0 : 2, rasterised);
     }
 
+    [Theory]
+    [InlineData(1.3f, new int[0])]
+    [InlineData(1f, new[] { 200 })]
+    [InlineData(0f, new[] { 142, 200 })]
+    public void A_readied_icon_pulses_without_rasterising_while_it_is_shown(float readyMagnification, int[] madeWhileShown)
+    {
+        var made = new List<int>();
+        var sprite = new Sprite("Pulsing", new Vector2(50f, 50f), (width, height) =>
+        {
+            made.Add(width);
+            return new UiBitmap(width, height);
+        });
+        var list = new UiDrawList();
+        list.Build(1280, 720);
+        var icon = Element(Screen, "Icon", 200f, 200f);
+        icon.Active = false;
+        icon.Add(new UiImage { Sprite = sprite, ReadyMagnification = readyMagnification }).Ready();
+        list.Build(1280, 720);
+
+        made.Clear();
+        icon.Active = true;
+        foreach (var scale in new[] { 1f, 1.3f, 1f })
+        {
+            icon.LocalScale = new Vector3(scale, scale, 1f);
+            list.Build(1280, 720);
+        }
+
+        // At rest 200 units are 133 pixels for 50 units of drawing, 2.67 pixels a unit, rounded up to a half octave: 2.83;
+        // pulsing, 3.47 rounds up to 4.
+        Assert.Equal(madeWhileShown, made);
+    }
+
     /// <summary>The drawn area, weighted by alpha, and its centre, both in canvas units.</summary>
     private static (float Area, Vector2 Centre) Ink(int width, int height)
     {

@@ -62,7 +62,8 @@ internal static class NitroBar
         const float Drop = Height / 2f + 62f;
         var badge = gauge.Plate("Badge", 108f, 88f, Theme.Panel).At(-Drop * Theme.Slant, -Drop);
         badge.Frame("Rim", Theme.Rim);
-        badge.Icon(Icons.Nitro, 46f, Theme.Accent).At(2f, 13f);
+        // It pulses up to 1.3 times its size while nitro burns, within a gauge that grows by 1.05 as nitro is added.
+        badge.Icon(Icons.Nitro, 46f, Theme.Accent).At(2f, 13f).ReadyMagnification = 1.3f * 1.05f;
         badge.Label("Nitro", 21f).At(-5f, -26f);
     }
 

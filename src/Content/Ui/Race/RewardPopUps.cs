@@ -23,7 +23,7 @@ internal static class RewardPopUps
         var root = place.Box(title, 0f, 0f);
         var card = root.Panel(Card, 320f, 140f, color).Hidden();
         card.Label(title, 30f, color).At(Align.TopLeft, 44f, -16f).Tracking = 0.06f;
-        card.Icon(Icons.Coin, 56f).At(Align.Left, 30f, -16f);
+        card.Icon(Icons.Coin, 56f).At(Align.Left, 30f, -16f).ReadyMagnification = 1.1f;
 
         viewer._rewardCount = card.Label("", 62f, Theme.Gold).Named("Reward").Within(170f, Align.Left).At(Align.Left, 96f, -16f);
         viewer._streakCount = card.Label("", 92f, color).Named("Streak").MixedCase().Outlined().CentredAt(Align.Right, 36f, 24f);

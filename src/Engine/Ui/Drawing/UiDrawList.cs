@@ -31,6 +31,7 @@ public sealed partial class UiDrawList
         ScreenToWindow = Matrix3x2.CreateScale(Viewport.Scale, -Viewport.Scale) with { Translation = Viewport.ToWindow(default) };
 
         UiText.RasteriseReadied(this);
+        UiImage.RasteriseReadied(this);
 
         // An atlas that ran full started afresh, which spoils the glyphs listed before.
         var generation = Atlas.Generation;

@@ -3,7 +3,7 @@ namespace Torvanne.Scripts.Core;
 /// <summary>
 /// Readies, while the garage is shown, what the press of Start would otherwise do for the first time in its own frame:
 /// building each template of the run once, which makes its meshes and compiles its code, rasterising the glyphs that its
-/// texts first show large, compiling the maths of the rider's cloth, and ordering the traffic mix.
+/// texts first show large and the icons that pulse, compiling the maths of the rider's cloth, and ordering the traffic mix.
 /// </summary>
 /// <remarks>
 /// It only fills the templates' inner prototypes, which never come to life, so no run differs for it: nothing is added to
@@ -25,9 +25,12 @@ public sealed class RunWarmUp(
         OrderTrafficMix();
         foreach (var template in Templates())
         {
-            // The race screens' texts that spring in have their large glyphs rasterised in the next garage frame.
+            // The race screens' texts and icons that spring in have their large glyphs and pictures rasterised in the
+            // next garage frame.
             foreach (var text in template.Prototype.GetAllInChildren<UiText>(includeInactive: true))
                 text.Ready();
+            foreach (var image in template.Prototype.GetAllInChildren<UiImage>(includeInactive: true))
+                image.Ready();
             yield return Wait.Frame;
         }
     }
