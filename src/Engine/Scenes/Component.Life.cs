@@ -32,6 +32,30 @@ public abstract partial class Component
         lastOrder = Math.Max(lastOrder, Order);
     }
 
+    /// <summary>
+    /// Readies the component to be added to an object as a new one: one never added is ready as it is, and a destroyed
+    /// one is made ready with the fields it was left with. For a part that comes and goes many times in a race, which
+    /// would otherwise be built anew each time. Added, it takes a new place in the update order and is woken, enabled and
+    /// started like any new component.
+    /// </summary>
+    /// <returns>
+    /// False, and nothing changes, while it is on an object and not yet destroyed, is due to be destroyed again, or is still
+    /// listed for a callback (it leaves that list at the callback's next run).
+    /// </returns>
+    public bool Renew()
+    {
+        if (Owner is null)
+            return true;
+        if (!IsDestroyed || ListedFor != Callback.None || Destruction.IsScheduled(this))
+            return false;
+
+        Owner = null!;
+        (isAwake, hasStarted) = (false, false);
+        (IsCondemned, IsDestroyed) = (false, false);
+        Enabled = true;
+        return true;
+    }
+
     internal void WakeIfActive()
     {
         if (isAwake || !Owner.IsActiveInTree || IsDoomed)

@@ -116,6 +116,39 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void ARenewedComponentIsAddedAgainAsANewOneAfterTheNewest()
+    {
+        var root = Pair.Create();
+        var first = root.Require<Probe>();
+        RunFrames();
+        Assert.False(first.Renew());
+        first.Destroy();
+        Assert.False(first.Renew());
+
+        // Still listed for its frames until they next run; then it may go on another object, where it comes after b.
+        RunFrames();
+        Assert.False(first.Renew());
+        RunFrames();
+        Take();
+        Assert.True(first.Renew());
+        var other = SceneObject.Create("c");
+        other.Add(first);
+
+        Assert.Null(root.Get<Probe>());
+        Assert.Same(first, other.Get<Probe>());
+        Assert.True(first.Exists());
+        Assert.Equal("c.wake c.enable", Take());
+        RunFrames();
+        Assert.Equal("c.start b.frame c.frame", Take());
+
+        first.Destroy(5f);
+        RunFrames();
+        first.Destroy();
+        RunFrames(2);
+        Assert.False(first.Renew());
+    }
+
+    [Fact]
     public void ExceptionInACallbackIsLoggedWithThePathAndTheRestGoesOn()
     {
         var child = SceneObject.Create("top").AddChild("a");

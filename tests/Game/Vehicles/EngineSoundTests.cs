@@ -42,6 +42,31 @@ public sealed class EngineSoundTests : EngineTest
     }
 
     [Fact]
+    public void LayersThatComeAndGoWithTheRevsAreAddedAsNewSourcesAndBuildNothing()
+    {
+        RunFrames(3);
+        var firstIdle = blender.Require<SoundSource>();
+        var allocated = new long[3];
+        for (var pass = 0; pass < allocated.Length; pass++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            blender.engineCurrentRPM = 1000f;
+            RunFrames(3);
+            blender.engineCurrentRPM = 0f;
+            RunFrames(3);
+            allocated[pass] = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal([1f], Volumes);
+        }
+
+        // The idle layer fell silent and is heard again from the start of its loop, on a source that is new to the object.
+        var idle = blender.Require<SoundSource>();
+        Assert.True(idle.IsPlaying);
+        Assert.InRange(idle.Seconds, 0f, 3.5f / 60f);
+        Assert.False(firstIdle.Exists() && firstIdle != idle);
+        Assert.Equal(0L, allocated[^1]);
+    }
+
+    [Fact]
     public void ADistantEngineHasNoSourcesUntilTheCameraReturns()
     {
         RunFrames(3);

@@ -10,6 +10,17 @@ internal static class Destruction
 
     public static void Schedule(Entity entity, float delay) => delayed.Enqueue(entity, Time.ExactNow + delay);
 
+    public static bool IsScheduled(Entity entity)
+    {
+        foreach (var (scheduled, _) in delayed.UnorderedItems)
+        {
+            if (scheduled == entity)
+                return true;
+        }
+
+        return false;
+    }
+
     public static void Flush()
     {
         while (delayed.TryPeek(out _, out var due) && due <= Time.ExactNow)

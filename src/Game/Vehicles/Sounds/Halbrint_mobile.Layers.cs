@@ -6,6 +6,10 @@ public sealed partial class Halbrint_mobile
     private const float LimiterTakeOverVolume = 0.95f;
     private const float HighLayerDuckDivisor = 3.3f;
     private const float TopReverseMetresPerSecond = 55f;
+    private const int Layers = 6;
+
+    // Room for a few sources destroyed in the latest frame, which cannot be added again before the end of it.
+    private const int KeptSources = 2 * Layers;
 
     internal bool destroyAudioSources = true;
     internal float dopplerLevel = 1f;
@@ -49,6 +53,10 @@ public sealed partial class Halbrint_mobile
 
     private float clipsValue;
 
+    // Sources made as the blender starts, and those of layers that fell silent, to be added as new ones when a layer is
+    // heard, so that revs rising and falling through the curves build nothing in a race.
+    [NotCopied] private readonly List<SoundSource> _spareSources = new(KeptSources);
+
     public void DestroyAll()
     {
         Remove(ref engineIdle);
@@ -61,10 +69,37 @@ public sealed partial class Halbrint_mobile
             Remove(ref reversing);
     }
 
-    private static void Remove(ref SoundSource? source)
+    private void Remove(ref SoundSource? source)
     {
-        source?.Destroy();
+        if (source is null)
+            return;
+
+        source.Destroy();
+        if (_spareSources.Count < KeptSources)
+            _spareSources.Add(source);
         source = null;
+    }
+
+    private void MakeSpareSources()
+    {
+        while (_spareSources.Count < Layers)
+            _spareSources.Add(new SoundSource());
+    }
+
+    /// <summary>A source to add as a new one: a spare, when one is ready, or else a new one.</summary>
+    private SoundSource NewSource()
+    {
+        for (var i = _spareSources.Count - 1; i >= 0; i--)
+        {
+            var source = _spareSources[i];
+            if (source.Renew())
+            {
+                _spareSources.RemoveAt(i);
+                return source;
+            }
+        }
+
+        return new SoundSource();
     }
 
     private float VolumeOf(Curve volumeCurve) => volumeCurve.Evaluate(clipsValue) * masterVolume;
@@ -135,18 +170,20 @@ public sealed partial class Halbrint_mobile
         }
     }
 
-    private SoundSource CreateLayer(Sound clip, Curve volumeCurve, Curve pitchCurve) => Owner.Add(new SoundSource
+    private SoundSource CreateLayer(Sound clip, Curve volumeCurve, Curve pitchCurve)
     {
-        SpatialBlend = spatialBlend,
-        Rolloff = audioRolloffMode,
-        DopplerLevel = dopplerLevel,
-        Volume = VolumeOf(volumeCurve),
-        Pitch = PitchOf(pitchCurve),
-        MinDistance = minDistance,
-        MaxDistance = maxDistance,
-        Loop = true,
-        Sound = clip,
-        Group = audioMixer,
-        PlaysWhenEnabled = true,
-    });
+        var source = NewSource();
+        source.SpatialBlend = spatialBlend;
+        source.Rolloff = audioRolloffMode;
+        source.DopplerLevel = dopplerLevel;
+        source.Volume = VolumeOf(volumeCurve);
+        source.Pitch = PitchOf(pitchCurve);
+        source.MinDistance = minDistance;
+        source.MaxDistance = maxDistance;
+        source.Loop = true;
+        source.Sound = clip;
+        source.Group = audioMixer;
+        source.PlaysWhenEnabled = true;
+        return Owner.Add(source);
+    }
 }

@@ -46,6 +46,7 @@ public sealed partial class Halbrint_mobile : Component
         mainCamera = mainCamera.OrNull() ?? Camera.Main;
         clipsValue = engineCurrentRPM / maxRPMLimit;
         isCameraNear |= mainCamera is not null && IsNear(mainCamera);
+        MakeSpareSources();
     }
 
     protected override void OnEnabled() => StartRoutine(Restart());
