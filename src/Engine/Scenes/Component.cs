@@ -4,7 +4,11 @@ namespace Torvanne.Engine.Scenes;
 /// <remarks>Its life: template fields, injection, wake, enable, and then, before its first update, start.</remarks>
 public abstract partial class Component : Entity
 {
+    // Room for a few routines beside those that pools reserve, so that none of them grows the list in a race.
+    private const int UsualRoutines = 4;
+
     private List<Routine>? routines;
+    private int reservedRoutines;
 
     public SceneObject Owner { get; private set; } = null!;
 
@@ -72,6 +76,13 @@ public abstract partial class Component : Entity
         steps.Reset();
         ended.Rearm();
         return Launch(ended);
+    }
+
+    /// <summary>Makes room in the list of running routines for this many more at once, as a pool reserves them.</summary>
+    internal void ReserveRoutineRoom(int more)
+    {
+        reservedRoutines += more;
+        (routines ??= new List<Routine>(UsualRoutines + reservedRoutines)).EnsureCapacity(UsualRoutines + reservedRoutines);
     }
 
     private Routine Launch(Routine routine)

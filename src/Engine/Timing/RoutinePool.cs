@@ -13,11 +13,11 @@ public sealed class RoutinePool<TSteps>(Component host, Func<TSteps> make)
 
     /// <summary>
     /// Builds the steps and handles of this many routines now, each as an ended one, so that starting that many side by
-    /// side later builds nothing. They start just as new ones would. While the host's object is active, the host also
-    /// makes its room for routines now.
+    /// side later builds nothing. They start just as new ones would. The host makes room for them in its list of routines.
     /// </summary>
     public void Reserve(int count)
     {
+        host.ReserveRoutineRoom(Math.Max(0, count - steps.Count));
         while (steps.Count < count)
         {
             var made = make();

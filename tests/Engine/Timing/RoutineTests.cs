@@ -108,6 +108,29 @@ public sealed class RoutineTests : EngineTest
     }
 
     [Fact]
+    public void AHostHasRoomForAllItsReservedRoutinesRunningAtOnce()
+    {
+        // The journal, too, has room for every note of the twenty.
+        journal.Capacity = 64;
+        var pool = new RoutinePool<TwoNotes>(host, () => new TwoNotes(journal));
+        pool.Reserve(20);
+        host.StartRoutine(Twice("x"));
+        pool.Take();
+        pool.Start();
+        RunFrames(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 20; i++)
+        {
+            pool.Take();
+            pool.Start();
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(24, journal.Count);
+    }
+
+    [Fact]
     public void ReservedRoutinesStartAsNewOnesWouldAndBuildNothingThen()
     {
         var pool = new RoutinePool<TwoNotes>(host, () => new TwoNotes(journal));

@@ -25,6 +25,9 @@ internal sealed class Simulation : IDisposable
     // no removed body back. A race has some dozens of bodies switched on at once, and a crash adds the riders' limbs.
     private const int SpareSolvedBodies = 128;
 
+    // Four to a car or bike, for more of them than a race has switched on at once.
+    private const int UsualWheels = 4 * UsualBodies;
+
     // More contacts than one body has at a time.
     private const int UsualContactsOfBody = 16;
 
@@ -52,7 +55,7 @@ internal sealed class Simulation : IDisposable
 
     public ColliderSet Colliders { get; } = new();
 
-    public List<WheelCollider> Wheels { get; } = [];
+    public List<WheelCollider> Wheels { get; } = new(UsualWheels);
 
     public List<Joint> Joints { get; } = [];
 

@@ -5,8 +5,11 @@ internal sealed class CallList(Callback callback)
 {
     private static readonly Comparer<Component> ByOrder = Comparer<Component>.Create(static (a, b) => a.Order.CompareTo(b.Order));
 
-    private readonly List<Component> members = [];
-    private readonly List<Component> newcomers = [];
+    // More than a race has listed for one callback, so that a list never grows in the middle of one.
+    private const int UsualMembers = 2048;
+
+    private readonly List<Component> members = new(UsualMembers);
+    private readonly List<Component> newcomers = new(UsualMembers);
 
     public Callback Callback => callback;
 
