@@ -11,11 +11,14 @@ public sealed class CanvasPainter : IDisposable
     private const int UsualVertices = 16384;
     private const int UsualBatches = 128;
 
+    // More bitmaps than the interface shows within a sweep, so that the first showing of one stores it without growing.
+    private const int UsualTextures = 256;
+
     // Growing the atlas's card copy a few rows at a time would upload it again and again.
     private const int FewestRowsOnCard = 256;
 
     private readonly UiDrawList list = new() { Vertices = { Capacity = UsualVertices }, Batches = { Capacity = UsualBatches } };
-    private readonly Dictionary<UiBitmap, (Texture2D Texture, int LastFrame)> textures = [];
+    private readonly Dictionary<UiBitmap, (Texture2D Texture, int LastFrame)> textures = new(UsualTextures);
     private int frame;
 
     public int DrawCalls => list.Batches.Count;

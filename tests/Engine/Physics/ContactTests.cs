@@ -29,6 +29,27 @@ public sealed class ContactTests : PhysicsTest
         }
     }
 
+    [Fact]
+    public void EachTouchNamesItsOwnOtherSideOnTheContactThatTheTouchKeeps()
+    {
+        var bike = Crate(new Vector3(0f, 0f, 3000f), new Vector3(0.6f, 1f, 2f), BikeMass, falls: false);
+        var ear = bike.Owner.Add(new Tally());
+        foreach (var name in new[] { "first", "second", "third" })
+        {
+            var car = Crate(new Vector3(0f, 0f, bike.Position.Z + 6f), CarSize, 1500f, falls: false);
+            car.Owner.Name = name;
+            (bike.Position, bike.Rotation) = (new Vector3(0f, 0f, bike.Position.Z), Quaternion.Identity);
+            (bike.Velocity, bike.AngularVelocity) = (Vector3.UnitZ * 30f, Vector3.Zero);
+            RunSeconds(0.5f);
+            Assert.Same(car.Owner, ear.Last);
+            car.Owner.Destroy();
+            RunSeconds(0.1f);
+        }
+
+        // One touch ended before the next began, so all three were told on the contact that it was made with.
+        Assert.Single(ear.Contacts);
+    }
+
     /// <summary>As the game's bikes and traffic meet: a capsule, and a box whose velocity is set in every step.</summary>
     [Theory]
     [InlineData(90f)]
@@ -208,5 +229,18 @@ public sealed class ContactTests : PhysicsTest
     {
         holder.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(8f, 2f, 0.2f) });
         return holder.Add(new Ear());
+    }
+
+    private sealed class Tally : Component, IContactListener
+    {
+        public SceneObject? Last { get; private set; }
+
+        public HashSet<Contact> Contacts { get; } = [];
+
+        public void OnContact(Contact contact)
+        {
+            Last = contact.OtherObject;
+            Contacts.Add(contact);
+        }
     }
 }

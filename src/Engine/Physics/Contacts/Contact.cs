@@ -1,9 +1,22 @@
 namespace Torvanne.Engine.Physics;
 
-/// <summary>A touch as one of its two sides feels it. It is brought up to date for as long as the touch lasts.</summary>
+/// <summary>
+/// A touch as one of its two sides feels it. It is brought up to date for as long as the touch lasts, and serves a later
+/// touch after that: keep its values, not the contact.
+/// </summary>
 public sealed class Contact
 {
-    private readonly List<ContactPoint> points = [];
+    // More points than two shapes meet at in one step.
+    internal const int UsualPoints = 16;
+
+    private readonly List<ContactPoint> points = new(UsualPoints);
+
+    /// <summary>One that a touch keeps for its side, which reads it before every report.</summary>
+    internal Contact()
+    {
+        Other = null!;
+        OtherObject = null!;
+    }
 
     public Contact(Collider other, Vector3 impulse = default, Vector3 relativeVelocity = default, params ContactPoint[] points)
     {
@@ -17,7 +30,7 @@ public sealed class Contact
     public Collider Other { get; private set; }
 
     /// <summary>The object of the other side's body, or of its collider when it has no body.</summary>
-    public SceneObject OtherObject { get; }
+    public SceneObject OtherObject { get; private set; }
 
     /// <summary>What this side received, in newton-seconds.</summary>
     public Vector3 Impulse { get; private set; }
@@ -38,6 +51,7 @@ public sealed class Contact
     {
         var sign = isFirstSide ? 1f : -1f;
         Other = (isFirstSide ? touch.Second : touch.First).Collider;
+        OtherObject = Other.Body?.Owner ?? Other.Owner;
         Impulse = touch.Impulse * sign;
         RelativeVelocity = touch.RelativeVelocity * sign;
         points.Clear();

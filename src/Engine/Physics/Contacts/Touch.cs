@@ -3,8 +3,9 @@ namespace Torvanne.Engine.Physics;
 /// <summary>All that passes between two bodies, or a body and a piece of scenery, while they touch.</summary>
 internal sealed class Touch
 {
-    private Contact? firstContact;
-    private Contact? secondContact;
+    // Made with the touch, which is kept for the next one when it ends, so that a crash builds no contacts.
+    private readonly Contact firstContact = new();
+    private readonly Contact secondContact = new();
 
     public Solid First { get; private set; } = null!;
 
@@ -14,10 +15,7 @@ internal sealed class Touch
 
     public Vector3 RelativeVelocity { get; private set; }
 
-    // More points than two shapes meet at in one step.
-    private const int UsualPoints = 16;
-
-    public List<ContactPoint> Points { get; } = new(UsualPoints);
+    public List<ContactPoint> Points { get; } = new(Contact.UsualPoints);
 
     public bool IsNew { get; set; }
 
@@ -26,7 +24,6 @@ internal sealed class Touch
 
     public void Begin()
     {
-        firstContact = secondContact = null;
         IsNew = true;
         IsFresh = false;
     }
@@ -41,12 +38,10 @@ internal sealed class Touch
         IsFresh = true;
     }
 
-    /// <summary>Made only when someone listens, and then once for the whole touch.</summary>
+    /// <summary>The touch as one side feels it, brought up to date for each report.</summary>
     public Contact FeltBy(bool isFirstSide)
     {
-        var contact = isFirstSide
-            ? firstContact ??= new Contact(Second.Collider)
-            : secondContact ??= new Contact(First.Collider);
+        var contact = isFirstSide ? firstContact : secondContact;
         contact.Read(this, isFirstSide);
         return contact;
     }

@@ -7,6 +7,9 @@ public sealed partial class UiDrawList
 {
     private const float InvisibleAlpha = 0.003f;
 
+    // More edges than nested masks and a plate with a radial fill cut at once, so that the deepest nesting grows nothing.
+    private const int UsualClips = 64;
+
     public List<UiVertex> Vertices { get; } = [];
 
     public List<UiBatch> Batches { get; } = [];
@@ -19,7 +22,7 @@ public sealed partial class UiDrawList
     internal GlyphAtlas Atlas { get; } = new();
 
     /// <summary>The edges that cut whatever is added, outermost mask first.</summary>
-    internal List<Edge> Clips { get; } = [];
+    internal List<Edge> Clips { get; } = new(UsualClips);
 
     internal Matrix3x2 ScreenToWindow { get; private set; }
 

@@ -5,11 +5,14 @@ public sealed class Sprite
 {
     private const int LargestSidePixels = 2048;
 
+    // More sizes than a picture is shown at, so that a new one stores its bitmap without growing the dictionaries.
+    private const int UsualSteps = 8;
+
     private readonly Func<int, int, UiBitmap>? rasterise;
-    private readonly Dictionary<int, UiBitmap> bitmaps = [];
+    private readonly Dictionary<int, UiBitmap> bitmaps = new(UsualSteps);
 
     /// <summary>Bitmaps handed to workers, by density step. Both dictionaries are guarded by <see cref="bitmaps"/>.</summary>
-    private readonly Dictionary<int, Lazy<UiBitmap>> coming = [];
+    private readonly Dictionary<int, Lazy<UiBitmap>> coming = new(UsualSteps);
 
     /// <summary>
     /// A drawing; <paramref name="rasterise"/> gets a width and height in pixels, and only when they are needed.
