@@ -3,7 +3,10 @@ namespace Torvanne.Engine.Animation;
 /// <summary>A clip player with named parameters, and rules that choose clips by them.</summary>
 public sealed class Animator : ClipPlayer
 {
-    private readonly Dictionary<string, float> parameters = [];
+    // More parameters than an animator is given, so that the first setting of one in a race stores it without growing.
+    private const int UsualParameters = 8;
+
+    private readonly Dictionary<string, float> parameters = new(UsualParameters);
     private int ruleInForce = -1;
 
     private List<(Func<Animator, bool> Holds, string Clip)> Rules { get; } = [];
@@ -35,6 +38,13 @@ public sealed class Animator : ClipPlayer
     public int GetInt(string name) => (int)GetFloat(name);
 
     public float GetFloat(string name) => parameters.GetValueOrDefault(name);
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        foreach (var (_, clip) in Blends)
+            clip.Prepare(Owner);
+    }
 
     protected override void OnDisabled()
     {

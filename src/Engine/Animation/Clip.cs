@@ -82,6 +82,16 @@ public sealed class Clip(string name, float seconds)
         }
     }
 
+    /// <summary>Gives the elements under <paramref name="root"/> that the clip fades their groups now, not at the first fade.</summary>
+    public void Prepare(SceneObject root)
+    {
+        foreach (var track in tracks)
+        {
+            if (track.Property == nameof(Fade) && (track.Path.Length == 0 ? root : root.Child(track.Path)) is { } target)
+                GroupOf(target);
+        }
+    }
+
     private static UiGroup GroupOf(SceneObject element) => element.Get<UiGroup>() ?? element.Add(new UiGroup());
 
     private bool IsSuperseded(int index, float time)

@@ -70,6 +70,13 @@ public class ClipPlayer : Component
         playCount++;
     }
 
+    /// <summary>The groups that the clips fade are added as the player wakes, so that a first fade in a race adds none.</summary>
+    protected override void OnWake()
+    {
+        foreach (var clip in Clips)
+            clip.Prepare(Owner);
+    }
+
     protected override void OnEnabled()
     {
         if (Current is null && DefaultClip is not null)

@@ -34,6 +34,26 @@ public sealed class ClipTests : EngineTest
     }
 
     [Fact]
+    public void The_elements_that_an_animator_fades_have_their_groups_before_the_first_fade()
+    {
+        var icon = root.AddChild("Icon");
+        var badge = root.AddChild("Badge");
+        var animator = root.Add(new Animator { Clips = [new Clip("Glow", 0.2f).Fade("Icon", 0f, 1f, Ease.Linear)] }
+            .Blend("Charge", new Clip("Charge", 1f).Fade("Badge", 0.2f, 1f, Ease.Linear)));
+        var groups = (icon.Get<UiGroup>(), badge.Get<UiGroup>());
+        Assert.Equal((1f, 1f), (groups.Item1!.Alpha, groups.Item2!.Alpha));
+
+        animator.SetFloat("Charge", 0.5f);
+        animator.Play("Glow");
+        RunSeconds(0.1f);
+
+        Assert.Same(groups.Item1, Assert.Single(icon.GetAll<UiGroup>()));
+        Assert.Same(groups.Item2, Assert.Single(badge.GetAll<UiGroup>()));
+        Assert.Equal(0.5f, groups.Item1.Alpha, 0.01f);
+        Assert.Equal(0.6f, groups.Item2.Alpha, 0.01f);
+    }
+
+    [Fact]
     public void An_animator_plays_a_rule_once_each_time_it_comes_to_hold_and_goes_on_to_a_loop()
     {
         var animator = root.Add(new Animator
