@@ -30,24 +30,29 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
-    public void EachTouchNamesItsOwnOtherSideOnTheContactThatTheTouchKeeps()
+    public void EachNewTouchNamesItsOwnOtherSideOnAKeptContactAndBuildsNothing()
     {
         var bike = Crate(new Vector3(0f, 0f, 3000f), new Vector3(0.6f, 1f, 2f), BikeMass, falls: false);
         var ear = bike.Owner.Add(new Tally());
-        foreach (var name in new[] { "first", "second", "third" })
+        foreach (var name in new[] { "first", "second", "third", "fourth", "fifth", "sixth" })
         {
             var car = Crate(new Vector3(0f, 0f, bike.Position.Z + 6f), CarSize, 1500f, falls: false);
             car.Owner.Name = name;
             (bike.Position, bike.Rotation) = (new Vector3(0f, 0f, bike.Position.Z), Quaternion.Identity);
             (bike.Velocity, bike.AngularVelocity) = (Vector3.UnitZ * 30f, Vector3.Zero);
+            RunFrames();
+            var before = GC.GetAllocatedBytesForCurrentThread();
             RunSeconds(0.5f);
+            ear.Allocated += name == "first" ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
             Assert.Same(car.Owner, ear.Last);
             car.Owner.Destroy();
             RunSeconds(0.1f);
         }
 
-        // One touch ended before the next began, so all three were told on the contact that it was made with.
+        // One touch ended before the next began, so all were told on the contact that it was made with; and after the
+        // first, a new pair meeting builds nothing.
         Assert.Single(ear.Contacts);
+        Assert.Equal(0L, ear.Allocated);
     }
 
     /// <summary>As the game's bikes and traffic meet: a capsule, and a box whose velocity is set in every step.</summary>
@@ -236,6 +241,8 @@ public sealed class ContactTests : PhysicsTest
         public SceneObject? Last { get; private set; }
 
         public HashSet<Contact> Contacts { get; } = [];
+
+        public long Allocated { get; set; }
 
         public void OnContact(Contact contact)
         {

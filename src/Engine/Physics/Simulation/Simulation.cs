@@ -28,6 +28,9 @@ internal sealed class Simulation : IDisposable
     // Four to a car or bike, for more of them than a race has switched on at once.
     private const int UsualWheels = 4 * UsualBodies;
 
+    // More pairs of solids than a race has meeting at once, and then some: the library's table of them grows in parts.
+    private const int UsualMeetings = 512;
+
     // More contacts than one body has at a time.
     private const int UsualContactsOfBody = 16;
 
@@ -49,6 +52,7 @@ internal sealed class Simulation : IDisposable
         triggers = new TriggerTracker(Colliders);
         for (var i = 0; i < SpareSolvedBodies; i++)
             spares.Push(Idle(world.CreateRigidBody()));
+        ReadyMeetingTable();
     }
 
     public LayerTable Layers { get; } = new();
@@ -125,6 +129,26 @@ internal sealed class Simulation : IDisposable
         solved.Velocity = Vector3.Zero;
         solved.AngularVelocity = Vector3.Zero;
         return solved;
+    }
+
+    /// <summary>
+    /// Fills the library's table of meeting pairs and empties it again, so that the pairs of a race find their room in
+    /// it, and their contacts ready to reuse, rather than growing it part by part as new pairs meet.
+    /// </summary>
+    /// <remarks>The keys lie far above every solid's number, and the pairs are gone before anything steps.</remarks>
+    private void ReadyMeetingTable()
+    {
+        var spare = spares.Peek();
+        var key = ulong.MaxValue;
+        List<Arbiter> made = new(UsualMeetings);
+        for (var i = 0; i < UsualMeetings; i++, key -= 2)
+        {
+            world.GetOrCreateArbiter(key, key - 1, spare, world.NullBody, out var arbiter);
+            made.Add(arbiter);
+        }
+
+        foreach (var arbiter in made)
+            world.Remove(arbiter);
     }
 
     /// <summary>Ends the contacts of a body that leaves, as removing it from the solver would.</summary>
