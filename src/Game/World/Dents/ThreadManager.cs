@@ -51,8 +51,13 @@ public sealed class ThreadManager : Component
     /// <remarks>For the main thread. The manager still comes to life only when it is first used.</remarks>
     public static void Prepare()
     {
-        if (_current is null)
-            _dormant ??= Holder.CreateDormant(null);
+        if (_current is null && _dormant is null)
+        {
+            _dormant = Holder.CreateDormant(null);
+
+            // The manager has nothing to be injected with; this makes the engine learn its kind, as its launch would.
+            Injector.Inject(_dormant.Require<ThreadManager>());
+        }
 
         Interlocked.Increment(ref numThreads);
         ThreadPool.UnsafeQueueUserWorkItem(NoJob, preferLocal: false);
