@@ -25,6 +25,40 @@ public sealed class TrafficCarTests : TrafficTest
     }
 
     [Fact]
+    public void AHitWrecksACarOnceJoinsTheWrecksAStepLaterCutsItsHornAndBuildsNothingInItsNextLife()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var car = PlaceCar(2f, 110f);
+        var kills = 0;
+        car.CarKilled += () => kills++;
+        var hit = new Contact(Bike.Require<Collider>(), impulse: new Vector3(0f, 0f, 251f));
+        var built = 0L;
+        for (var life = 1; life <= 2; life++)
+        {
+            RunSeconds(2.5f);
+            var horn = car.Require<SoundSource>();
+            (horn.Sound, horn.Loop) = (car.carHornOnOvertake[0], true);
+            horn.Play();
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            car.OnContact(hit);
+            built = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(car is { killed: true, TouchedPlayer: true, Owner.Layer: Layers.Traffic });
+            RunSeconds(0.1f);
+            Assert.Equal(Layers.WreckedTraffic, car.Owner.Layer);
+            Assert.True(horn.IsPlaying);
+            car.OnContact(hit);
+            RunSeconds(0.2f);
+            Assert.False(horn.IsPlaying);
+            Assert.Equal(life, kills);
+
+            Reuse(car, -2f, 150f);
+        }
+
+        Assert.Equal(0, built);
+    }
+
+    [Fact]
     public void SparksFromHittingACarTakeItsPaintDarkened()
     {
         BootToEmptyRoad(HighwayLevel);

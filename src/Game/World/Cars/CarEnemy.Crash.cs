@@ -18,6 +18,14 @@ public partial class CarEnemy : IContactListener
 
     internal float death_distance_behind_player = 100f;
 
+    // Made while the pool is filled: a car's wreck and its cut horn in a race then build nothing.
+    [NotCopied] private RoutinePool<Wrecking>? _wreckings;
+    [NotCopied] private RoutinePool<HornCut>? _hornCuts;
+
+    private RoutinePool<Wrecking> Wreckings => _wreckings ??= new RoutinePool<Wrecking>(this, () => new Wrecking(this));
+
+    private RoutinePool<HornCut> HornCuts => _hornCuts ??= new RoutinePool<HornCut>(this, () => new HornCut(this));
+
     public bool TouchedPlayer { get; set; }
 
     public virtual void OnContact(Contact contact)
@@ -26,13 +34,18 @@ public partial class CarEnemy : IContactListener
         if (byGrinder)
             Squash();
         if (byGrinder || (!killed && contact.Impulse.Length() > KillImpulse))
-            StartRoutine(KillTrafficCar());
+        {
+            Wreckings.Take();
+            Wreckings.Start();
+        }
+
 
         if (!TouchedPlayer && contact.OtherObject.Tag == Tags.Player)
         {
             _gameService.CollisionAdd();
             TouchedPlayer = true;
-            StartRoutine(CutHorn());
+            HornCuts.Take();
+            HornCuts.Start();
         }
     }
 
@@ -62,7 +75,57 @@ public partial class CarEnemy : IContactListener
         ToggleWheels(false);
     }
 
-    private IEnumerator<Wait> KillTrafficCar()
+    /// <summary>Stops a reserve of the wreck's and the horn's steps being built in a race.</summary>
+    private void ReserveCrashSteps()
+    {
+        Wreckings.Reserve(1);
+        HornCuts.Reserve(1);
+    }
+
+    /// <summary>Wrecks the car at once; a step later it joins the wrecks' layer.</summary>
+    private sealed class Wrecking(CarEnemy car) : RepeatableSteps
+    {
+        private bool wrecked;
+
+        protected override bool Next(out Wait wait)
+        {
+            wait = Wait.Step;
+            if (wrecked)
+            {
+                car.Owner.Layer = Layers.WreckedTraffic;
+                return false;
+            }
+
+            wrecked = true;
+            car.Wreck();
+            return true;
+        }
+
+        protected override void Rewind() => wrecked = false;
+    }
+
+    /// <summary>Silences the horn a moment after the bike touched the car.</summary>
+    private sealed class HornCut(CarEnemy car) : RepeatableSteps
+    {
+        private bool waited;
+
+        protected override bool Next(out Wait wait)
+        {
+            wait = Wait.Seconds(HornCutSeconds);
+            if (waited)
+            {
+                car.sourceCarHorn?.Stop();
+                return false;
+            }
+
+            waited = true;
+            return true;
+        }
+
+        protected override void Rewind() => waited = false;
+    }
+
+    private void Wreck()
     {
         TryRemovePathFollower();
 
@@ -76,14 +139,5 @@ public partial class CarEnemy : IContactListener
         killed = true;
         CarKilled?.Invoke();
         player_car_control_S.OnKillEnemyCar();
-
-        yield return Wait.Step;
-        Owner.Layer = Layers.WreckedTraffic;
-    }
-
-    private IEnumerator<Wait> CutHorn()
-    {
-        yield return Wait.Seconds(HornCutSeconds);
-        sourceCarHorn?.Stop();
     }
 }
