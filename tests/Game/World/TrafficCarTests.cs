@@ -59,6 +59,44 @@ public sealed class TrafficCarTests : TrafficTest
     }
 
     [Fact]
+    public void HitsOnACarWithinAFewFramesCountOnceAndAHitInItsNextLifeBuildsNothing()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        Service<IGameService>().ImpulseToValueCollisionEvents = 1;
+        var car = PlaceCar(2f, 110f);
+        var events = car.Require<CollisionEvents>();
+        Contact Hit(float speed) =>
+            new(Bike.Require<Collider>(), relativeVelocity: Vector3.UnitZ * -speed, points: new ContactPoint(car.Position, -Vector3.UnitZ));
+
+        var built = 0L;
+        foreach (var (life, healthAfter) in new[] { (1, 50), (2, 0) })
+        {
+            RunSeconds(1f);
+            var first = Hit(30f);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            events.OnContact(first);
+            built = GC.GetAllocatedBytesForCurrentThread() - before;
+            RunFrames(1);
+            events.OnContact(Hit(50f));
+            RunFrames(1);
+            events.OnContact(Hit(10f));
+            Assert.Equal(100 - 50 * (life - 1), events.health);
+            RunFrames(1);
+            Assert.Equal(healthAfter, events.health);
+            if (life == 1)
+            {
+                // A car taken back while it weighs a hit forgets the hit.
+                events.OnContact(Hit(40f));
+                Reuse(car, -2f, 150f);
+                RunFrames(4);
+                Assert.Equal(50, events.health);
+            }
+        }
+
+        Assert.Equal(0, built);
+    }
+
+    [Fact]
     public void SparksFromHittingACarTakeItsPaintDarkened()
     {
         BootToEmptyRoad(HighwayLevel);
