@@ -72,6 +72,7 @@ public partial class CarEnemy : TrafficUnit
         this.Prepare(ref _debugLoop, _debugLighting ??= new DebugLighting(this));
         Honkings.Reserve(1);
         ReserveCrashSteps();
+        PrepareLaneMoves();
     }
 
     protected override void OnEnabled()
