@@ -97,6 +97,23 @@ public sealed class TrafficCarTests : TrafficTest
     }
 
     [Fact]
+    public void ACarsFirstBlinkAndLaneChangeBuildNothingAndTheChangeEndsOnTheNextLane()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var car = PlaceCar(2f, 150f);
+        RunFrames(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        car._carLights!.TurnLeft();
+        car.TurnLeft();
+        var built = GC.GetAllocatedBytesForCurrentThread() - before;
+        RunSeconds(1f);
+
+        Assert.Equal(-2.1f, car.CurrentBaseLine, 1e-4f);
+        Assert.Equal(0, built);
+    }
+
+    [Fact]
     public void SparksFromHittingACarTakeItsPaintDarkened()
     {
         BootToEmptyRoad(HighwayLevel);

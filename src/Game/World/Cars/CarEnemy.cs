@@ -73,6 +73,7 @@ public partial class CarEnemy : TrafficUnit
         Honkings.Reserve(1);
         ReserveCrashSteps();
         PrepareLaneMoves();
+        MakeRoomForRoutines();
     }
 
     protected override void OnEnabled()
