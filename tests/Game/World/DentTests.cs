@@ -113,6 +113,31 @@ public sealed class DentTests : EngineTest
     }
 
     [Fact]
+    public void TheManagerMadeAheadJoinsTheSceneOnlyAtTheFirstDentAndAnotherDentBuildsNothing()
+    {
+        DentStock.Fill(Block);
+        var (deformer, view) = Create();
+        var objects = SceneTree.ObjectCount;
+        RunFrames(1);
+        Assert.Equal(objects, SceneTree.ObjectCount);
+
+        Hit(deformer, HardHit);
+        FinishJobs();
+        Assert.Equal(objects + 1, SceneTree.ObjectCount);
+        var firstDent = view.Mesh!.Vertices.ToArray();
+
+        deformer.ResetBounds();
+        view.Mesh = Block;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Hit(deformer, HardHit);
+        FinishJobs();
+        var built = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(firstDent, view.Mesh!.Vertices);
+        Assert.Equal(0, built);
+    }
+
+    [Fact]
     public void AFailedJobLeavesTheDeformerReady()
     {
         var (deformer, view) = Create();

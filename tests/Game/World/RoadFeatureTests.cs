@@ -129,6 +129,42 @@ public sealed class RoadFeatureTests : TrafficTest
     }
 
     [Fact]
+    public void CarsOnACurveCarryOnFromWhereTheyAreWhenItsPathIsReplaced()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var z = Bike.Position.Z;
+        var road = Exit(from: new Vector3(2f, 0f, z + 120f), to: new Vector3(12f, 0f, z + 200f));
+        var path = road.Start.Parent!.Require<BezierPath>();
+        var entry = road.Start.Require<PathInvader>();
+        var (first, second) = (PlaceCar(2f, 150f), PlaceCar(-2f, 150f));
+        foreach (var car in new[] { first, second })
+        {
+            car.Position = entry.GetStartPath();
+            entry.SetToPath(car);
+            RunSeconds(0.5f);
+        }
+
+        // The same road, begun 20 m earlier: each car is found again where it stands, rather than 20 m back.
+        var before = (first.Position, second.Position);
+        path.Segments = [BezierSegment.Bend(new Vector3(2f, 0f, z + 100f), new Vector3(12f, 0f, z + 200f))];
+        RunFrames(1);
+        Assert.InRange(Vector3.Distance(before.Item1, first.Position), 0f, 5f);
+        Assert.InRange(Vector3.Distance(before.Item2, second.Position), 0f, 5f);
+
+        // Taken off and put on again, a car still hears of the next change.
+        first.Get<PathFollower>()!.Destroy();
+        second.Get<PathFollower>()!.Destroy();
+        RunFrames(1);
+        first.Position = entry.GetStartPath();
+        entry.SetToPath(first);
+        RunFrames(2);
+        var placed = first.Position;
+        path.Segments = [BezierSegment.Bend(new Vector3(2f, 0f, z + 80f), new Vector3(12f, 0f, z + 200f))];
+        RunFrames(1);
+        Assert.InRange(Vector3.Distance(placed, first.Position), 0f, 5f);
+    }
+
+    [Fact]
     public void AFollowerStartsAtMostThePathsWholeLengthAlongIt()
     {
         var path = SceneObject.Create("Curve").Add(new BezierPath { Segments = [BezierSegment.Bend(Vector3.Zero, new Vector3(10f, 0f, 60f))] });

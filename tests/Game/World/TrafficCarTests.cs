@@ -25,6 +25,95 @@ public sealed class TrafficCarTests : TrafficTest
     }
 
     [Fact]
+    public void AHitWrecksACarOnceJoinsTheWrecksAStepLaterCutsItsHornAndBuildsNothingInItsNextLife()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var car = PlaceCar(2f, 110f);
+        var kills = 0;
+        car.CarKilled += () => kills++;
+        var hit = new Contact(Bike.Require<Collider>(), impulse: new Vector3(0f, 0f, 251f));
+        var built = 0L;
+        for (var life = 1; life <= 2; life++)
+        {
+            RunSeconds(2.5f);
+            var horn = car.Require<SoundSource>();
+            (horn.Sound, horn.Loop) = (car.carHornOnOvertake[0], true);
+            horn.Play();
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            car.OnContact(hit);
+            built = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.True(car is { killed: true, TouchedPlayer: true, Owner.Layer: Layers.Traffic });
+            RunSeconds(0.1f);
+            Assert.Equal(Layers.WreckedTraffic, car.Owner.Layer);
+            Assert.True(horn.IsPlaying);
+            car.OnContact(hit);
+            RunSeconds(0.2f);
+            Assert.False(horn.IsPlaying);
+            Assert.Equal(life, kills);
+
+            Reuse(car, -2f, 150f);
+        }
+
+        Assert.Equal(0, built);
+    }
+
+    [Fact]
+    public void HitsOnACarWithinAFewFramesCountOnceAndAHitInItsNextLifeBuildsNothing()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        Service<IGameService>().ImpulseToValueCollisionEvents = 1;
+        var car = PlaceCar(2f, 110f);
+        var events = car.Require<CollisionEvents>();
+        Contact Hit(float speed) =>
+            new(Bike.Require<Collider>(), relativeVelocity: Vector3.UnitZ * -speed, points: new ContactPoint(car.Position, -Vector3.UnitZ));
+
+        var built = 0L;
+        foreach (var (life, healthAfter) in new[] { (1, 50), (2, 0) })
+        {
+            RunSeconds(1f);
+            var first = Hit(30f);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            events.OnContact(first);
+            built = GC.GetAllocatedBytesForCurrentThread() - before;
+            RunFrames(1);
+            events.OnContact(Hit(50f));
+            RunFrames(1);
+            events.OnContact(Hit(10f));
+            Assert.Equal(100 - 50 * (life - 1), events.health);
+            RunFrames(1);
+            Assert.Equal(healthAfter, events.health);
+            if (life == 1)
+            {
+                // A car taken back while it weighs a hit forgets the hit.
+                events.OnContact(Hit(40f));
+                Reuse(car, -2f, 150f);
+                RunFrames(4);
+                Assert.Equal(50, events.health);
+            }
+        }
+
+        Assert.Equal(0, built);
+    }
+
+    [Fact]
+    public void ACarsFirstBlinkAndLaneChangeBuildNothingAndTheChangeEndsOnTheNextLane()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var car = PlaceCar(2f, 150f);
+        RunFrames(2);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        car._carLights!.TurnLeft();
+        car.TurnLeft();
+        var built = GC.GetAllocatedBytesForCurrentThread() - before;
+        RunSeconds(1f);
+
+        Assert.Equal(-2.1f, car.CurrentBaseLine, 1e-4f);
+        Assert.Equal(0, built);
+    }
+
+    [Fact]
     public void SparksFromHittingACarTakeItsPaintDarkened()
     {
         BootToEmptyRoad(HighwayLevel);

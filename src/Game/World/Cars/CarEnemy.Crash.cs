@@ -13,10 +13,24 @@ public partial class CarEnemy : IContactListener
     private const float OutOfSightMetres = 500f;
     private const float FallenOffMetres = -20f;
 
+    // Its loops, a honk, a lane change, a wreck and a cut horn, with one to spare.
+    private const int RoutinesAtOnce = 8;
+
     private static readonly (float Min, float Max) WreckSwerve = (0.33f, 1f);
     private static readonly Vector3 HidingPlace = new(0f, -50f, 0f);
 
     internal float death_distance_behind_player = 100f;
+
+    // Made while the pool is filled: a car's wreck and its cut horn in a race then build nothing.
+    [NotCopied] private RoutinePool<Wrecking>? _wreckings;
+    [NotCopied] private RoutinePool<HornCut>? _hornCuts;
+
+    // Shared by all cars: they are woken one at a time, on the main thread.
+    private static readonly Routine?[] RoomMakers = new Routine?[RoutinesAtOnce];
+
+    private RoutinePool<Wrecking> Wreckings => _wreckings ??= new RoutinePool<Wrecking>(this, () => new Wrecking(this));
+
+    private RoutinePool<HornCut> HornCuts => _hornCuts ??= new RoutinePool<HornCut>(this, () => new HornCut(this));
 
     public bool TouchedPlayer { get; set; }
 
@@ -26,13 +40,18 @@ public partial class CarEnemy : IContactListener
         if (byGrinder)
             Squash();
         if (byGrinder || (!killed && contact.Impulse.Length() > KillImpulse))
-            StartRoutine(KillTrafficCar());
+        {
+            Wreckings.Take();
+            Wreckings.Start();
+        }
+
 
         if (!TouchedPlayer && contact.OtherObject.Tag == Tags.Player)
         {
             _gameService.CollisionAdd();
             TouchedPlayer = true;
-            StartRoutine(CutHorn());
+            HornCuts.Take();
+            HornCuts.Start();
         }
     }
 
@@ -62,7 +81,71 @@ public partial class CarEnemy : IContactListener
         ToggleWheels(false);
     }
 
-    private IEnumerator<Wait> KillTrafficCar()
+    /// <summary>Stops a reserve of the wreck's and the horn's steps being built in a race.</summary>
+    private void ReserveCrashSteps()
+    {
+        Wreckings.Reserve(1);
+        HornCuts.Reserve(1);
+    }
+
+    /// <summary>
+    /// Lists as many routines at once as a car holds in a race, each parked at once on steps that are not running, and
+    /// stops them: the car's list of routines has its room now, and a wreck late in a busy life does not grow it.
+    /// </summary>
+    private void MakeRoomForRoutines()
+    {
+        var idle = HornCuts.Take();
+        for (var i = 0; i < RoutinesAtOnce; i++)
+            RoomMakers[i] = StartRoutine(idle);
+        foreach (var routine in RoomMakers)
+            routine?.Stop();
+        Array.Clear(RoomMakers);
+    }
+
+    /// <summary>Wrecks the car at once; a step later it joins the wrecks' layer.</summary>
+    private sealed class Wrecking(CarEnemy car) : RepeatableSteps
+    {
+        private bool wrecked;
+
+        protected override bool Next(out Wait wait)
+        {
+            wait = Wait.Step;
+            if (wrecked)
+            {
+                car.Owner.Layer = Layers.WreckedTraffic;
+                return false;
+            }
+
+            wrecked = true;
+            car.Wreck();
+            return true;
+        }
+
+        protected override void Rewind() => wrecked = false;
+    }
+
+    /// <summary>Silences the horn a moment after the bike touched the car.</summary>
+    private sealed class HornCut(CarEnemy car) : RepeatableSteps
+    {
+        private bool waited;
+
+        protected override bool Next(out Wait wait)
+        {
+            wait = Wait.Seconds(HornCutSeconds);
+            if (waited)
+            {
+                car.sourceCarHorn?.Stop();
+                return false;
+            }
+
+            waited = true;
+            return true;
+        }
+
+        protected override void Rewind() => waited = false;
+    }
+
+    private void Wreck()
     {
         TryRemovePathFollower();
 
@@ -76,14 +159,5 @@ public partial class CarEnemy : IContactListener
         killed = true;
         CarKilled?.Invoke();
         player_car_control_S.OnKillEnemyCar();
-
-        yield return Wait.Step;
-        Owner.Layer = Layers.WreckedTraffic;
-    }
-
-    private IEnumerator<Wait> CutHorn()
-    {
-        yield return Wait.Seconds(HornCutSeconds);
-        sourceCarHorn?.Stop();
     }
 }

@@ -17,6 +17,12 @@ public partial class CarEnemy
     private Quaternion rotation_initial = Quaternion.Identity;
     private Routine? _lineSwithcing;
 
+    // Made while the pool is filled, and kept: a car's lane changes in a race then build nothing.
+    [NotCopied] private Routine? _laneMoveLoop;
+    [NotCopied] private LaneMove? _laneMove;
+
+    private LaneMove LaneMoves => _laneMove ??= new LaneMove(this);
+
     /// <summary>+1 with the bike, -1 towards it.</summary>
     public float CarDirection { get; set; } = 1f;
 
@@ -77,19 +83,44 @@ public partial class CarEnemy
         if (_lineSwithcing is not null)
             throw new InvalidOperationException("Car already changing line");
 
-        _lineSwithcing = StartRoutine(MoveBaseLine(targetX));
+        LaneMoves.TargetX = targetX;
+        _lineSwithcing = this.Rerun(ref _laneMoveLoop, LaneMoves);
     }
 
-    private IEnumerator<Wait> MoveBaseLine(float targetX)
+    private void PrepareLaneMoves() => this.Prepare(ref _laneMoveLoop, LaneMoves);
+
+    /// <summary>Eases the lane's centre over to the target, a frame at a time.</summary>
+    private sealed class LaneMove(CarEnemy car) : RepeatableSteps
     {
-        var fromX = position_initial.X;
-        for (var elapsed = 0f; elapsed < LaneChangeSeconds; elapsed += Time.Delta)
+        private bool begun;
+        private float fromX;
+        private float elapsed;
+
+        public float TargetX { get; set; }
+
+        protected override bool Next(out Wait wait)
         {
-            position_initial.X = Maths.SmoothStep(fromX, targetX, elapsed / LaneChangeSeconds);
-            yield return Wait.Frame;
+            wait = Wait.Frame;
+            if (begun)
+            {
+                elapsed += Time.Delta;
+            }
+            else
+            {
+                (begun, fromX, elapsed) = (true, car.position_initial.X, 0f);
+            }
+
+            if (elapsed < LaneChangeSeconds)
+            {
+                car.position_initial.X = Maths.SmoothStep(fromX, TargetX, elapsed / LaneChangeSeconds);
+                return true;
+            }
+
+            car.position_initial.X = TargetX;
+            car._lineSwithcing = null;
+            return false;
         }
 
-        position_initial.X = targetX;
-        _lineSwithcing = null;
+        protected override void Rewind() => begun = false;
     }
 }

@@ -71,6 +71,9 @@ public partial class CarEnemy : TrafficUnit
         this.Prepare(ref _scoreLoop, _scoring ??= new Scoring(this));
         this.Prepare(ref _debugLoop, _debugLighting ??= new DebugLighting(this));
         Honkings.Reserve(1);
+        ReserveCrashSteps();
+        PrepareLaneMoves();
+        MakeRoomForRoutines();
     }
 
     protected override void OnEnabled()

@@ -10,13 +10,20 @@ public sealed class PathFollower : Component
     /// <summary>Keeps the place in its lane at which the car entered.</summary>
     internal Vector3 offset;
 
+    /// <summary>The entry that put the car on the path, which tells it of the path's changes; else it listens itself.</summary>
+    internal PathInvader? entry;
+
     private float distanceTravelled;
     private float defaultDisttanceTraveled;
     private State? _state;
 
     private float PathLength => path!.Vertices.Length;
 
-    public void Reverse() => _state = new Reversed(this);
+    // Shared by all followers, which pass themselves in, so that a car joining a curve builds no state.
+    private static readonly State Forwards = new Normal();
+    private static readonly State Backwards = new Reversed();
+
+    public void Reverse() => _state = Backwards;
 
     /// <summary>Starts the car that many metres along the path.</summary>
     public void AddTravelledDistance(float distance)
@@ -30,9 +37,12 @@ public sealed class PathFollower : Component
 
     protected override void OnStart()
     {
-        path?.Changed += OnPathChanged;
-        _state ??= new Normal(this);
-        distanceTravelled = _state.DefaultDistanceTravelled;
+        if (entry is not null)
+            entry.Watch(this);
+        else
+            path?.Changed += OnPathChanged;
+        _state ??= Forwards;
+        distanceTravelled = _state.DefaultDistanceTravelled(this);
     }
 
     protected override void OnFrame()
@@ -40,42 +50,46 @@ public sealed class PathFollower : Component
         if (path is null)
             return;
 
-        _state!.RefreshTravelledDistance();
+        _state!.RefreshTravelledDistance(this);
         var time = (distanceTravelled + defaultDisttanceTraveled) / PathLength;
         Position = path.Vertices.PointAtTime(time, endOfPathInstruction) + offset;
         Rotation = path.Vertices.RotationAtTime(time, endOfPathInstruction) * _state.GetAdditionalRotation();
         Owner.LocalEuler = Owner.LocalEuler with { Z = 0f };
     }
 
-    protected override void OnDestroyed() => path?.Changed -= OnPathChanged;
-
-    private void OnPathChanged() => distanceTravelled = path!.Vertices.ClosestDistanceTo(Position);
-
-    private abstract class State(PathFollower follower)
+    protected override void OnDestroyed()
     {
-        public abstract float DefaultDistanceTravelled { get; }
+        if (entry is not null)
+            entry.Forget(this);
+        else
+            path?.Changed -= OnPathChanged;
+    }
 
-        protected PathFollower Follower { get; } = follower;
+    internal void OnPathChanged() => distanceTravelled = path!.Vertices.ClosestDistanceTo(Position);
 
-        public abstract void RefreshTravelledDistance();
+    private abstract class State
+    {
+        public abstract float DefaultDistanceTravelled(PathFollower follower);
+
+        public abstract void RefreshTravelledDistance(PathFollower follower);
 
         public abstract Quaternion GetAdditionalRotation();
     }
 
-    private sealed class Normal(PathFollower follower) : State(follower)
+    private sealed class Normal : State
     {
-        public override float DefaultDistanceTravelled => 0f;
+        public override float DefaultDistanceTravelled(PathFollower follower) => 0f;
 
-        public override void RefreshTravelledDistance() => Follower.distanceTravelled += Follower.speed * Time.Delta;
+        public override void RefreshTravelledDistance(PathFollower follower) => follower.distanceTravelled += follower.speed * Time.Delta;
 
         public override Quaternion GetAdditionalRotation() => Quaternion.Identity;
     }
 
-    private sealed class Reversed(PathFollower follower) : State(follower)
+    private sealed class Reversed : State
     {
-        public override float DefaultDistanceTravelled => Follower.PathLength;
+        public override float DefaultDistanceTravelled(PathFollower follower) => follower.PathLength;
 
-        public override void RefreshTravelledDistance() => Follower.distanceTravelled -= Follower.speed * Time.Delta;
+        public override void RefreshTravelledDistance(PathFollower follower) => follower.distanceTravelled -= follower.speed * Time.Delta;
 
         public override Quaternion GetAdditionalRotation() => CarEnemy.Heading(Direction.Backward);
     }

@@ -3,9 +3,19 @@ namespace Torvanne.Scripts.World;
 /// <summary>The entry of a curve road: it puts the cars that drive into it on the path.</summary>
 public sealed class PathInvader : PathManager
 {
+    /// <summary>Cars on one curve road at once before the list of them grows.</summary>
+    private const int FollowersAtOnce = 8;
+
     internal BezierPath _path = null!;
 
     private bool _isReverse;
+
+    // The entry passes its path's changes on to the cars it put on the path, on a list and a delegate made with the
+    // road: a car that joins subscribes nothing of its own.
+    private readonly List<PathFollower> _followers = new(FollowersAtOnce);
+    private readonly Action _relay;
+
+    public PathInvader() => _relay = RelayChange;
 
     public void Reverse() => _isReverse = true;
 
@@ -31,9 +41,30 @@ public sealed class PathInvader : PathManager
             offset = car.Position - GetStartPath(),
             endOfPathInstruction = EndOfPath.Stop,
             speed = car.Speed,
+            entry = this,
         });
         if (_isReverse)
             follower.Reverse();
         Announce(car);
+    }
+
+    /// <summary>From the follower's start: it hears of every change of the path until <see cref="Forget"/>.</summary>
+    internal void Watch(PathFollower follower)
+    {
+        if (_followers.Count == 0)
+            _path.Changed += _relay;
+        _followers.Add(follower);
+    }
+
+    internal void Forget(PathFollower follower)
+    {
+        if (_followers.Remove(follower) && _followers.Count == 0)
+            _path.Changed -= _relay;
+    }
+
+    private void RelayChange()
+    {
+        for (var i = 0; i < _followers.Count; i++)
+            _followers[i].OnPathChanged();
     }
 }

@@ -17,9 +17,13 @@ internal static class DentStock
     private static readonly Stack<Mesh> meshes = new(Size);
     private static int stockedVertices = -1;
 
-    /// <summary>Fills the stock for cars of models up to this one's size; a larger model replaces what is stocked.</summary>
+    /// <summary>
+    /// Fills the stock for cars of models up to this one's size; a larger model replaces what is stocked. The workers that
+    /// dents are worked out on are made ready too.
+    /// </summary>
     public static void Fill(Mesh largest)
     {
+        ThreadManager.Prepare();
         if (largest.Vertices.Count > stockedVertices)
         {
             hulls.Clear();

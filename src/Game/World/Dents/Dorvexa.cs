@@ -81,21 +81,11 @@ public sealed partial class Dorvexa : Component
         var push = Vector3.Clamp(Owner.DirectionToLocal(force.Normalized()) * depth, -limit, limit);
 
         m_Calculating = true;
-        ThreadManager.RunAsync(() =>
-        {
-            Exception? failure = null;
-            try
-            {
-                hull.Impact(localPoint, push, shape, type);
-            }
-            catch (Exception exception)
-            {
-                failure = exception;
-            }
-
-            ThreadManager.QueueOnMainThread(() => HandBack(hull, type, failure));
-        });
+        FreeJob().Start(hull, localPoint, push, shape, type);
     }
+
+    // Made with the object, which for traffic is while the pool is filled: a car's first dent in a race then builds no job.
+    protected override void OnWake() => m_Job ??= new DentJob(this);
 
     protected override void OnStart()
     {

@@ -5,13 +5,26 @@ public sealed class ThreadManager : Component
 {
     public static int maxThreads = 8;
 
+    /// <summary>Results handed back in one frame before the lists grow; a few cars denting at once stay within it.</summary>
+    private const int ActionsAtOnce = 16;
+
     private static int numThreads;
     private static ThreadManager? _current;
     [ThreadStatic] private static bool _isInJob;
 
-    private readonly List<Action> _actions = [];
-    private readonly List<DelayedQueueItem> _delayed = [];
-    private readonly List<Action> _currentActions = [];
+    private static readonly ThreadJob NoJob = new Idle();
+
+    // Made with the type, which is while a level is built; a lambda's own cache would be made at the first frame.
+    private static readonly Predicate<DelayedQueueItem> IsDue = static item => item.IsDue;
+    private static readonly Template Holder = new("ThreadManager", static holder => holder.Add(new ThreadManager()));
+
+    // Built ahead, and brought to life at the first use as if it were built then: the scene and its update order are
+    // just as they would be, and the first job of a race builds no object.
+    private static SceneObject? _dormant;
+
+    private readonly List<Action> _actions = new(ActionsAtOnce);
+    private readonly List<DelayedQueueItem> _delayed = new(ActionsAtOnce);
+    private readonly List<Action> _currentActions = new(ActionsAtOnce);
 
     /// <summary>Made on first use, which must be on the main thread.</summary>
     public static ThreadManager Current => _current ??= Create();
@@ -19,14 +32,35 @@ public sealed class ThreadManager : Component
     internal static int RunningJobs => Volatile.Read(ref numThreads);
 
     /// <summary>Blocks while all workers are busy. An exception in the job is swallowed.</summary>
-    public static void RunAsync(Action action)
+    public static void RunAsync(Action action) => RunAsync(new OneOff(action));
+
+    /// <summary>As <see cref="RunAsync(Action)"/>, for a kept job: queueing it builds nothing.</summary>
+    public static void RunAsync(ThreadJob job)
     {
         _ = Current;
         while (RunningJobs >= maxThreads)
             Thread.Sleep(1);
 
         Interlocked.Increment(ref numThreads);
-        ThreadPool.QueueUserWorkItem(RunAction, action, preferLocal: false);
+        ThreadPool.UnsafeQueueUserWorkItem(job, preferLocal: false);
+    }
+
+    /// <summary>
+    /// Builds the manager and wakes a worker now, while a level is built, so that the first job of a race builds neither.
+    /// </summary>
+    /// <remarks>For the main thread. The manager still comes to life only when it is first used.</remarks>
+    public static void Prepare()
+    {
+        if (_current is null && _dormant is null)
+        {
+            _dormant = Holder.CreateDormant(null);
+
+            // The manager has nothing to be injected with; this makes the engine learn its kind, as its launch would.
+            Injector.Inject(_dormant.Require<ThreadManager>());
+        }
+
+        Interlocked.Increment(ref numThreads);
+        ThreadPool.UnsafeQueueUserWorkItem(NoJob, preferLocal: false);
     }
 
     /// <summary>For the main thread and for jobs. What a job queues after the game has shut down is dropped.</summary>
@@ -72,7 +106,7 @@ public sealed class ThreadManager : Component
                     _currentActions.Add(item.Action);
             }
 
-            _delayed.RemoveAll(static item => item.IsDue);
+            _delayed.RemoveAll(IsDue);
         }
 
         foreach (var action in _currentActions)
@@ -81,17 +115,19 @@ public sealed class ThreadManager : Component
 
     private static ThreadManager Create()
     {
-        var holder = SceneObject.Create("ThreadManager");
+        var holder = _dormant ?? Holder.CreateDormant(null);
+        _dormant = null;
+        holder.LaunchDormant(null);
         holder.KeepAcrossLoads();
-        return holder.Add(new ThreadManager());
+        return holder.Require<ThreadManager>();
     }
 
-    private static void RunAction(Action action)
+    internal static void RunJob(ThreadJob job)
     {
         _isInJob = true;
         try
         {
-            action();
+            job.Run();
         }
         catch (Exception)
         {
@@ -102,6 +138,18 @@ public sealed class ThreadManager : Component
             _isInJob = false;
             Interlocked.Decrement(ref numThreads);
         }
+    }
+
+    private sealed class Idle : ThreadJob
+    {
+        protected internal override void Run()
+        {
+        }
+    }
+
+    private sealed class OneOff(Action action) : ThreadJob
+    {
+        protected internal override void Run() => action();
     }
 
     private readonly record struct DelayedQueueItem(float DueTime, Action Action)

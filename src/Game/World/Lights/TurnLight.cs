@@ -11,8 +11,13 @@ public sealed class TurnLight : Component
 
     private Material? _ownGlow;
 
-    // The halo's own material is made with the car, rather than at its first blink in a race.
-    protected override void OnWake() => _ownGlow ??= _onMaterialGlow.Copy();
+    // The halo's own material is made with the car, rather than at its first blink in a race, and so is its tint's
+    // entry; the halo is hidden until a blink, which sets the tint before it shows.
+    protected override void OnWake()
+    {
+        _ownGlow ??= _onMaterialGlow.Copy();
+        _ownGlow.SetColor(MaterialKeys.TintColor, _ownGlow.GetColor(MaterialKeys.TintColor));
+    }
 
     public void Enable(float transparency)
     {

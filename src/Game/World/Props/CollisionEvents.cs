@@ -33,6 +33,12 @@ public class CollisionEvents : Component, IContactListener
     private Routine? _settleLoop;
     [NotCopied] private Settling? _settling;
 
+    // A car's filter is made while the pool is filled, so that its hits in a race build nothing.
+    private Routine? _filterLoop;
+    [NotCopied] private DamageFiltering? _filtering;
+
+    private DamageFiltering Filtering => _filtering ??= new DamageFiltering(this);
+
     [Inject]
     public void Constructor(IGameService gameService) => _gameService = gameService;
 
@@ -51,7 +57,7 @@ public class CollisionEvents : Component, IContactListener
             var impactSpeed = MathF.Abs(Vector3.Dot(contact.Normal, contact.RelativeVelocity));
             if (impactSpeed < MinImpactSpeed)
                 return;
-            StartRoutine(Damage((int)impactSpeed));
+            Damage((int)impactSpeed);
         }
         else
         {
@@ -72,8 +78,11 @@ public class CollisionEvents : Component, IContactListener
     // A pooled car makes its settling while the pool is filled, so that its first start in a race builds nothing.
     protected override void OnWake()
     {
-        if (Get<CarEnemy>() is not null)
-            this.Prepare(ref _settleLoop, _settling ??= new Settling(this));
+        if (Get<CarEnemy>() is null)
+            return;
+
+        this.Prepare(ref _settleLoop, _settling ??= new Settling(this));
+        this.Prepare(ref _filterLoop, Filtering);
     }
 
     protected override void OnStart()
@@ -94,30 +103,18 @@ public class CollisionEvents : Component, IContactListener
     }
 
     /// <summary>Hits within a few frames of each other count once, with the strongest.</summary>
-    protected virtual IEnumerator<Wait> Damage(int impact)
+    private void Damage(int impact)
     {
+        // As a routine would, a hit on an object that is off or gone counts for nothing.
+        if (IsDestroyed || !Owner.IsActiveInTree)
+            return;
+
         imp_filtered_next = Math.Min(impact * _gameService.ImpulseToValueCollisionEvents, destroy_value);
         if (filtering_damage)
-            yield break;
+            return;
 
         filtering_damage = true;
-        try
-        {
-            for (var i = 0; i < FilterFrames; i++)
-            {
-                imp_filtered = Math.Max(imp_filtered, imp_filtered_next);
-                yield return Wait.Frame;
-            }
-
-            DamageResult(imp_filtered);
-            health -= imp_filtered;
-            dead = health <= 0;
-        }
-        finally
-        {
-            filtering_damage = false;
-            imp_filtered = imp_filtered_next = 0;
-        }
+        this.Rerun(ref _filterLoop, Filtering);
     }
 
     protected virtual void DamageResult(int amount) =>
@@ -143,6 +140,38 @@ public class CollisionEvents : Component, IContactListener
         protected override void Rewind() => waited = 0;
 
         protected override void OnStopped() => events._sleep = false;
+    }
+
+    /// <summary>Keeps the strongest hit for a few frames, then deals it; stopped early, it forgets it.</summary>
+    private sealed class DamageFiltering(CollisionEvents events) : RepeatableSteps
+    {
+        private int frames;
+
+        protected override bool Next(out Wait wait)
+        {
+            wait = Wait.Frame;
+            if (frames++ < FilterFrames)
+            {
+                events.imp_filtered = Math.Max(events.imp_filtered, events.imp_filtered_next);
+                return true;
+            }
+
+            events.DamageResult(events.imp_filtered);
+            events.health -= events.imp_filtered;
+            events.dead = events.health <= 0;
+            events.EndFiltering();
+            return false;
+        }
+
+        protected override void Rewind() => frames = 0;
+
+        protected override void OnStopped() => events.EndFiltering();
+    }
+
+    private void EndFiltering()
+    {
+        filtering_damage = false;
+        imp_filtered = imp_filtered_next = 0;
     }
 
     private void SlowDown(Body vehicle)

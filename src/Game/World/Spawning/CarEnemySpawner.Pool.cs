@@ -62,6 +62,11 @@ public partial class CarEnemySpawner
 
     private void Prespawn()
     {
+        // Room for the whole pool, so that the lists do not grow at a new peak of traffic in the race.
+        _activeUnits.EnsureCapacity(_prespawnCount);
+        _activeEnemies.EnsureCapacity(_prespawnCount);
+        _inactiveUnits.EnsureCapacity(_prespawnCount);
+
         Mesh? largest = null;
         for (var i = 0; i < _prespawnCount; i++)
         {
