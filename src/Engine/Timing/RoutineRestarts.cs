@@ -4,8 +4,8 @@ namespace Torvanne.Engine.Timing;
 public static class RoutineRestarts
 {
     /// <summary>
-    /// Makes the handle for the steps now, as an ended routine, so that the first <see cref="Rerun"/> builds nothing. While
-    /// the host's object is active this also makes the host's room for routines, which a first start would otherwise make.
+    /// Makes the handle for the steps now, as an ended routine, so that the first <see cref="Rerun"/> builds nothing. The
+    /// host makes room for it among its running routines.
     /// </summary>
     /// <remarks>
     /// Steps that are not running park at once, so starting and stopping them here does nothing else; the stopped one
@@ -17,6 +17,7 @@ public static class RoutineRestarts
         if (handle is not null || steps.IsBusy)
             return;
 
+        host.ReserveRoutineRoom(1);
         host.StartRoutine(steps).Stop();
         handle = new Routine(host, steps);
         handle.Stop();

@@ -13,9 +13,6 @@ public partial class CarEnemy : IContactListener
     private const float OutOfSightMetres = 500f;
     private const float FallenOffMetres = -20f;
 
-    // Its loops, a honk, a lane change, a wreck and a cut horn, with one to spare.
-    private const int RoutinesAtOnce = 8;
-
     private static readonly (float Min, float Max) WreckSwerve = (0.33f, 1f);
     private static readonly Vector3 HidingPlace = new(0f, -50f, 0f);
 
@@ -24,9 +21,6 @@ public partial class CarEnemy : IContactListener
     // Made while the pool is filled: a car's wreck and its cut horn in a race then build nothing.
     [NotCopied] private RoutinePool<Wrecking>? _wreckings;
     [NotCopied] private RoutinePool<HornCut>? _hornCuts;
-
-    // Shared by all cars: they are woken one at a time, on the main thread.
-    private static readonly Routine?[] RoomMakers = new Routine?[RoutinesAtOnce];
 
     private RoutinePool<Wrecking> Wreckings => _wreckings ??= new RoutinePool<Wrecking>(this, () => new Wrecking(this));
 
@@ -44,7 +38,6 @@ public partial class CarEnemy : IContactListener
             Wreckings.Take();
             Wreckings.Start();
         }
-
 
         if (!TouchedPlayer && contact.OtherObject.Tag == Tags.Player)
         {
@@ -86,20 +79,6 @@ public partial class CarEnemy : IContactListener
     {
         Wreckings.Reserve(1);
         HornCuts.Reserve(1);
-    }
-
-    /// <summary>
-    /// Lists as many routines at once as a car holds in a race, each parked at once on steps that are not running, and
-    /// stops them: the car's list of routines has its room now, and a wreck late in a busy life does not grow it.
-    /// </summary>
-    private void MakeRoomForRoutines()
-    {
-        var idle = HornCuts.Take();
-        for (var i = 0; i < RoutinesAtOnce; i++)
-            RoomMakers[i] = StartRoutine(idle);
-        foreach (var routine in RoomMakers)
-            routine?.Stop();
-        Array.Clear(RoomMakers);
     }
 
     /// <summary>Wrecks the car at once; a step later it joins the wrecks' layer.</summary>

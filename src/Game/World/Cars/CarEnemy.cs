@@ -73,7 +73,6 @@ public partial class CarEnemy : TrafficUnit
         Honkings.Reserve(1);
         ReserveCrashSteps();
         PrepareLaneMoves();
-        MakeRoomForRoutines();
     }
 
     protected override void OnEnabled()
