@@ -3,11 +3,19 @@ namespace Torvanne.Scripts.Ui;
 /// <summary>A pop-up with the coins just earned, the streak's multiplier and the time left to extend it.</summary>
 public abstract class GameRewardViewer : Component
 {
+    // Streaks up to this long show texts made before the race; a longer one makes each of its new texts once.
+    private const int StreakTextsPrepared = 30;
+
+    // Left on when a reward is added; nothing reads it yet, so it is set beforehand, where its room is made.
+    private const string AddedParameter = "Add";
+
     internal UiImage _filler = null!;
     internal UiText _rewardCount = null!;
     internal UiText _streakCount = null!;
     internal Animator _animator = null!;
 
+    private readonly NumberTexts _multipliers = new("x", "", StreakTextsPrepared);
+    private readonly NumberTexts _rewards = new("+", "", 0);
     private StreakChain? _chain;
 
     public bool IsShowed { get; private set; }
@@ -37,9 +45,18 @@ public abstract class GameRewardViewer : Component
     {
         IsShowed = true;
         _animator.Play(streak > 0 ? "Add" : "Show");
-        _streakCount.Text = streak > 0 ? $"x{streak + 1}" : "";
-        _rewardCount.Text = $"+{reward}";
-        _animator.SetBool("Add", true);
+        _streakCount.Text = streak > 0 ? _multipliers.Of(streak + 1) : "";
+        _rewardCount.Text = _rewards.Of(reward);
+        _animator.SetBool(AddedParameter, true);
+    }
+
+    /// <summary>Makes the texts of the rewards that the first events of a streak pay.</summary>
+    /// <param name="coinsAfter">The coins of an event after so many of its streak.</param>
+    protected void PrepareRewards(Func<int, int> coinsAfter)
+    {
+        for (var earlier = 0; earlier < StreakTextsPrepared; earlier++)
+            _rewards.Prepare(coinsAfter(earlier));
+        _animator.SetBool(AddedParameter, false);
     }
 
     protected void Filler(float share) => _filler.Fill = share;
