@@ -20,9 +20,6 @@ public sealed class NumberTexts
             prepared[number] = Make(number);
     }
 
-    /// <summary>Makes the text of a number beyond the bound now, for a number known to come up.</summary>
-    public void Prepare(int number) => Of(number);
-
     public string Of(int number)
     {
         if ((uint)number < (uint)prepared.Length)

@@ -6,7 +6,7 @@ public abstract class GameRewardViewer : Component
     // Streaks up to this long show texts made before the race; a longer one makes each of its new texts once.
     private const int StreakTextsPrepared = 30;
 
-    // Left on when a reward is added; nothing reads it yet, so it is set beforehand, where its room is made.
+    // The animator's flag of an added reward, first set off before the race so that setting it in a race makes no room.
     private const string AddedParameter = "Add";
 
     internal UiImage _filler = null!;
@@ -50,12 +50,23 @@ public abstract class GameRewardViewer : Component
         _animator.SetBool(AddedParameter, true);
     }
 
-    /// <summary>Makes the texts of the rewards that the first events of a streak pay.</summary>
+    /// <summary>
+    /// Makes the texts of the rewards that the first events of a streak pay, and the labels' room for the longest, so
+    /// that the first pop-up of a race makes none.
+    /// </summary>
     /// <param name="coinsAfter">The coins of an event after so many of its streak.</param>
-    protected void PrepareRewards(Func<int, int> coinsAfter)
+    protected void PrepareTexts(Func<int, int> coinsAfter)
     {
+        var longest = "";
         for (var earlier = 0; earlier < StreakTextsPrepared; earlier++)
-            _rewards.Prepare(coinsAfter(earlier));
+        {
+            var text = _rewards.Of(coinsAfter(earlier));
+            if (text.Length > longest.Length)
+                longest = text;
+        }
+
+        MakeRoom(_rewardCount, longest);
+        MakeRoom(_streakCount, _multipliers.Of(StreakTextsPrepared));
         _animator.SetBool(AddedParameter, false);
     }
 
@@ -72,5 +83,13 @@ public abstract class GameRewardViewer : Component
     {
         _chain?.StreakEnded -= Hide;
         _chain?.TimerChanged -= Filler;
+    }
+
+    // A label keeps the room that its longest text took; it goes back to what it showed.
+    private static void MakeRoom(UiText label, string longest)
+    {
+        var shown = label.Text;
+        label.Text = longest;
+        label.Text = shown;
     }
 }

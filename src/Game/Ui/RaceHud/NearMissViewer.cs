@@ -9,7 +9,7 @@ public sealed class NearMissViewer : GameRewardViewer
     {
         _counter = gameFactory.Player!.RequireInChildren<GameRewardCounter>();
         _counter.NearMissRewardAdded += Add;
-        PrepareRewards(_counter.NearMissCoins);
+        PrepareTexts(_counter.NearMissCoins);
         Follow(gameFactory.Player.RequireInChildren<NearMissChain>());
     }
 

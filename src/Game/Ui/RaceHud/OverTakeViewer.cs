@@ -9,7 +9,7 @@ public sealed class OverTakeViewer : GameRewardViewer
     {
         _counter = gameFactory.Player!.RequireInChildren<GameRewardCounter>();
         _counter.OvertakeRewardAdded += Add;
-        PrepareRewards(_counter.OvertakeCoins);
+        PrepareTexts(_counter.OvertakeCoins);
         Follow(gameFactory.Player.RequireInChildren<OvertakeChain>());
     }
 
