@@ -27,6 +27,9 @@ public sealed partial class CarControl
         set => field = Vector2.Max(value, Vector2.Zero);
     }
 
+    // The goals only read the fact, so one serves every time.
+    private static readonly CrazyOvertakeEvent RowBroken = new(0);
+
     private float input_event_timestamp;
     private int input_tap_count;
     private float distancef;
@@ -102,7 +105,7 @@ public sealed partial class CarControl
     {
         // Opening the throttle anew breaks a row of overtakes.
         if (!accelerate)
-            ConditionsProgress.MissionProcessEvent(new CrazyOvertakeEvent(0));
+            ConditionsProgress.MissionProcessEvent(RowBroken);
 
         Overtaking();
     }
