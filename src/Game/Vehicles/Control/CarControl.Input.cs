@@ -104,7 +104,7 @@ public sealed partial class CarControl
     private void ReportThrottle()
     {
         // Opening the throttle anew breaks a row of overtakes.
-        if (!accelerate)
+        if (!accelerate && ConditionsProgress.IsListening)
             ConditionsProgress.MissionProcessEvent(RowBroken);
 
         Overtaking();
