@@ -30,6 +30,36 @@ public sealed class NitroTests : RidingTest
     }
 
     [Fact]
+    public void StartingAndStoppingTheFirstNitrosOfARaceBuildsNothing()
+    {
+        RideAlone();
+        Hold(true);
+        RunSeconds(1f);
+
+        // The first use lights the streaks of a full meter; the second, from a meter filled to 60 %, the partial trails.
+        var (allocated, states) = (new long[2], new NitroState[2]);
+        Meter.FillMax();
+        var capacity = Meter.CurrentCount;
+        foreach (var use in (int[])[0, 1])
+        {
+            Meter.SetMaxCount(capacity);
+            Meter.FillMax();
+            if (use == 1)
+                Meter.SetMaxCount(capacity / 0.6f);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Meter.Begin();
+            states[use] = Meter.NitroStateControl.StartNitroState;
+            Meter.Stop();
+            allocated[use] = GC.GetAllocatedBytesForCurrentThread() - before;
+            RunSeconds(0.5f);
+        }
+
+        Assert.Equal([0L, 0L], allocated);
+        Assert.Equal([NitroState.Full, NitroState.Medium], states);
+    }
+
+    [Fact]
     public void EachUseIsCountedFromItsStartAndReportedOnce()
     {
         RideAlone();
