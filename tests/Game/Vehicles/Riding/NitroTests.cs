@@ -115,20 +115,24 @@ public sealed class NitroTests : RidingTest
         RunFrames();
         var (damage, throttle) = (new Witness<FullHpEvent>(), new Witness<OvertakingDistanceEvent>());
         var (nitro, nitroDistance) = (new Witness<UseNitroEvent>(), new Witness<UseNitroFewMetersEvent>());
-        Witness.Listen(damage, throttle, nitro, nitroDistance);
+        var reopened = new Witness<CrazyOvertakeEvent>();
+        Witness.Listen(damage, throttle, nitro, nitroDistance, reopened);
 
         RivalControl._nitro.FillMax();
         RivalControl._nitro.Begin();
         RivalControl.Require<Health>().ApplyDamage(10f);
         Assert.True(RivalControl.IsNitroRunning);
         RunSeconds(3f);
-        Assert.Equal(0, damage.Heard.Count + throttle.Heard.Count + nitro.Heard.Count + nitroDistance.Heard.Count);
+        Assert.Equal(0, damage.Heard.Count + throttle.Heard.Count + nitro.Heard.Count + nitroDistance.Heard.Count + reopened.Heard.Count);
 
         Bike.Require<Health>().ApplyDamage(10f);
         Hold(true);
         RunSeconds(1f);
         Assert.Single(damage.Heard);
         Assert.NotEmpty(throttle.Heard);
+
+        // Opening the throttle anew breaks the row of overtakes.
+        Assert.Equal(0, Assert.Single(reopened.Heard).Value);
     }
 
     [Theory]
