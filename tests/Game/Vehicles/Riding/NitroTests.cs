@@ -60,6 +60,27 @@ public sealed class NitroTests : RidingTest
     }
 
     [Fact]
+    public void EveryNitroFromAFullMeterStreaksTheAirAheadUntilItStops()
+    {
+        RideAlone();
+        Hold(true);
+        var streaks = Bike.RequireInChildren<NitroWorldSpeedEffect>()._worldParticleEffect;
+        var seen = new List<(bool Playing, float MetresAhead)>();
+        for (var use = 0; use < 2; use++)
+        {
+            Meter.FillMax();
+            Meter.Begin();
+            RunFrames(3);
+            seen.Add((streaks.IsPlaying, streaks.Position.Z - Bike.Position.Z));
+            Meter.Stop();
+            RunFrames(2);
+            seen.Add((streaks.IsPlaying, 0f));
+        }
+
+        Assert.Equal([(true, 60f), (false, 0f), (true, 60f), (false, 0f)], seen.Select(s => (s.Playing, MathF.Round(s.MetresAhead))));
+    }
+
+    [Fact]
     public void EachUseIsCountedFromItsStartAndReportedOnce()
     {
         RideAlone();
