@@ -121,17 +121,22 @@ public sealed class ScoringTests : BootedGameTest
             RunSeconds(2f);
         }
 
-        var before = SpeedGainedIn(0.3f);
-        Bike.Require<OvertakeRegister>()._triggerObserver.OnTriggerLeft(Car(Direction.Forward));
-        var pushed = SpeedGainedIn(0.3f);
-        var unpushed = (before + SpeedGainedIn(0.3f)) / 2f;
+        // The second push runs again on the steps of the first, which must have started over.
+        var gains = new float[2];
+        for (var i = 0; i < gains.Length; i++)
+        {
+            var before = SpeedGainedIn(0.3f);
+            Bike.Require<OvertakeRegister>()._triggerObserver.OnTriggerLeft(Car(Direction.Forward));
+            var pushed = SpeedGainedIn(0.3f);
+            gains[i] = pushed - ((before + SpeedGainedIn(0.3f)) / 2f);
+        }
 
         // Five metres a second spread over a sine of the share of 0.18 s gone, a step of 0.02 s at a time. Nine steps
         // fall a float's width short of 0.18 s, so the push takes a tenth, at a sine of 10/9 radian.
         var expected = 0f;
         for (var step = 1; step <= 10; step++)
             expected += 5f * MathF.Sin(step / 9f) / 9f;
-        Assert.Equal(expected, pushed - unpushed, 0.25f);
+        Assert.All(gains, gain => Assert.Equal(expected, gain, 0.25f));
 
         float SpeedGainedIn(float seconds)
         {

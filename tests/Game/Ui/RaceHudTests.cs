@@ -58,6 +58,44 @@ public sealed class RaceHudTests : RidingTest
             (overtakes.IsShowed, nearMisses.IsShowed, overtakes._rewardCount.Text, overtakes._streakCount.Text));
     }
 
+    [Fact]
+    public void The_first_overtake_and_near_miss_of_a_race_pay_and_show_without_building_anything()
+    {
+        RideAlone();
+        RunSeconds(3f);
+        var (overtakes, nearMisses) = (SceneTree.Require<OverTakeViewer>(), SceneTree.Require<NearMissViewer>());
+        var register = Bike.RequireInChildren<OvertakeRegister>();
+        var registrar = Bike.Require<NearMissRegistrar>();
+        var (ahead, oncoming) = (Car(Direction.Forward, x: 4.5f), Car(Direction.Backward, x: Bike.Position.X + 0.5f));
+
+        // Not this test's business: the cards make their fading groups at their first clip, and a car its list of the
+        // bikes that passed it at the first one.
+        overtakes._animator.Play("Hide");
+        nearMisses._animator.Play("Hide");
+        ahead.GetInParents<CarEnemy>()!.MarkAsOvertaken(new OvertakeRegister());
+        _ = ahead.GetInParents<CarEnemy>()!.ScoredBy(register);
+        RunFrames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        register._triggerObserver.OnTriggerLeft(ahead);
+        RunFrames(2);
+        var overtaking = GC.GetAllocatedBytesForCurrentThread() - before;
+        var overtakeShown = (overtakes._rewardCount.Text, overtakes._streakCount.Text);
+
+        before = GC.GetAllocatedBytesForCurrentThread();
+        registrar._enterObserver.OnTriggerEntered(oncoming);
+        RunSeconds(0.2f);
+        registrar._exitObserver.OnTriggerLeft(oncoming);
+        registrar._exitObserver.OnTriggerLeft(oncoming);
+        oncoming.GetInParents<CarEnemy>()!.Position = Bike.Position.AddZ(-20f);
+        RunFrames(5);
+        var nearMissing = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(
+            (0L, 0L, ("+5", ""), ("+50", ""), 55),
+            (overtaking, nearMissing, overtakeShown, (nearMisses._rewardCount.Text, nearMisses._streakCount.Text), Service<IRaceRewardService>().Coins));
+    }
+
     [Theory]
     [InlineData(true, 3f)]
     [InlineData(false, 5f)]
@@ -103,6 +141,14 @@ public sealed class RaceHudTests : RidingTest
 
         float Share(UiRect filler) => filler.Size.Y / view._sizeRect.Size.Y;
         static void AssertNear(float expected, float actual) => Assert.InRange(actual, expected - 0.01f, expected + 0.01f);
+    }
+
+    private static Collider Car(Direction direction, float x)
+    {
+        var car = (CarEnemy)Service<IGameFactory>().EnemySpawner!.Spawn(Bike.Position.SetX(x).AddZ(60f), Quaternion.Identity)!;
+        car.SetDirection(direction, 1f);
+        car.Disable();
+        return car.RequireInChildren<Collider>();
     }
 
     private static void Overtake()

@@ -27,6 +27,12 @@ public sealed class GameRewardCounter : Component
     [Inject]
     public void Constructor(IRaceRewardService rewardService) => _rewardService = rewardService;
 
+    /// <summary>The coins of an overtake after this many of the streak.</summary>
+    public int OvertakeCoins(int earlier) => _overtakeReward * (earlier / OvertakesPerRewardStep + 1);
+
+    /// <summary>The coins of a near miss after this many of the streak.</summary>
+    public int NearMissCoins(int earlier) => _nearMissReward + earlier * Maths.RoundToInt(_nearMissReward * NearMissStepShare);
+
     protected override void OnEnabled()
     {
         _overtakeChain.Overtake += PayOvertake;
@@ -42,7 +48,7 @@ public sealed class GameRewardCounter : Component
     private void PayOvertake()
     {
         var earlier = _overtakeChain.Streak - 1;
-        var coins = _overtakeReward * (earlier / OvertakesPerRewardStep + 1);
+        var coins = OvertakeCoins(earlier);
         Overtakes++;
         OvertakeReward += coins;
         OvertakeRewardAdded?.Invoke(coins, earlier);
@@ -52,7 +58,7 @@ public sealed class GameRewardCounter : Component
     private void PayNearMiss()
     {
         var earlier = _nearMissChain.Streak - 1;
-        var coins = _nearMissReward + earlier * Maths.RoundToInt(_nearMissReward * NearMissStepShare);
+        var coins = NearMissCoins(earlier);
         NearMisses++;
         NearMissesReward += coins;
         NearMissRewardAdded?.Invoke(coins, earlier);

@@ -5,6 +5,9 @@ public sealed class NearMissRegistrar : Component
 {
     private const float AlongsideMetres = 2f;
 
+    // Each collider of the car that leaves the trigger starts a wait of its own; a car seldom has more than these.
+    private const int WaitsAtOnce = 4;
+
     internal TriggerObserver _enterObserver = null!;
     internal TriggerObserver _exitObserver = null!;
     internal ImpactAbsorber _impact = null!;
@@ -15,6 +18,9 @@ public sealed class NearMissRegistrar : Component
     private CarEnemy? _nearMissing;
     private float _beginTime;
 
+    // The waits are kept for the next near misses, so that one in a race builds nothing.
+    [NotCopied] private RoutinePool<AlongsideWait>? _waits;
+
     public event Action? NearMissed;
 
     private bool HasFreshCandidate => _nearMissing.Exists() && Time.Now - _beginTime < _maxNearMissingTime;
@@ -24,6 +30,8 @@ public sealed class NearMissRegistrar : Component
     protected override void OnStart()
     {
         _motoDeath = Require<MotoDeath>();
+        _waits = new RoutinePool<AlongsideWait>(this, () => new AlongsideWait(this));
+        _waits.Reserve(WaitsAtOnce);
         _enterObserver.TriggerEnter += TryTakeCandidate;
         _exitObserver.TriggerExit += TryFinish;
         _impact.ReceivedCritical += Cancel;
@@ -51,20 +59,44 @@ public sealed class NearMissRegistrar : Component
 
     private void TryFinish(Collider other)
     {
-        if (HasFreshCandidate)
-            StartRoutine(RegisterWhenAlongside(_nearMissing!));
+        if (!HasFreshCandidate)
+            return;
+
+        _waits!.Take().Car = _nearMissing;
+        _waits.Start();
     }
 
-    private IEnumerator<Wait> RegisterWhenAlongside(CarEnemy car)
+    private void Register(CarEnemy car)
     {
-        while (_nearMissing == car && car.Position.Z - Position.Z >= AlongsideMetres)
-            yield return Wait.Frame;
-
         // Several waits can run for one car; a crash or the first of them to finish takes the candidate away.
         if (_nearMissing != car || _motoDeath.IsDied || !car.alive)
-            yield break;
+            return;
 
         _nearMissing = null;
         NearMissed?.Invoke();
+    }
+
+    /// <summary>Waits for the car to come alongside and then reports it, unless the candidate has changed meanwhile.</summary>
+    private sealed class AlongsideWait(NearMissRegistrar registrar) : RepeatableSteps
+    {
+        public CarEnemy? Car { get; set; }
+
+        protected override bool Next(out Wait wait)
+        {
+            wait = Wait.Frame;
+            var car = Car!;
+            if (registrar._nearMissing == car && car.Position.Z - registrar.Position.Z >= AlongsideMetres)
+                return true;
+
+            Car = null;
+            registrar.Register(car);
+            return false;
+        }
+
+        protected override void Rewind()
+        {
+        }
+
+        protected override void OnStopped() => Car = null;
     }
 }

@@ -5,6 +5,9 @@ public sealed class OvertakeBooster : Component
 {
     private const float PushSeconds = 0.18f;
 
+    // Overtakes a few steps apart push side by side; more than these at once is rare.
+    private const int PushesAtOnce = 3;
+
     internal OvertakeRegister _register = null!;
     internal float _speedPercentPerOvertake = 5f;
 
@@ -17,6 +20,7 @@ public sealed class OvertakeBooster : Component
     {
         _body = Require<Body>();
         _pushes = new RoutinePool<Pushing>(this, () => new Pushing(_body));
+        _pushes.Reserve(PushesAtOnce);
         _register.Overtake += Push;
     }
 

@@ -9,6 +9,7 @@ public sealed class NearMissViewer : GameRewardViewer
     {
         _counter = gameFactory.Player!.RequireInChildren<GameRewardCounter>();
         _counter.NearMissRewardAdded += Add;
+        PrepareTexts(_counter.NearMissCoins);
         Follow(gameFactory.Player.RequireInChildren<NearMissChain>());
     }
 

@@ -9,6 +9,7 @@ public sealed class OverTakeViewer : GameRewardViewer
     {
         _counter = gameFactory.Player!.RequireInChildren<GameRewardCounter>();
         _counter.OvertakeRewardAdded += Add;
+        PrepareTexts(_counter.OvertakeCoins);
         Follow(gameFactory.Player.RequireInChildren<OvertakeChain>());
     }
 

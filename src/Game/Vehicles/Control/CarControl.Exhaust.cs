@@ -19,6 +19,13 @@ public sealed partial class CarControl
     private float popping_accumulated;
     [NotCopied] private RoutinePool<Popping>? _poppings;
 
+    /// <summary>Builds the backfire's routine while the vehicle is made; one runs at a time.</summary>
+    private void ReservePopping()
+    {
+        _poppings = new RoutinePool<Popping>(this, () => new Popping(this));
+        _poppings.Reserve(1);
+    }
+
     private static ParticleEmitter[] ExtraExhausts(SceneObject exhaust)
     {
         SceneObject?[] candidates = exhaust.Parent?.Child("Dim1") is { } first
@@ -72,8 +79,7 @@ public sealed partial class CarControl
         }
         else if (popping_ready && !popping_running)
         {
-            _poppings ??= new RoutinePool<Popping>(this, () => new Popping(this));
-            _poppings.Take().Emitter = popping;
+            _poppings!.Take().Emitter = popping;
             _poppings.Start();
         }
     }

@@ -27,6 +27,9 @@ public sealed partial class CarControl
         set => field = Vector2.Max(value, Vector2.Zero);
     }
 
+    // The goals only read the fact, so one serves every time.
+    private static readonly CrazyOvertakeEvent RowBroken = new(0);
+
     private float input_event_timestamp;
     private int input_tap_count;
     private float distancef;
@@ -101,8 +104,8 @@ public sealed partial class CarControl
     private void ReportThrottle()
     {
         // Opening the throttle anew breaks a row of overtakes.
-        if (!accelerate)
-            ConditionsProgress.MissionProcessEvent(new CrazyOvertakeEvent(0));
+        if (!accelerate && ConditionsProgress.IsListening)
+            ConditionsProgress.MissionProcessEvent(RowBroken);
 
         Overtaking();
     }

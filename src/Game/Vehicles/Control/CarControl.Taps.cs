@@ -3,20 +3,33 @@ namespace Torvanne.Scripts.Vehicles;
 // The short routines that every press and release starts, kept for reuse: tapping builds nothing in a race.
 public sealed partial class CarControl
 {
+    // Each press and each release counts for a while: quick taps run several counts side by side.
+    private const int TapCountsAtOnce = 6;
+
+    // A press and a release in one frame: the second mark ends at once, but is taken while the first runs.
+    private const int InputEventsAtOnce = 2;
+
     [NotCopied] private RoutinePool<TapCount>? _tapCounts;
     [NotCopied] private RoutinePool<InputEvent>? _inputEvents;
 
+    /// <summary>Builds the routines of the taps while the vehicle is made, rather than at the first taps of a race.</summary>
+    private void ReserveTapRoutines()
+    {
+        _tapCounts = new RoutinePool<TapCount>(this, () => new TapCount(this));
+        _tapCounts.Reserve(TapCountsAtOnce);
+        _inputEvents = new RoutinePool<InputEvent>(this, () => new InputEvent(this));
+        _inputEvents.Reserve(InputEventsAtOnce);
+    }
+
     private void StartTapCount()
     {
-        _tapCounts ??= new RoutinePool<TapCount>(this, () => new TapCount(this));
-        _tapCounts.Take();
+        _tapCounts!.Take();
         _tapCounts.Start();
     }
 
     private void StartInputEvent()
     {
-        _inputEvents ??= new RoutinePool<InputEvent>(this, () => new InputEvent(this));
-        _inputEvents.Take();
+        _inputEvents!.Take();
         _inputEvents.Start();
     }
 

@@ -114,7 +114,12 @@ public sealed partial class CarControl : Component
         return false;
     }
 
-    protected override void OnWake() => rb = Require<Body>();
+    protected override void OnWake()
+    {
+        rb = Require<Body>();
+        ReserveTapRoutines();
+        ReservePopping();
+    }
 
     protected override void OnStart()
     {

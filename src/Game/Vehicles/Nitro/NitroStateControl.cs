@@ -12,7 +12,8 @@ public enum NitroState
 /// <summary>Sorts a meter's fill share into zones, and remembers the zone that the running nitro started from.</summary>
 public sealed class NitroStateControl
 {
-    private static readonly NitroStateZone[] Zones =
+    // Made with each meter: shared, they would be built at the first nitro of a run, in the middle of a race.
+    private readonly NitroStateZone[] _zones =
     [
         new(NitroState.Low, 0f, 0.4f),
         new(NitroState.Medium, 0.4f, 0.8f),
@@ -25,7 +26,7 @@ public sealed class NitroStateControl
 
     public NitroState GetCurrentState(float currentValue)
     {
-        foreach (var zone in Zones)
+        foreach (var zone in _zones)
         {
             if (zone.InRange(currentValue))
                 return zone.StateId;
@@ -36,7 +37,7 @@ public sealed class NitroStateControl
 
     public float StatePercent(NitroState stateId, float value)
     {
-        foreach (var zone in Zones)
+        foreach (var zone in _zones)
         {
             if (zone.StateId == stateId)
                 return zone.DonePercent(value);

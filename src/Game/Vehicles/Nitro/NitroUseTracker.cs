@@ -72,6 +72,9 @@ public sealed class NitroUseTracker : Component
             return;
 
         _isUseUnreported = false;
+        if (!ConditionsProgress.IsListening)
+            return;
+
         ConditionsProgress.MissionProcessEvent(new UseNitroFewSecondEvent(Maths.RoundToInt(_elapsedNitroUsingTime)));
         ConditionsProgress.MissionProcessEvent(new UseNitroFewMetersEvent(Maths.RoundToInt(_elapsedNitroDistance)));
     }
@@ -113,18 +116,25 @@ public sealed class NitroUseTracker : Component
 
             if (tracker._isMissionCountingActive && tracker._elapsedNitroUsingTime > 1f)
             {
-                ConditionsProgress.MissionProcessEvent(NitroStep);
+                Tell();
                 tracker._isMissionCountingActive = false;
                 tracker._elapsedNitroUsingTime = 0f;
             }
 
-            ConditionsProgress.MissionProcessEvent(NitroStep);
+            Tell();
             tracker._elapsedNitroUsingTime += SecondsStep;
             tracker._elapsedNitroDistance += DistanceTraveled(SecondsStep);
             return true;
         }
 
         protected override void Rewind() => started = ended = false;
+
+        // Telling no goal would still build the teller of this kind of news, at the first use of a race.
+        private static void Tell()
+        {
+            if (ConditionsProgress.IsListening)
+                ConditionsProgress.MissionProcessEvent(NitroStep);
+        }
 
         /// <summary>False if the use ends at once: the bike is dead, or it is not the player's.</summary>
         private bool Begin()

@@ -27,9 +27,13 @@ public sealed partial class CarSteer
     internal float dist2nearest_carControl_l = NoObstacleDistance;
     internal float dist2nearest_carControl_r = NoObstacleDistance;
 
+    // Room for twice the traffic's pool, which a road seldom outgrows: a new peak of cars would otherwise grow the lists
+    // in the middle of a race.
+    private const int TrafficCarsAtOnce = 64;
+
     // Filled afresh each frame; made once, so the scan allocates nothing.
-    private readonly List<CarEnemy> allTrafficCars_R = [];
-    private readonly List<CarEnemy> allTrafficCars_L = [];
+    private readonly List<CarEnemy> allTrafficCars_R = new(TrafficCarsAtOnce);
+    private readonly List<CarEnemy> allTrafficCars_L = new(TrafficCarsAtOnce);
 
     private float danger_l_near_dist;
     private float danger_r_near_dist;

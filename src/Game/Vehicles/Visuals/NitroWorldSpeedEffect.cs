@@ -14,9 +14,13 @@ public sealed class NitroWorldSpeedEffect : Component
     internal ParticleEmitter _worldParticleEffect = null!;
     internal Template _smallTrailLineTemplate = null!;
 
+    // A nitro stopped and started again in one frame keeps the streaks of the first running beside the new ones.
+    private const int KeepingsAtOnce = 2;
+
     private readonly List<NitroSmallTrailLine> _smallTrailLines = [];
     private Nitro? _nitro;
     private bool _isNitroUsed;
+    [NotCopied] private RoutinePool<KeepingAhead>? _keepings;
 
     /// <summary>Starts a speed line at a random spot ahead, reusing one that has finished.</summary>
     public NitroSmallTrailLine ReuseLines()
@@ -38,6 +42,8 @@ public sealed class NitroWorldSpeedEffect : Component
         }
 
         _nitro = GetInParents<Nitro>()!;
+        _keepings = new RoutinePool<KeepingAhead>(this, () => new KeepingAhead(this));
+        _keepings.Reserve(KeepingsAtOnce);
         _nitro.UseNitroStarted += OnNitroStarted;
         _nitro.UseNitroStopped += OnNitroStopped;
         _worldParticleEffect.Clear();
@@ -74,21 +80,39 @@ public sealed class NitroWorldSpeedEffect : Component
             return;
 
         _isNitroUsed = true;
-        StartRoutine(KeepAhead(_nitro.Owner));
+        _keepings!.Take();
+        _keepings.Start();
     }
 
     private void OnNitroStopped() => _isNitroUsed = false;
 
-    private IEnumerator<Wait> KeepAhead(SceneObject bike)
+    /// <summary>Plays the streaks and keeps them ahead of the bike, at the end of every frame, until the nitro stops.</summary>
+    private sealed class KeepingAhead(NitroWorldSpeedEffect effect) : RepeatableSteps
     {
-        _worldParticleEffect.Play();
-        while (_isNitroUsed)
+        private bool started;
+
+        protected override bool Next(out Wait wait)
         {
-            _worldParticleEffect.Rotation = Quaternion.Identity;
-            _worldParticleEffect.Position = new Vector3(bike.Position.X, EffectHeightMetres, bike.Position.Z + EffectAheadMetres);
-            yield return Wait.EndOfFrame;
+            wait = Wait.EndOfFrame;
+            var streaks = effect._worldParticleEffect;
+            if (!started)
+            {
+                started = true;
+                streaks.Play();
+            }
+
+            if (!effect._isNitroUsed)
+            {
+                streaks.Stop();
+                return false;
+            }
+
+            var bike = effect._nitro!.Owner.Position;
+            streaks.Rotation = Quaternion.Identity;
+            streaks.Position = new Vector3(bike.X, EffectHeightMetres, bike.Z + EffectAheadMetres);
+            return true;
         }
 
-        _worldParticleEffect.Stop();
+        protected override void Rewind() => started = false;
     }
 }

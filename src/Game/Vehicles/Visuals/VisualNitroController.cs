@@ -124,12 +124,24 @@ public sealed class VisualNitroController : Component
         SetPlaying(_notFullNitroTrail, isPartial);
         SetPlaying(_fullNitroTrail, !isPartial);
 
-        var gradient = _nitroTrailStatusColors.First(status => status.AccumulateStatus == state).GradientColor;
+        var gradient = TrailGradientOf(state);
         foreach (var trail in _defaultTrails)
         {
             trail.Owner.Active = false;
             trail.Gradient = gradient;
         }
+    }
+
+    // A plain loop: a query with the state in its condition would build a closure at every start of nitro.
+    private Gradient TrailGradientOf(NitroState state)
+    {
+        foreach (var status in _nitroTrailStatusColors)
+        {
+            if (status.AccumulateStatus == state)
+                return status.GradientColor;
+        }
+
+        throw new InvalidOperationException($"The trails have no colour for a nitro started at {state}");
     }
 
     private void OnNitroStopped()

@@ -30,6 +30,57 @@ public sealed class NitroTests : RidingTest
     }
 
     [Fact]
+    public void StartingAndStoppingTheFirstNitrosOfARaceBuildsNothing()
+    {
+        RideAlone();
+        Hold(true);
+        RunSeconds(1f);
+
+        // The first use lights the streaks of a full meter; the second, from a meter filled to 60 %, the partial trails.
+        var (allocated, states) = (new long[2], new NitroState[2]);
+        Meter.FillMax();
+        var capacity = Meter.CurrentCount;
+        foreach (var use in (int[])[0, 1])
+        {
+            Meter.SetMaxCount(capacity);
+            Meter.FillMax();
+            if (use == 1)
+                Meter.SetMaxCount(capacity / 0.6f);
+
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Meter.Begin();
+            states[use] = Meter.NitroStateControl.StartNitroState;
+            Meter.Stop();
+            allocated[use] = GC.GetAllocatedBytesForCurrentThread() - before;
+            RunSeconds(0.5f);
+        }
+
+        Assert.Equal([0L, 0L], allocated);
+        Assert.Equal([NitroState.Full, NitroState.Medium], states);
+    }
+
+    [Fact]
+    public void EveryNitroFromAFullMeterStreaksTheAirAheadUntilItStops()
+    {
+        RideAlone();
+        Hold(true);
+        var streaks = Bike.RequireInChildren<NitroWorldSpeedEffect>()._worldParticleEffect;
+        var seen = new List<(bool Playing, float MetresAhead)>();
+        for (var use = 0; use < 2; use++)
+        {
+            Meter.FillMax();
+            Meter.Begin();
+            RunFrames(3);
+            seen.Add((streaks.IsPlaying, streaks.Position.Z - Bike.Position.Z));
+            Meter.Stop();
+            RunFrames(2);
+            seen.Add((streaks.IsPlaying, 0f));
+        }
+
+        Assert.Equal([(true, 60f), (false, 0f), (true, 60f), (false, 0f)], seen.Select(s => (s.Playing, MathF.Round(s.MetresAhead))));
+    }
+
+    [Fact]
     public void EachUseIsCountedFromItsStartAndReportedOnce()
     {
         RideAlone();
@@ -85,20 +136,24 @@ public sealed class NitroTests : RidingTest
         RunFrames();
         var (damage, throttle) = (new Witness<FullHpEvent>(), new Witness<OvertakingDistanceEvent>());
         var (nitro, nitroDistance) = (new Witness<UseNitroEvent>(), new Witness<UseNitroFewMetersEvent>());
-        Witness.Listen(damage, throttle, nitro, nitroDistance);
+        var reopened = new Witness<CrazyOvertakeEvent>();
+        Witness.Listen(damage, throttle, nitro, nitroDistance, reopened);
 
         RivalControl._nitro.FillMax();
         RivalControl._nitro.Begin();
         RivalControl.Require<Health>().ApplyDamage(10f);
         Assert.True(RivalControl.IsNitroRunning);
         RunSeconds(3f);
-        Assert.Equal(0, damage.Heard.Count + throttle.Heard.Count + nitro.Heard.Count + nitroDistance.Heard.Count);
+        Assert.Equal(0, damage.Heard.Count + throttle.Heard.Count + nitro.Heard.Count + nitroDistance.Heard.Count + reopened.Heard.Count);
 
         Bike.Require<Health>().ApplyDamage(10f);
         Hold(true);
         RunSeconds(1f);
         Assert.Single(damage.Heard);
         Assert.NotEmpty(throttle.Heard);
+
+        // Opening the throttle anew breaks the row of overtakes.
+        Assert.Equal(0, Assert.Single(reopened.Heard).Value);
     }
 
     [Theory]
