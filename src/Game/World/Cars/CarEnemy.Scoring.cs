@@ -24,5 +24,15 @@ public partial class CarEnemy
 
     public void MarkAsOvertaken(OvertakeRegister overtakeRegister) => _scoredBy.Add(overtakeRegister);
 
-    public bool ScoredBy(OvertakeRegister overtakeRegister) => _scoredBy.Contains(overtakeRegister);
+    /// <summary>Compared by reference, in a plain loop: a list's own search makes its comparer at its first use.</summary>
+    public bool ScoredBy(OvertakeRegister overtakeRegister)
+    {
+        foreach (var register in _scoredBy)
+        {
+            if (register == overtakeRegister)
+                return true;
+        }
+
+        return false;
+    }
 }

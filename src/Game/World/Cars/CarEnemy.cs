@@ -20,7 +20,8 @@ public partial class CarEnemy : TrafficUnit
 
     public bool killed;
 
-    private readonly List<OvertakeRegister> _scoredBy = [];
+    // Room for the bike and a rival from the start, so that a car's first overtake in a race stores it without growing.
+    [NotCopied] private readonly List<OvertakeRegister> _scoredBy = new(2);
     private IGameService _gameService = null!;
     private IGameFactory _gameFactory = null!;
     private CarEnemySpawner _carEnemySpawner = null!;
