@@ -8,7 +8,7 @@ public sealed partial class SoundSource : Component
     // Room for the one-shots that a source plays at once is made with it, not at its first shot in a race.
     private const int UsualOneShots = 4;
 
-    private readonly List<Voice> oneShots = new(UsualOneShots);
+    [NotCopied] private readonly List<Voice> oneShots = new(UsualOneShots);
     [NotCopied] private Voice? main;
     [NotCopied] private float pausedAtSeconds;
     [NotCopied] private bool isListed;

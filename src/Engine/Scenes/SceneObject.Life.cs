@@ -155,7 +155,7 @@ public sealed partial class SceneObject
             var child = ChildList[i];
             visit(child);
             // The child left or changed places: another one now stands at this index.
-            if (i < ChildList.Count && ChildList[i] != child && ChildList.IndexOf(child) is var moved && (moved < 0 || moved > i))
+            if (i < ChildList.Count && ChildList[i] != child && References.IndexOf(ChildList, child) is var moved && (moved < 0 || moved > i))
                 i--;
         }
     }

@@ -83,7 +83,7 @@ public sealed partial class WheelCollider : Component
 
     protected override void OnDisabled()
     {
-        PhysicsWorld.Wheels.Remove(this);
+        References.Remove(PhysicsWorld.Wheels, this);
         body?.WheelCount -= 1;
         body = null;
         IsGrounded = false;

@@ -6,13 +6,16 @@ internal static class Destruction
     private static readonly Queue<Entity> doomed = [];
     private static readonly PriorityQueue<Entity, double> delayed = new();
 
+    // The queue makes its view of the waiting entries at the first look; made here, the first look in a race makes none.
+    private static readonly PriorityQueue<Entity, double>.UnorderedItemsCollection waiting = delayed.UnorderedItems;
+
     public static void Add(Entity entity) => doomed.Enqueue(entity);
 
     public static void Schedule(Entity entity, float delay) => delayed.Enqueue(entity, Time.ExactNow + delay);
 
     public static bool IsScheduled(Entity entity)
     {
-        foreach (var (scheduled, _) in delayed.UnorderedItems)
+        foreach (var (scheduled, _) in waiting)
         {
             if (scheduled == entity)
                 return true;
