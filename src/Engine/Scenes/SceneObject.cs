@@ -62,6 +62,9 @@ public sealed partial class SceneObject : Entity
         return child;
     }
 
+    /// <summary>Makes room for this many more components, for one that adds and removes some in a race.</summary>
+    public void MakeRoomForComponents(int more) => ComponentList.EnsureCapacity(ComponentList.Count + more);
+
     /// <summary>On a live object the component is injected, woken and enabled before this returns.</summary>
     public T Add<T>(T component) where T : Component
     {

@@ -80,10 +80,12 @@ public sealed partial class Halbrint_mobile
         source = null;
     }
 
+    /// <summary>Sources for every layer at once, and room for them among the object's components.</summary>
     private void MakeSpareSources()
     {
         while (_spareSources.Count < Layers)
             _spareSources.Add(new SoundSource());
+        Owner.MakeRoomForComponents(Layers);
     }
 
     /// <summary>A source to add as a new one: a spare, when one is ready, or else a new one.</summary>
