@@ -5,8 +5,9 @@ public sealed partial class SoundSource : Component
 {
     private const float MaxPitch = 4f;
 
-    // Room for the one-shots that a source plays at once is made with it, not at its first shot in a race.
-    private const int UsualOneShots = 4;
+    // Room for the one-shots that a source plays at once is made with it, not at its first shot in a race: a backfire's
+    // pops come quickly enough for five of them to sound together.
+    private const int UsualOneShots = 8;
 
     [NotCopied] private readonly List<Voice> oneShots = new(UsualOneShots);
     [NotCopied] private Voice? main;

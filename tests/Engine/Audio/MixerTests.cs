@@ -94,6 +94,24 @@ public sealed class MixerTests : EngineTest
         Assert.Equal(0f, Peak(Listen(1.2f)));
     }
 
+    [Fact]
+    public void ACopiedSourceFiresABackfiresPopsTogetherWithoutBuildingAnything()
+    {
+        var template = new Template("Exhaust", holder => holder.Add(new SoundSource()));
+        var source = template.Create().Require<SoundSource>();
+        var pop = Tone(440f);
+        source.PlayOnce(pop);
+        RunFrames();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 5; i++)
+            source.PlayOnce(pop);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0L, allocated);
+        Assert.True(source.IsPlaying);
+    }
+
     [Theory]
     [InlineData(0f, 20000f, 1f)]
     [InlineData(-6f, 20000f, 0.5f)]
