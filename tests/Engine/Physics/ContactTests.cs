@@ -34,6 +34,7 @@ public sealed class ContactTests : PhysicsTest
     {
         var bike = Crate(new Vector3(0f, 0f, 3000f), new Vector3(0.6f, 1f, 2f), BikeMass, falls: false);
         var ear = bike.Owner.Add(new Tally());
+        var passes = 0;
         foreach (var name in new[] { "first", "second", "third", "fourth", "fifth", "sixth" })
         {
             var car = Crate(new Vector3(0f, 0f, bike.Position.Z + 6f), CarSize, 1500f, falls: false);
@@ -45,12 +46,14 @@ public sealed class ContactTests : PhysicsTest
             RunSeconds(0.5f);
             ear.Allocated += name == "first" ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
             Assert.Same(car.Owner, ear.Last);
-            car.Owner.Destroy();
+
+            // Out of the way, the car keeps its counterpart in the solver, so the next one is met on another.
+            (car.Position, car.Velocity) = (new Vector3(40f * ++passes, 0f, car.Position.Z), Vector3.Zero);
             RunSeconds(0.1f);
         }
 
         // One touch ended before the next began, so all were told on the contact that it was made with; and after the
-        // first, a new pair meeting builds nothing.
+        // first, a new pair meeting builds nothing, though each car's counterpart touches something for the first time.
         Assert.Single(ear.Contacts);
         Assert.Equal(0L, ear.Allocated);
     }

@@ -53,6 +53,7 @@ internal sealed class Simulation : IDisposable
         for (var i = 0; i < SpareSolvedBodies; i++)
             spares.Push(Idle(world.CreateRigidBody()));
         ReadyMeetingTable();
+        ReadySpareBodies();
     }
 
     public LayerTable Layers { get; } = new();
@@ -149,6 +150,37 @@ internal sealed class Simulation : IDisposable
 
         foreach (var arbiter in made)
             world.Remove(arbiter);
+    }
+
+    /// <summary>
+    /// Lets the spare counterparts touch one another in a chain for a step and part again, so that the library's sets of
+    /// what each of them touches, and of its islands, have their room before a race: its first touches build nothing.
+    /// </summary>
+    /// <remarks>A body that takes a spare gives it all its state before every step, so nothing of this is left to see.</remarks>
+    private void ReadySpareBodies()
+    {
+        var key = ulong.MaxValue - 2 * UsualMeetings;
+        List<Arbiter> made = new(SpareSolvedBodies);
+        RigidBody? previous = null;
+        foreach (var spare in spares)
+        {
+            if (previous is not null)
+            {
+                world.GetOrCreateArbiter(key, key - 1, previous, spare, out var arbiter);
+                world.RegisterContact(arbiter, Vector3.Zero, Vector3.UnitX, Vector3.UnitY);
+                made.Add(arbiter);
+                key -= 2;
+            }
+
+            previous = spare;
+        }
+
+        world.Step(Time.Step, multiThread: false);
+        foreach (var arbiter in made)
+            world.Remove(arbiter);
+        world.Step(Time.Step, multiThread: false);
+        foreach (var spare in spares)
+            Idle(spare);
     }
 
     /// <summary>Ends the contacts of a body that leaves, as removing it from the solver would.</summary>
