@@ -46,6 +46,21 @@ public sealed class CanvasPainter : IDisposable
 
     public void Dispose() => UnloadUnusedSince(int.MaxValue);
 
+    /// <summary>
+    /// Uploads a speck, writes a row of it, grows it and sweeps it away again, before anything else is drawn: the first
+    /// call of each into the graphics library builds its binding, which a race would otherwise build as the atlas grows.
+    /// </summary>
+    public void Rehearse()
+    {
+        var speck = new UiBitmap(1, 2 * FewestRowsOnCard) { ChangedRows = (0, 1) };
+        TextureOf(speck);
+        speck.ChangedRows = (1, 1);
+        TextureOf(speck);
+        speck.ChangedRows = (FewestRowsOnCard, 1);
+        TextureOf(speck);
+        UnloadUnusedSince(int.MaxValue);
+    }
+
     // Quads with a doubled corner: the immediate mode keeps a texture only for quads.
     private void Submit(UiBatch batch)
     {

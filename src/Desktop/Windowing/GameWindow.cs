@@ -62,6 +62,7 @@ public sealed class GameWindow : IDisposable
 
         var window = new GameWindow();
         window.scene.Rehearse(width, height);
+        window.canvas.Rehearse();
         return window;
     }
 

@@ -55,6 +55,19 @@ public sealed class ContactTests : PhysicsTest
         // One touch ended before the next began, so all were told on the contact that it was made with; and after the
         // first, a new pair meeting builds nothing, though each car's counterpart touches something for the first time.
         Assert.Single(ear.Contacts);
+
+        // A solid without a body is met on the solver's one counterpart of the static world, touched here for the first time.
+        var wall = SceneObject.Create("wall");
+        wall.Position = new Vector3(0f, 0f, bike.Position.Z + 6f);
+        wall.Add(new BoxCollider { Size = CarSize });
+        (bike.Position, bike.Rotation) = (new Vector3(0f, 0f, bike.Position.Z), Quaternion.Identity);
+        (bike.Velocity, bike.AngularVelocity) = (Vector3.UnitZ * 30f, Vector3.Zero);
+        RunFrames();
+        var beforeWall = GC.GetAllocatedBytesForCurrentThread();
+        RunSeconds(0.5f);
+        ear.Allocated += GC.GetAllocatedBytesForCurrentThread() - beforeWall;
+        Assert.Same(wall, ear.Last);
+
         Assert.Equal(0L, ear.Allocated);
     }
 

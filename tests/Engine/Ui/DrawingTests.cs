@@ -52,6 +52,12 @@ public sealed class DrawingTests : UiTest
         Assert.Equal([(142, 142, !canPrefetch)], made);
         Assert.Equal(142, Assert.Single(list.Batches, batch => batch.Bitmap != list.Atlas.Bitmap).Bitmap.Width);
 
+        // Shown again, as a pop-up is in every race, it asks for nothing new and builds nothing.
+        image.Enabled = false;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        image.Enabled = true;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
         UiBitmap Rasterise(int width, int height)
         {
             made.Enqueue((width, height, Environment.CurrentManagedThreadId == drawer));

@@ -118,6 +118,21 @@ public sealed class RaceHudTests : RidingTest
     }
 
     [Fact]
+    public void The_nitro_gauge_appears_as_the_bike_leaves_its_start_lane_and_builds_nothing()
+    {
+        BootToRace(level: 4);
+        RunUntil(() => LevelState == typeof(RaceLoopLevelState));
+        var gauge = SceneTree.Require<NitroView>()._sizeRect.Owner;
+        var hidden = gauge.IsActiveInTree;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Bike.Require<LineKeeper>().Release();
+        var built = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal((false, true, 0L), (hidden, gauge.IsActiveInTree, built));
+    }
+
+    [Fact]
     public void The_nitro_bar_jumps_to_the_meter_while_its_glowing_filler_falls_evenly_and_rises_faster_over_a_longer_gap()
     {
         RideAlone();

@@ -165,6 +165,39 @@ public sealed class RoadFeatureTests : TrafficTest
     }
 
     [Fact]
+    public void AFollowerTakenBackCarriesTheNextCarFromThePathsStartAndIsNotBuiltAgain()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var z = Bike.Position.Z;
+        var road = Exit(from: new Vector3(2f, 0f, z + 120f), to: new Vector3(12f, 0f, z + 200f));
+        var entry = road.Start.Require<PathInvader>();
+        var (first, second) = (PlaceCar(2f, 150f), PlaceCar(-2f, 150f));
+
+        // The first car joins a reversed curve part-way along, and is taken off it.
+        entry.Reverse();
+        first.Position = entry.GetStartPath();
+        entry.SetToPath(first);
+        var used = first.Require<PathFollower>();
+        used.AddTravelledDistance(30f);
+        RunFrames(2);
+        used.Destroy();
+        RunFrames(2);
+
+        entry.Normalize();
+        second.Position = entry.GetStartPath();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        entry.SetToPath(second);
+        var built = GC.GetAllocatedBytesForCurrentThread() - before;
+        RunFrames(1);
+
+        Assert.Same(used, second.Get<PathFollower>());
+        Assert.Equal(0, built);
+        Assert.InRange(Vector3.Distance(entry.GetStartPath(), second.Position), 0f, 1f);
+        RunSeconds(0.5f);
+        Assert.True(second.Position.Z > z + 120f, $"the car went {second.Position.Z - z - 120f} m along");
+    }
+
+    [Fact]
     public void AFollowerStartsAtMostThePathsWholeLengthAlongIt()
     {
         var path = SceneObject.Create("Curve").Add(new BezierPath { Segments = [BezierSegment.Bend(Vector3.Zero, new Vector3(10f, 0f, 60f))] });

@@ -63,7 +63,12 @@ internal static class NitroBar
         var badge = gauge.Plate("Badge", 108f, 88f, Theme.Panel).At(-Drop * Theme.Slant, -Drop);
         badge.Frame("Rim", Theme.Rim);
         // It pulses up to 1.3 times its size while nitro burns, within a gauge that grows by 1.05 as nitro is added.
-        badge.Icon(Icons.Nitro, 46f, Theme.Accent).At(2f, 13f).ReadyMagnification = 1.3f * 1.05f;
+        var icon = badge.Icon(Icons.Nitro, 46f, Theme.Accent).At(2f, 13f);
+        icon.ReadyMagnification = 1.3f * 1.05f;
+
+        // The charge clip fades the icon. Its animator wakes only as the gauge is first shown, in the race, and would
+        // make the group then.
+        icon.Owner.Add(new UiGroup());
         badge.Label("Nitro", 21f).At(-5f, -26f);
     }
 

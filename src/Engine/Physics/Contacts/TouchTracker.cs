@@ -6,6 +6,14 @@ internal sealed class TouchTracker
     // More touches than a race has at once, made with the world, so that a crash builds none.
     private const int UsualTouches = 64;
 
+    // Made together as the first touch is told of: a lambda's own cache would wait for a touch of its kind, and the first
+    // touch to end often comes in a race.
+    private static readonly Action<IContactListener, Side> TellBegun = static (listener, side) => listener.OnContact(side.Contact);
+    private static readonly Action<IContactStayListener, Side> TellGoingOn =
+        static (listener, side) => listener.OnContactStay(side.Contact);
+    private static readonly Action<IContactEndListener, Side> TellEnded =
+        static (listener, side) => listener.OnContactEnded(side.Contact);
+
     private readonly List<Touch> touches = new(UsualTouches);
     private readonly Stack<Touch> spare = new(UsualTouches);
 
@@ -48,9 +56,9 @@ internal sealed class TouchTracker
     private static bool Report(Touch touch)
     {
         if (touch.IsNew)
-            Tell<IContactListener>(touch, static (listener, side) => listener.OnContact(side.Contact));
+            Tell(touch, TellBegun);
         else if (touch.IsFresh)
-            Tell<IContactStayListener>(touch, static (listener, side) => listener.OnContactStay(side.Contact));
+            Tell(touch, TellGoingOn);
         else if (touch.First.IsRemoved || touch.Second.IsRemoved || !IsAsleep(touch))
             return End(touch);
 
@@ -60,7 +68,7 @@ internal sealed class TouchTracker
     private static bool End(Touch touch)
     {
         // The side that remains hears of it even if the other was switched off, or its scraping would never stop.
-        Tell<IContactEndListener>(touch, static (listener, side) => listener.OnContactEnded(side.Contact));
+        Tell(touch, TellEnded);
         return false;
     }
 

@@ -153,25 +153,21 @@ internal sealed class Simulation : IDisposable
     }
 
     /// <summary>
-    /// Lets the spare counterparts touch one another in a chain for a step and part again, so that the library's sets of
-    /// what each of them touches, and of its islands, have their room before a race: its first touches build nothing.
+    /// Lets the spare counterparts touch one another in a chain, and each of them the static world, for a step and part
+    /// again, so that the library's sets of what each of them and the static world touch, and of their islands, have
+    /// their room before a race: its first touches build nothing.
     /// </summary>
     /// <remarks>A body that takes a spare gives it all its state before every step, so nothing of this is left to see.</remarks>
     private void ReadySpareBodies()
     {
         var key = ulong.MaxValue - 2 * UsualMeetings;
-        List<Arbiter> made = new(SpareSolvedBodies);
+        List<Arbiter> made = new(2 * SpareSolvedBodies);
         RigidBody? previous = null;
         foreach (var spare in spares)
         {
             if (previous is not null)
-            {
-                world.GetOrCreateArbiter(key, key - 1, previous, spare, out var arbiter);
-                world.RegisterContact(arbiter, Vector3.Zero, Vector3.UnitX, Vector3.UnitY);
-                made.Add(arbiter);
-                key -= 2;
-            }
-
+                Touch(previous, spare);
+            Touch(spare, world.NullBody);
             previous = spare;
         }
 
@@ -181,6 +177,14 @@ internal sealed class Simulation : IDisposable
         world.Step(Time.Step, multiThread: false);
         foreach (var spare in spares)
             Idle(spare);
+
+        void Touch(RigidBody first, RigidBody second)
+        {
+            world.GetOrCreateArbiter(key, key - 1, first, second, out var arbiter);
+            world.RegisterContact(arbiter, Vector3.Zero, Vector3.UnitX, Vector3.UnitY);
+            made.Add(arbiter);
+            key -= 2;
+        }
     }
 
     /// <summary>Ends the contacts of a body that leaves, as removing it from the solver would.</summary>

@@ -106,10 +106,13 @@ public sealed class Sprite
             if (bitmaps.ContainsKey(step) || coming.ContainsKey(step))
                 return;
 
-            var bitmap = coming[step] = new Lazy<UiBitmap>(() => Rasterise(step));
+            var bitmap = coming[step] = Later(step);
             ThreadPool.QueueUserWorkItem(static bitmap => _ = bitmap.Value, bitmap, preferLocal: false);
         }
     }
+
+    // Apart from Prefetch, whose every call would otherwise build the lambda's captures, even one that returns at once.
+    private Lazy<UiBitmap> Later(int step) => new(() => Rasterise(step));
 
     private int StepFor(float density) =>
         Density.StepAbove(MathF.Min(density, LargestSidePixels / MathF.Max(Size.X, Size.Y)));

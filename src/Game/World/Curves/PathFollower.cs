@@ -25,6 +25,18 @@ public sealed class PathFollower : Component
 
     public void Reverse() => _state = Backwards;
 
+    /// <summary>
+    /// Readies a follower, new or taken back after it was destroyed, to carry a car onto its entry's path from the start:
+    /// every field as a new one's but those given.
+    /// </summary>
+    internal PathFollower Ready(PathInvader from, Vector3 laneOffset, float carSpeed)
+    {
+        (path, entry, offset, speed) = (from._path, from, laneOffset, carSpeed);
+        endOfPathInstruction = EndOfPath.Stop;
+        (distanceTravelled, defaultDisttanceTraveled, _state) = (0f, 0f, null);
+        return this;
+    }
+
     /// <summary>Starts the car that many metres along the path.</summary>
     public void AddTravelledDistance(float distance)
     {

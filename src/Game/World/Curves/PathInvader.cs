@@ -15,7 +15,15 @@ public sealed class PathInvader : PathManager
     private readonly List<PathFollower> _followers = new(FollowersAtOnce);
     private readonly Action _relay;
 
-    public PathInvader() => _relay = RelayChange;
+    // Followers made with the road, and those it has taken back, ready to carry the next cars: a car joining builds none.
+    private readonly List<PathFollower> _spares = new(FollowersAtOnce);
+
+    public PathInvader()
+    {
+        _relay = RelayChange;
+        for (var i = 0; i < FollowersAtOnce; i++)
+            _spares.Add(new PathFollower());
+    }
 
     public void Reverse() => _isReverse = true;
 
@@ -35,14 +43,7 @@ public sealed class PathInvader : PathManager
             return;
 
         car.DisableSwitchLane();
-        var follower = car.Owner.Add(new PathFollower
-        {
-            path = _path,
-            offset = car.Position - GetStartPath(),
-            endOfPathInstruction = EndOfPath.Stop,
-            speed = car.Speed,
-            entry = this,
-        });
+        var follower = car.Owner.Add(TakeFollower().Ready(this, car.Position - GetStartPath(), car.Speed));
         if (_isReverse)
             follower.Reverse();
         Announce(car);
@@ -56,10 +57,29 @@ public sealed class PathInvader : PathManager
         _followers.Add(follower);
     }
 
+    /// <summary>From the follower's destruction: it stops hearing of the path's changes and waits to carry another car.</summary>
     internal void Forget(PathFollower follower)
     {
         if (_followers.Remove(follower) && _followers.Count == 0)
             _path.Changed -= _relay;
+        _spares.Add(follower);
+    }
+
+    /// <summary>The last spare that can be added again, taken off the list, or else a new one.</summary>
+    private PathFollower TakeFollower()
+    {
+        for (var i = _spares.Count - 1; i >= 0; i--)
+        {
+            var spare = _spares[i];
+            if (!spare.Renew())
+                continue;
+
+            _spares[i] = _spares[^1];
+            _spares.RemoveAt(_spares.Count - 1);
+            return spare;
+        }
+
+        return new PathFollower();
     }
 
     private void RelayChange()
