@@ -86,7 +86,7 @@ sum_stalls() {
 
 # median NUMBER...: the middle one, or the mean of the middle two; "-" stands for a ratio that could not be taken
 median() {
-  tr ' ' '\n' <<<"$*" | grep -v '^-*$' | sort -g |
+  tr ' ' '\n' <<<"$*" | { grep -v '^-*$' || true; } | sort -g |
     awk '{ v[NR] = $1 } END { print NR ? (NR % 2 ? v[(NR + 1) / 2] : (v[NR / 2] + v[NR / 2 + 1]) / 2) : "-" }'
 }
 
