@@ -62,10 +62,32 @@ public sealed class VertexPath
     private Vector3 TangentAt(int vertex) =>
         (points[Math.Min(vertex + 1, points.Length - 1)] - points[Math.Max(vertex - 1, 0)]).Normalized();
 
+    /// <summary>
+    /// As the array's own binary search, step for step, without the sorting helper that it makes for floats at its first
+    /// use, which would be a car's first metre on a curve in the middle of a race.
+    /// </summary>
+    private static int BinarySearch(float[] sorted, float value)
+    {
+        var (low, high) = (0, sorted.Length - 1);
+        while (low <= high)
+        {
+            var middle = low + ((high - low) >> 1);
+            var order = sorted[middle].CompareTo(value);
+            if (order == 0)
+                return middle;
+            if (order < 0)
+                low = middle + 1;
+            else
+                high = middle - 1;
+        }
+
+        return ~low;
+    }
+
     private (int Piece, float Share) Locate(float time, EndOfPath end)
     {
         var distance = Length * (end == EndOfPath.Loop ? Maths.Repeat(time, 1f) : Maths.Clamp01(time));
-        var index = Array.BinarySearch(distances, distance);
+        var index = BinarySearch(distances, distance);
         var piece = Math.Clamp(index >= 0 ? index : ~index - 1, 0, points.Length - 2);
         return (piece, Maths.InverseLerp(distances[piece], distances[piece + 1], distance));
     }

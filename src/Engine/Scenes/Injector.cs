@@ -13,9 +13,10 @@ public static class Injector
     /// <summary>Nothing is injected while there is no container.</summary>
     public static IServiceProvider? Services { get; set; }
 
+    /// <summary>Also for a component not yet added to an object, which makes the engine learn its kind ahead.</summary>
     public static void Inject(object target)
     {
-        if (Services is not { } services || target is Component { IsDoomed: true })
+        if (Services is not { } services || target is Component { Owner: not null, IsDoomed: true })
             return;
 
         try

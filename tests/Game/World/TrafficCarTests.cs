@@ -181,6 +181,34 @@ public sealed class TrafficCarTests : TrafficTest
     }
 
     [Fact]
+    public void AFlashIsSixEverLongerBlinksOfTheHeadlightsThatBuildNothingAndCanComeAgain()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        var car = PlaceCar(2f, 150f);
+        var headLamps = car._carLights!._frontLights.Require<MeshView>();
+        RunFrames(2);
+        var on = headLamps.Material;
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        car._carLights.MotoInFrontDetected();
+        var built = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        // Off and on for 0.1 s each, then for 0.2 s, and so on up to 0.6 s: 4.2 s in all. Seeing the bike again meanwhile
+        // changes nothing; after the end it flashes anew.
+        var (now, lit) = (0f, new List<bool>());
+        foreach (var at in new[] { 0.05f, 0.15f, 0.3f, 0.5f, 0.75f, 4.1f, 4.3f, 4.35f })
+        {
+            RunSeconds(at - now);
+            now = at;
+            lit.Add(headLamps.Material == on);
+            car._carLights.MotoInFrontDetected();
+        }
+
+        Assert.Equal(0L, built);
+        Assert.Equal([false, true, false, true, false, true, true, false], lit);
+    }
+
+    [Fact]
     public void ACarOutOfSightBehindTheBikeLingersThreeSecondsUnlessItIsSeenAgain()
     {
         BootToEmptyRoad(HighwayLevel);

@@ -57,7 +57,7 @@ public sealed class CarCollision : Component, IContactListener, IContactStayList
 
         if (Owner.Tag == Tags.Player && contact.OtherObject.Get<CollisionSound>() is { } obstacle)
             PlayObstacleSound(obstacle, hit);
-        if (Owner.Tag == Tags.PoliceTraffic)
+        if (Owner.Tag == Tags.PoliceTraffic && ConditionsProgress.IsListening)
             ConditionsProgress.MissionProcessEvent(new CrashPoliceCarEvent());
     }
 

@@ -37,7 +37,7 @@ public sealed class Health : Component
         LastHit = Maths.Clamp(Max - _damage, 0f, delta);
         _damage = MathF.Min(_damage + delta, Max);
         LastDamage = _damage;
-        if (Get<CarControl>() is { is_player: true })
+        if (ConditionsProgress.IsListening && Get<CarControl>() is { is_player: true })
             ConditionsProgress.MissionFailedEvent(new FullHpEvent());
 
         Damaged?.Invoke(Value);

@@ -28,7 +28,15 @@ public sealed class MotoJumpController : Component
     private Routine? _jumpProcess;
     private Routine? _jumpXPosProcess;
 
+    // Kept steps: a jump in the middle of a race builds no routine.
+    [NotCopied] private Flying? _flying;
+    [NotCopied] private Braking? _braking;
+
     private Body Body => _carControl.rb;
+
+    private Flying FlySteps => _flying ??= new Flying(this);
+
+    private Braking DriftSteps => _braking ??= new Braking(this);
 
     public void Jump()
     {
@@ -45,45 +53,69 @@ public sealed class MotoJumpController : Component
             ? hit.Distance
             : -1f;
 
-    protected override void OnWake() => _colliderObject.Active = false;
+    protected override void OnWake()
+    {
+        _colliderObject.Active = false;
+        this.Prepare(ref _jumpProcess, FlySteps);
+        this.Prepare(ref _jumpXPosProcess, DriftSteps);
+    }
 
     protected override void OnFrame()
     {
-        if (_jumpProcess is { IsRunning: true } || _carControl.wheelGrounded || Position.Y <= AirborneFromMetres)
+        if (FlySteps.IsBusy || _carControl.wheelGrounded || Position.Y <= AirborneFromMetres)
             return;
 
-        _jumpProcess = StartRoutine(Fly());
-        _jumpXPosProcess?.Stop();
-        _jumpXPosProcess = StartRoutine(BrakeDrift());
+        this.Rerun(ref _jumpProcess, FlySteps);
+        this.Rerun(ref _jumpXPosProcess, DriftSteps);
     }
 
-    private IEnumerator<Wait> Fly()
+    /// <summary>Off the throttle the bike is pressed down ever harder until its wheels are on the road again.</summary>
+    private sealed class Flying(MotoJumpController jump) : RepeatableSteps
     {
-        var fallSpeed = 0f;
-        while (!_carControl.wheelGrounded)
+        private float fallSpeed;
+
+        protected override bool Next(out Wait wait)
         {
-            _colliderObject.Active = GetRealYPos() > BounceFromMetres;
-            if (!_carControl.accelerate)
+            wait = Wait.Step;
+            var control = jump._carControl;
+            if (control.wheelGrounded)
             {
-                fallSpeed += _downForce * FallGrowth * Time.Step;
-                var climb = Maths.MoveTowards(Body.Velocity.Y, -MaxFallSpeed, fallSpeed * Time.Step);
-                Body.Velocity = Body.Velocity with { Y = climb };
+                jump._colliderObject.Active = false;
+                return false;
             }
 
-            yield return Wait.Step;
+            jump._colliderObject.Active = jump.GetRealYPos() > BounceFromMetres;
+            if (!control.accelerate)
+            {
+                fallSpeed += jump._downForce * FallGrowth * Time.Step;
+                var body = jump.Body;
+                var climb = Maths.MoveTowards(body.Velocity.Y, -MaxFallSpeed, fallSpeed * Time.Step);
+                body.Velocity = body.Velocity with { Y = climb };
+            }
+
+            return true;
         }
 
-        _colliderObject.Active = false;
+        protected override void Rewind() => fallSpeed = 0f;
     }
 
-    private IEnumerator<Wait> BrakeDrift()
+    /// <summary>The sideways drift is braked ever harder while the bike is in the air.</summary>
+    private sealed class Braking(MotoJumpController jump) : RepeatableSteps
     {
-        var braking = DriftBraking;
-        while (!_carControl.wheelGrounded)
+        private float braking;
+
+        protected override bool Next(out Wait wait)
         {
+            wait = Wait.EndOfFrame;
+            if (jump._carControl.wheelGrounded)
+                return false;
+
             braking += DriftBraking * Time.Delta;
-            Body.Velocity = Body.Velocity with { X = Maths.MoveTowards(Body.Velocity.X, 0f, braking * Time.Delta) };
-            yield return Wait.EndOfFrame;
+            var body = jump.Body;
+            body.Velocity = body.Velocity with { X = Maths.MoveTowards(body.Velocity.X, 0f, braking * Time.Delta) };
+            return true;
         }
+
+        protected override void Rewind() => braking = DriftBraking;
     }
 }

@@ -79,7 +79,8 @@ public partial class CarEnemy
         if (!reactionPlayed && BikeLead is > -NearMetres and < 0f)
         {
             reactionPlayed = true;
-            ConditionsProgress.MissionProcessEvent(new EmergencySituationEvent());
+            if (ConditionsProgress.IsListening)
+                ConditionsProgress.MissionProcessEvent(new EmergencySituationEvent());
             SoundHorn(HeadOnHonkChance, 1f);
         }
 

@@ -23,6 +23,11 @@ public sealed class PathFollower : Component
     private static readonly State Forwards = new Normal();
     private static readonly State Backwards = new Reversed();
 
+    // Declared, so that the states are made with the first follower, on a road being built, and not at its first start.
+    static PathFollower()
+    {
+    }
+
     public void Reverse() => _state = Backwards;
 
     /// <summary>

@@ -27,6 +27,9 @@ public sealed class PathInvader : PathManager
 
     public void Reverse() => _isReverse = true;
 
+    // The engine learns what a follower is made of at the first one added; a spare shows it now, as the road is made.
+    protected override void OnWake() => Injector.Inject(_spares[0]);
+
     public void Normalize() => _isReverse = false;
 
     public Vector3 GetStartPath() => _path.Vertices.Points[_isReverse ? ^1 : 0];
@@ -60,8 +63,17 @@ public sealed class PathInvader : PathManager
     /// <summary>From the follower's destruction: it stops hearing of the path's changes and waits to carry another car.</summary>
     internal void Forget(PathFollower follower)
     {
-        if (_followers.Remove(follower) && _followers.Count == 0)
-            _path.Changed -= _relay;
+        // By reference: the list's own search would make the runtime's comparer for followers at the first one to leave.
+        var at = _followers.Count - 1;
+        while (at >= 0 && _followers[at] != follower)
+            at--;
+        if (at >= 0)
+        {
+            _followers.RemoveAt(at);
+            if (_followers.Count == 0)
+                _path.Changed -= _relay;
+        }
+
         _spares.Add(follower);
     }
 

@@ -27,6 +27,7 @@ public sealed class CarLights : Component
     private CarEnemy _carEnemy = null!;
     private IGameFactory _gameFactory = null!;
     private Routine? _flash;
+    [NotCopied] private Flashing? _flashing;
 
     // Made once: a method group would build a new delegate at every switch on and off of a recycled car.
     [NotCopied] private Action? _disableLights;
@@ -65,7 +66,14 @@ public sealed class CarLights : Component
 
     public void TurnOn() => ForEachIndicator(static light => light.Enable(1f));
 
-    public void MotoInFrontDetected() => _flash ??= StartRoutine(Flash());
+    /// <summary>Flashes the headlights at a bike ahead, unless they are flashing already.</summary>
+    public void MotoInFrontDetected()
+    {
+        if (!FlashSteps.IsBusy)
+            this.Rerun(ref _flash, FlashSteps);
+    }
+
+    private Flashing FlashSteps => _flashing ??= new Flashing(this);
 
     private RoutinePool<Blinking> Blinkings => _blinkings ??= new RoutinePool<Blinking>(this, () => new Blinking(this));
 
@@ -73,8 +81,12 @@ public sealed class CarLights : Component
 
     public float GetDistanceToPlayer() => Vector3.Distance(Position, _gameFactory.Player!.Position);
 
-    // While the pool is filled: a car's first blinks in a race then build nothing.
-    protected override void OnWake() => Blinkings.Reserve(BlinkersAtOnce);
+    // While the pool is filled and the flash's routine made: a car's first blinks and flash in a race then build nothing.
+    protected override void OnWake()
+    {
+        Blinkings.Reserve(BlinkersAtOnce);
+        this.Prepare(ref _flash, FlashSteps);
+    }
 
     protected override void OnEnabled()
     {
@@ -88,7 +100,6 @@ public sealed class CarLights : Component
         _carEnemy.CarKilled -= _disableLights;
         _trafficRaysGun.MotoInFrontDetected -= _motoInFrontDetected;
         _flash?.Stop();
-        _flash = null;
     }
 
     private void ForEachIndicator(Action<TurnLight> action)
@@ -105,17 +116,28 @@ public sealed class CarLights : Component
         Blinkings.Start();
     }
 
-    private IEnumerator<Wait> Flash()
+    /// <summary>Off and on again, six times, each time a little longer.</summary>
+    private sealed class Flashing(CarLights lights) : RepeatableSteps
     {
-        for (var i = 1; i <= Flashes; i++)
+        private int step;
+
+        protected override bool Next(out Wait wait)
         {
-            _frontLights.DisableLight();
-            yield return Wait.Seconds(FlashStepSeconds * i);
-            _frontLights.EnableLight();
-            yield return Wait.Seconds(FlashStepSeconds * i);
+            wait = default;
+            if (step == 2 * Flashes)
+                return false;
+
+            if (step % 2 == 0)
+                lights._frontLights.DisableLight();
+            else
+                lights._frontLights.EnableLight();
+
+            wait = Wait.Seconds(FlashStepSeconds * (step / 2 + 1));
+            step++;
+            return true;
         }
 
-        _flash = null;
+        protected override void Rewind() => step = 0;
     }
 
     /// <summary>Flashes one indicator a few times, its halo as faint as the bike is far.</summary>

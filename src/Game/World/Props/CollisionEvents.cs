@@ -63,7 +63,7 @@ public class CollisionEvents : Component, IContactListener
         {
             DamageResult(destroy_value);
             dead = true;
-            if (contact.OtherObject.Tag == Tags.Player)
+            if (contact.OtherObject.Tag == Tags.Player && ConditionsProgress.IsListening)
                 ConditionsProgress.MissionProcessEvent(new CrashPropsObjectEvent());
         }
 

@@ -48,6 +48,12 @@ public sealed class StuntTests : RidingTest
         RunSeconds(0.5f);
         Assert.InRange(Control.rb.Velocity.Y, -30f, -17f);
         RunUntil(() => Control.wheelGrounded && !jumps._colliderObject.Active);
+
+        // The next jump's flight starts on the steps of the last.
+        Control.rb.Shift(Vector3.UnitY * 30f);
+        var takingOff = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(1);
+        Assert.Equal((0L, true), (GC.GetAllocatedBytesForCurrentThread() - takingOff, jumps._colliderObject.Active));
     }
 
     private static SceneObject AddPad(float x)
