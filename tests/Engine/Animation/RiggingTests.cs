@@ -68,6 +68,34 @@ public sealed class RiggingTests : EngineTest
         Assert.Equal(flag.Vertices[2].Position, view.Bend().Vertices[2].Position);
     }
 
+    [Fact]
+    public void AFigureCopiesItsSkinAsItWakesAndOneMadeAfterItIsGoneBendsThatCopyInItsOwnPoseBuildingNothingAtItsFirstDrawing()
+    {
+        var flag = new Mesh();
+        flag.AddQuad(new(Vector3.Zero), new(Vector3.UnitX), new(new Vector3(1f, -1f, 0f)), new(-Vector3.UnitY));
+        var skin = new Skin(flag, new BoneWeight[4], [Vector3.Zero]);
+        var first = SceneObject.Create("First pole");
+        var gone = first.Add(new SkinnedView { Skin = skin, Bones = [first] });
+        RunFrames();
+        var atFirst = GC.GetAllocatedBytesForCurrentThread();
+        var copy = gone.Bend();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - atFirst);
+        first.Destroy();
+        RunFrames();
+
+        var second = SceneObject.Create("Second pole");
+        second.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI / 2f);
+        var view = second.Add(new SkinnedView { Skin = skin, Bones = [second] });
+        RunFrames();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var bent = view.Bend();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Same(copy, bent);
+        Assert.InRange(Vector3.Distance(bent.Vertices[1].Position, Vector3.UnitY), 0f, 1e-6f);
+        Assert.Equal(Vector3.UnitX, flag.Vertices[1].Position);
+    }
+
     private static LimbIk Limb(SceneObject trunk, Vector3 socket, bool isLeg)
     {
         var upper = trunk.AddChild("Upper", socket);

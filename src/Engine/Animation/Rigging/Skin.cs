@@ -8,6 +8,39 @@ public readonly record struct BoneWeight(int First, int Second, float SecondShar
 /// </summary>
 public sealed record Skin(Mesh Mesh, BoneWeight[] Weights, Vector3[] BindPositions)
 {
+    /// <summary>More than this many copies left over are let go: no more riders than that come and go together.</summary>
+    private const int KeptCopies = 4;
+
+    // Copies to bend that figures gone before left behind. A skin is shared by every figure made from its model, in every
+    // game running in the process.
+    private readonly Stack<Mesh> spareCopies = new(KeptCopies);
+
+    /// <summary>
+    /// A copy of the mesh to bend into a pose, one left over by a figure gone if there is one: a rider's figure made for
+    /// each race then copies the mesh only in the first.
+    /// </summary>
+    /// <remarks>Only the positions and normals of a copy left over may differ from the mesh's: each bending sets them all.</remarks>
+    internal Mesh TakeCopy()
+    {
+        lock (spareCopies)
+        {
+            if (spareCopies.TryPop(out var spare))
+                return spare;
+        }
+
+        return Mesh.Copy();
+    }
+
+    /// <summary>Takes back a copy from <see cref="TakeCopy"/> that is no longer drawn.</summary>
+    internal void KeepCopy(Mesh copy)
+    {
+        lock (spareCopies)
+        {
+            if (spareCopies.Count < KeptCopies)
+                spareCopies.Push(copy);
+        }
+    }
+
     /// <summary>
     /// Works out how each bone carries its vertices, along the world's axes but measured from an origin nearby.
     /// </summary>

@@ -32,7 +32,7 @@ public sealed class SkinnedView : Visual
     /// <summary>The skin in its present pose, along the world's axes with the root bone as origin.</summary>
     public Mesh Bend(Vector3? eye = null)
     {
-        bent ??= Skin.Mesh.Copy();
+        bent ??= Skin.TakeCopy();
         Span<Matrix4x4> carriers = stackalloc Matrix4x4[Bones.Length];
         Skin.Pose(Bones, Bones[0].Position, carriers);
         if (HeadBone is { } head && eye is { } viewer && Vector3.Distance(viewer, Bones[head].Position) < OwnEyesMetres)
@@ -44,6 +44,22 @@ public sealed class SkinnedView : Visual
         Cloth?.Displace(vertices);
         bent.MarkChanged();
         return bent;
+    }
+
+    // The copy to bend is taken as the figure comes to life, not at its first drawing: a rider first seen in the middle of
+    // a race would copy the whole mesh then.
+    protected override void OnWake()
+    {
+        base.OnWake();
+        bent ??= Skin.TakeCopy();
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (bent is not null)
+            Skin.KeepCopy(bent);
+        bent = null;
     }
 
     internal override void Draw(DrawList list, Material material)
