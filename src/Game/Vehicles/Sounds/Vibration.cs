@@ -13,14 +13,10 @@ public sealed class Vibration : Component
     private const float PulseShareOutsideIPhone = 0.65f;
     private const float MinPulseIntensity = 0.01f;
 
-    private static readonly (HapticKind Kind, int Amplitude)[] DefaultAmplitudes =
-    [
-        (HapticKind.HeavyImpact, 255),
-        (HapticKind.LightImpact, 40),
-        (HapticKind.MediumImpact, 120),
-        (HapticKind.RigidImpact, 255),
-        (HapticKind.SoftImpact, 40),
-    ];
+    // Kept in the assembly's data rather than in an array: the type's first use, which may be a hit in the middle of a
+    // race, then builds nothing.
+    private static ReadOnlySpan<HapticKind> Impacts =>
+        [HapticKind.HeavyImpact, HapticKind.LightImpact, HapticKind.MediumImpact, HapticKind.RigidImpact, HapticKind.SoftImpact];
 
     public static Vibration? Instance { get => field.OrNull(); private set; }
 
@@ -120,8 +116,8 @@ public sealed class Vibration : Component
 
     public static void SetAmplitudes()
     {
-        foreach (var (kind, amplitude) in DefaultAmplitudes)
-            Haptics.SetAmplitude(kind, SetAmplitude(FirebaseParameters.VibroIntensity, amplitude));
+        foreach (var kind in Impacts)
+            Haptics.SetAmplitude(kind, SetAmplitude(FirebaseParameters.VibroIntensity, DefaultAmplitude(kind)));
     }
 
     public static int SetAmplitude(float value, int defaultValue) =>
@@ -145,4 +141,11 @@ public sealed class Vibration : Component
     }
 
     protected override void OnDestroyed() => FirebaseParameters.ValuePulled -= SetAmplitudes;
+
+    private static int DefaultAmplitude(HapticKind kind) => kind switch
+    {
+        HapticKind.HeavyImpact or HapticKind.RigidImpact => 255,
+        HapticKind.MediumImpact => 120,
+        _ => 40,
+    };
 }
