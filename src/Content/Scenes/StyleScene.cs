@@ -47,6 +47,7 @@ public static class StyleScene
         hub.Add(new GameModeRallyGate());
         hub.Add(new SpawnValidator { _allowableZones = [.. FarCarriagewayZones(hub.AddChild("SpawnZones"))] });
         hub.Add(new CurveRoads { _curveRoads = slipRoads });
+        hub.Add(new BurstPool { _bursts = CollisionEffects.Bursts });
         return hub.Require<ObjectsPool>();
     }
 

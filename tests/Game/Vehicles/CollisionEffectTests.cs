@@ -23,6 +23,55 @@ public sealed class CollisionEffectTests : EngineTest
     }
 
     [Fact]
+    public void AKeptBurstGoesAlongWithItsVehicleUntilItComesBackAndTheNextHitBuildsNothing()
+    {
+        var hub = SceneObject.Create("Hub");
+        hub.Add(new BurstPool { _bursts = CollisionEffects.Bursts });
+        var vehicle = Vehicle();
+        vehicle.Require<Body>().Velocity = Vector3.UnitZ * 30f;
+        var hit = Hit(Layers.Traffic, 36f);
+
+        vehicle.OnContact(hit);
+        var burst = Assert.Single(hub.Children, child => child.Active);
+        Assert.Equal("Medium hit", burst.Name);
+        Assert.Single(vehicle.Owner.Children);
+        RunSeconds(1f);
+        Assert.InRange(vehicle.Position.Z, 29f, 31f);
+        Assert.Equal(vehicle.Position + Vector3.UnitZ, burst.Position);
+        RunSeconds(1.1f);
+        Assert.DoesNotContain(hub.Children, child => child.Active);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        vehicle.OnContact(hit);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Single(hub.Children, child => child.Active);
+    }
+
+    [Fact]
+    public void AHitWithEveryKeptBurstOfItsKindInFlightBuildsItsOwnAndAVehicleLeavingGivesBackOnlyWhatItStillHas()
+    {
+        var hub = SceneObject.Create("Hub");
+        hub.Add(new BurstPool { _bursts = CollisionEffects.Bursts });
+        var (first, second) = (Vehicle(), Vehicle());
+        first.OnContact(Hit(Layers.Traffic, 20f));
+        var lentFirst = Assert.Single(hub.Children, child => child.Active);
+        RunSeconds(2.1f);
+
+        for (var i = 0; i < 5; i++)
+            second.OnContact(Hit(Layers.Traffic, 20f));
+        Assert.Equal(4, hub.Children.Count(child => child is { Active: true, Name: "Light hit" }));
+        Assert.Equal("Light hit", second.Owner.Children[^1].Name);
+        Assert.True(lentFirst.Active);
+
+        first.DisablePfx();
+        Assert.True(lentFirst.Active);
+        second.DisablePfx();
+        RunFrames();
+        Assert.Single(second.Owner.Children);
+        Assert.Equal(4, hub.Children.Count(child => child.Active));
+    }
+
+    [Fact]
     public void GrindingScratchesUntilItSlowsOrEnds()
     {
         var vehicle = Vehicle();

@@ -123,7 +123,8 @@ public sealed class TrafficCarTests : TrafficTest
         Bike.Require<CarCollision>().OnContact(
             new Contact(car.Require<Collider>(), relativeVelocity: Vector3.UnitZ * -40f, points: new ContactPoint(car.Position, -Vector3.UnitZ)));
 
-        var sparks = Bike.Child("Medium hit")!.RequireInChildren<ParticleEmitter>();
+        var burst = Assert.Single(BurstPool.Find()!.Owner.Children, child => child is { Active: true, Name: "Medium hit" });
+        var sparks = burst.RequireInChildren<ParticleEmitter>();
         Assert.Equal(Color.Lerp(car.car_color, Color.Black, 0.5f), sparks.StartColor);
     }
 

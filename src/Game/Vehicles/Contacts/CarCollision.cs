@@ -29,6 +29,7 @@ public sealed class CarCollision : Component, IContactListener, IContactStayList
     private CarEnemy? _carEnemy;
     private bool _isRival;
     private SceneObject? _collisionParticles;
+    private BurstPool? _burstPool;
     private bool scratching_state;
     private bool isNPC;
 
@@ -87,7 +88,13 @@ public sealed class CarCollision : Component, IContactListener, IContactStayList
     {
         foreach (var emitter in scratch_loop_components)
             emitter.IsEmitting = false;
-        _collisionParticles?.Destroy();
+
+        // A burst built for its hit is the vehicle's own; a lent one may have gone back and flown for another since.
+        if (_collisionParticles?.Parent == Owner)
+            _collisionParticles.Destroy();
+        else if (_collisionParticles is { } lent)
+            _burstPool?.TakeBack(lent, Owner);
+        _collisionParticles = null;
     }
 
     public void DIsableCollision() => SwitchColliders(false);
@@ -114,6 +121,7 @@ public sealed class CarCollision : Component, IContactListener, IContactStayList
         _carEnemy = Get<CarEnemy>();
         _carControl_S = Get<CarControl>();
         isNPC = _carControl_S is { is_npc: true };
+        _burstPool = BurstPool.Find();
     }
 
     private static Hit Grade(float speed) => speed switch
@@ -127,7 +135,11 @@ public sealed class CarCollision : Component, IContactListener, IContactStayList
     {
         // The burst flies on with the vehicle and up, wherever on the road it happens.
         var direction = rb.Velocity + Vector3.UnitY * rb.Velocity.Length();
-        _collisionParticles = template.Create(point, Rotations.Look(direction), Owner);
+        var rotation = Rotations.Look(direction);
+        if (_burstPool?.Lend(template, point, rotation, Owner, BurstSeconds) is { } kept)
+            return _collisionParticles = kept;
+
+        _collisionParticles = template.Create(point, rotation, Owner);
         _collisionParticles.Destroy(BurstSeconds);
         return _collisionParticles;
     }
