@@ -191,6 +191,22 @@ public sealed class DentTests : EngineTest
         Assert.Equal(-2f, bodies[1].Require<MeshView>().Mesh!.Bounds.Max.Z);
     }
 
+    [Fact]
+    public void JobsRunOnTheManagersOwnWorkersAndQueueingOneAgainBuildsNothing()
+    {
+        ThreadManager.Prepare();
+        var job = new CountedJob();
+        ThreadManager.RunAsync(job);
+        FinishJobs();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        ThreadManager.RunAsync(job);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        FinishJobs();
+
+        Assert.Equal((2, 0), (job.Runs, job.RunsOnThePool));
+    }
+
     internal static void FinishJobs()
     {
         SpinWait.SpinUntil(() => ThreadManager.RunningJobs == 0);
@@ -206,5 +222,18 @@ public sealed class DentTests : EngineTest
         var view = car.Add(new MeshView { Mesh = Block });
         car.Add(new MeshFilterProvider());
         return (car.Add(new Dorvexa()), view);
+    }
+
+    private sealed class CountedJob : ThreadJob
+    {
+        public int Runs;
+        public int RunsOnThePool;
+
+        protected internal override void Run()
+        {
+            Runs++;
+            if (Thread.CurrentThread.IsThreadPoolThread)
+                RunsOnThePool++;
+        }
     }
 }

@@ -1,9 +1,16 @@
 namespace Torvanne.Scripts.World;
 
 /// <summary>Runs a few jobs on worker threads and brings their results back to the frame loop.</summary>
+/// <remarks>
+/// The workers are its own, made once in a process and kept: the runtime's pool lets a worker go after a while without work
+/// and builds a new one for the next job, which would put that building into a race.
+/// </remarks>
 public sealed class ThreadManager : Component
 {
     public static int maxThreads = 8;
+
+    /// <summary>Threads that take the queued jobs; a job waits for one while all are busy.</summary>
+    private const int Workers = 4;
 
     /// <summary>Results handed back in one frame before the lists grow; a few cars denting at once stay within it.</summary>
     private const int ActionsAtOnce = 16;
@@ -12,7 +19,9 @@ public sealed class ThreadManager : Component
     private static ThreadManager? _current;
     [ThreadStatic] private static bool _isInJob;
 
-    private static readonly ThreadJob NoJob = new Idle();
+    /// <summary>Jobs not yet taken by a worker; never more than <see cref="maxThreads"/> are out, so it does not grow.</summary>
+    private static readonly Queue<ThreadJob> Waiting = new(maxThreads);
+    private static Thread[]? _workers;
 
     // Made with the type, which is while a level is built; a lambda's own cache would be made at the first frame.
     private static readonly Predicate<DelayedQueueItem> IsDue = static item => item.IsDue;
@@ -38,15 +47,20 @@ public sealed class ThreadManager : Component
     public static void RunAsync(ThreadJob job)
     {
         _ = Current;
+        StartWorkers();
         while (RunningJobs >= maxThreads)
             Thread.Sleep(1);
 
         Interlocked.Increment(ref numThreads);
-        ThreadPool.UnsafeQueueUserWorkItem(job, preferLocal: false);
+        lock (Waiting)
+        {
+            Waiting.Enqueue(job);
+            Monitor.Pulse(Waiting);
+        }
     }
 
     /// <summary>
-    /// Builds the manager and wakes a worker now, while a level is built, so that the first job of a race builds neither.
+    /// Builds the manager and the workers now, while a level is built, so that the first job of a race builds neither.
     /// </summary>
     /// <remarks>For the main thread. The manager still comes to life only when it is first used.</remarks>
     public static void Prepare()
@@ -59,8 +73,7 @@ public sealed class ThreadManager : Component
             Injector.Inject(_dormant.Require<ThreadManager>());
         }
 
-        Interlocked.Increment(ref numThreads);
-        ThreadPool.UnsafeQueueUserWorkItem(NoJob, preferLocal: false);
+        StartWorkers();
     }
 
     /// <summary>For the main thread and for jobs. What a job queues after the game has shut down is dropped.</summary>
@@ -122,28 +135,45 @@ public sealed class ThreadManager : Component
         return holder.Require<ThreadManager>();
     }
 
-    internal static void RunJob(ThreadJob job)
+    /// <summary>For the main thread, which alone makes them.</summary>
+    private static void StartWorkers()
     {
-        _isInJob = true;
-        try
+        if (_workers is not null)
+            return;
+
+        _workers = new Thread[Workers];
+        for (var i = 0; i < Workers; i++)
         {
-            job.Run();
-        }
-        catch (Exception)
-        {
-            // An exception that escapes a pool thread would end the process.
-        }
-        finally
-        {
-            _isInJob = false;
-            Interlocked.Decrement(ref numThreads);
+            _workers[i] = new Thread(Work) { IsBackground = true, Name = $"Job worker {i + 1}" };
+            _workers[i].Start();
         }
     }
 
-    private sealed class Idle : ThreadJob
+    private static void Work()
     {
-        protected internal override void Run()
+        _isInJob = true;
+        while (true)
         {
+            ThreadJob job;
+            lock (Waiting)
+            {
+                while (Waiting.Count == 0)
+                    Monitor.Wait(Waiting);
+                job = Waiting.Dequeue();
+            }
+
+            try
+            {
+                job.Run();
+            }
+            catch (Exception)
+            {
+                // An exception that escapes a worker would end the process.
+            }
+            finally
+            {
+                Interlocked.Decrement(ref numThreads);
+            }
         }
     }
 
