@@ -3,7 +3,8 @@ namespace Torvanne.Scripts.Core;
 /// <summary>
 /// Readies, while the garage is shown, what the press of Start would otherwise do for the first time in its own frame:
 /// building each template of the run once, which makes its meshes and compiles its code, rasterising the glyphs that its
-/// texts first show large and the icons that pulse, compiling the maths of the rider's cloth, and ordering the traffic mix.
+/// texts first show large and the icons that pulse, compiling the maths of the rider's cloth, starting the workers that
+/// dents are worked out on, and ordering the traffic mix.
 /// </summary>
 /// <remarks>
 /// It only fills the templates' inner prototypes, which never come to life, so no run differs for it: nothing is added to
@@ -22,6 +23,7 @@ public sealed class RunWarmUp(
 
         // On a worker, since compiling them takes a few milliseconds and changes nothing in the game.
         ThreadPool.QueueUserWorkItem(static _ => Cloth.PrepareGusts());
+        ThreadPool.QueueUserWorkItem(static _ => ThreadManager.StartWorkers());
         OrderTrafficMix();
         foreach (var template in Templates())
         {

@@ -21,7 +21,7 @@ public sealed class ThreadManager : Component
 
     /// <summary>Jobs not yet taken by a worker; never more than <see cref="maxThreads"/> are out, so it does not grow.</summary>
     private static readonly Queue<ThreadJob> Waiting = new(maxThreads);
-    private static Thread[]? _workers;
+    private static int _workersStarted;
 
     // Made with the type, which is while a level is built; a lambda's own cache would be made at the first frame.
     private static readonly Predicate<DelayedQueueItem> IsDue = static item => item.IsDue;
@@ -135,18 +135,18 @@ public sealed class ThreadManager : Component
         return holder.Require<ThreadManager>();
     }
 
-    /// <summary>For the main thread, which alone makes them.</summary>
-    private static void StartWorkers()
+    /// <summary>
+    /// Makes the workers, once in a process, on any thread. The garage has a worker of the runtime's pool make them, since
+    /// starting a thread waits for it to run and would lengthen the frame that builds the race.
+    /// </summary>
+    /// <remarks>Jobs queued before the workers are up wait for them.</remarks>
+    public static void StartWorkers()
     {
-        if (_workers is not null)
+        if (Interlocked.Exchange(ref _workersStarted, 1) == 1)
             return;
 
-        _workers = new Thread[Workers];
         for (var i = 0; i < Workers; i++)
-        {
-            _workers[i] = new Thread(Work) { IsBackground = true, Name = $"Job worker {i + 1}" };
-            _workers[i].Start();
-        }
+            new Thread(Work) { IsBackground = true, Name = $"Job worker {i + 1}" }.Start();
     }
 
     private static void Work()
