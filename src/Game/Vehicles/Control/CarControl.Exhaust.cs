@@ -79,9 +79,15 @@ public sealed partial class CarControl
         }
         else if (popping_ready && !popping_running)
         {
-            _poppings!.Take().Emitter = popping;
-            _poppings.Start();
+            ExhaustPopping(popping);
         }
+    }
+
+    /// <summary>Starts the backfire on its kept steps.</summary>
+    private void ExhaustPopping(ParticleEmitter popping)
+    {
+        _poppings!.Take().Emitter = popping;
+        _poppings.Start();
     }
 
     /// <summary>Pops as often as the throttle has built up to, closer and closer, until the throttle opens again.</summary>

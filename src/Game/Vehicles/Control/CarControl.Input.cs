@@ -90,12 +90,12 @@ public sealed partial class CarControl
         if (is_fake_multiplayer_opponent)
         {
             if (decision == ThrottleAndNitro)
-                StartTapCount();
+                DoubleTapCheck();
         }
         else if (Buttons.Pressed(Buttons.Tap) || Buttons.Released(Buttons.Tap))
         {
-            StartTapCount();
-            StartInputEvent();
+            DoubleTapCheck();
+            RegisterInputEvent();
         }
 
         return true;

@@ -21,13 +21,15 @@ public sealed partial class CarControl
         _inputEvents.Reserve(InputEventsAtOnce);
     }
 
-    private void StartTapCount()
+    /// <summary>Counts this press or release towards a double tap, on kept steps.</summary>
+    private void DoubleTapCheck()
     {
         _tapCounts!.Take();
         _tapCounts.Start();
     }
 
-    private void StartInputEvent()
+    /// <summary>Marks this frame as one with an input, on kept steps.</summary>
+    private void RegisterInputEvent()
     {
         _inputEvents!.Take();
         _inputEvents.Start();

@@ -29,9 +29,13 @@ public sealed class DoubleTap : Component
 
     protected override void OnFrame()
     {
-        if (!_active || !IsTap)
-            return;
+        if (_active && IsTap)
+            WaitForSecondTap();
+    }
 
+    /// <summary>Each press waits on its own, also while earlier ones are waiting; the waits are kept for reuse.</summary>
+    private void WaitForSecondTap()
+    {
         Waits.Take();
         Waits.Start();
     }

@@ -30,7 +30,7 @@ public sealed partial class BikeSound
     }
 
     /// <summary>One more starts in each frame until the first has ended, so the revs fall faster and faster.</summary>
-    private void StartBoostExit(float exitTime, float exitSensetivity)
+    private void PlayBoostExitSound(float exitTime, float exitSensetivity)
     {
         var exit = BoostExits.Take();
         (exit.ExitTime, exit.ExitSensetivity) = (exitTime, exitSensetivity);

@@ -166,9 +166,9 @@ public sealed partial class BikeSound : Component
         else if (CanUseAirSound())
             PlayAirSound();
         else if (_isAirExit)
-            StartBoostExit(AirExitRealSeconds, ExitRevRate);
+            PlayBoostExitSound(AirExitRealSeconds, ExitRevRate);
         else if (_isNitroExit)
-            StartBoostExit(NitroExitRealSeconds, ExitRevRate);
+            PlayBoostExitSound(NitroExitRealSeconds, ExitRevRate);
     }
 
     private void PlayNitroSound()
