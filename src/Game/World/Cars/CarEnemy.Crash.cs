@@ -34,10 +34,7 @@ public partial class CarEnemy : IContactListener
         if (byGrinder)
             Squash();
         if (byGrinder || (!killed && contact.Impulse.Length() > KillImpulse))
-        {
-            Wreckings.Take();
-            Wreckings.Start();
-        }
+            KillTrafficCar();
 
         if (!TouchedPlayer && contact.OtherObject.Tag == Tags.Player)
         {
@@ -72,6 +69,13 @@ public partial class CarEnemy : IContactListener
         scale.Y = MathF.Max(MinSquashedHeight, scale.Y * SquashFlattening);
         Owner.LocalScale = scale;
         ToggleWheels(false);
+    }
+
+    /// <summary>Wrecks the car on its kept steps.</summary>
+    private void KillTrafficCar()
+    {
+        Wreckings.Take();
+        Wreckings.Start();
     }
 
     /// <summary>Stops a reserve of the wreck's and the horn's steps being built in a race.</summary>

@@ -6,6 +6,12 @@ public partial class CarEnemy
     [NotCopied] private Reacting? _reacting;
     [NotCopied] private Scoring? _scoring;
 
+    /// <summary>The reaction loop's steps, made once and run again at every start.</summary>
+    protected virtual RepeatableSteps ReactionLoop() => _reacting ??= new Reacting(this);
+
+    /// <summary>The score loop's steps, made once and run again at every start.</summary>
+    protected virtual RepeatableSteps PlayerScoreLoop() => _scoring ??= new Scoring(this);
+
     /// <summary>Looks at the bike more often the nearer it is, and swerves, brakes or honks.</summary>
     private sealed class Reacting(CarEnemy car) : RepeatableSteps
     {

@@ -68,8 +68,8 @@ public partial class CarEnemy : TrafficUnit
         ResetPosLastFrames();
 
         // While the pool is filled: a car's first life in a race then builds no steps or handles for its loops.
-        this.Prepare(ref _reactionLoop, _reacting ??= new Reacting(this));
-        this.Prepare(ref _scoreLoop, _scoring ??= new Scoring(this));
+        this.Prepare(ref _reactionLoop, ReactionLoop());
+        this.Prepare(ref _scoreLoop, PlayerScoreLoop());
         this.Prepare(ref _debugLoop, _debugLighting ??= new DebugLighting(this));
         Honkings.Reserve(1);
         ReserveCrashSteps();
@@ -129,8 +129,8 @@ public partial class CarEnemy : TrafficUnit
     private void StartWatchingBike()
     {
         // A car from the pool is reset before its first start, and must not watch twice.
-        this.Rerun(ref _reactionLoop, _reacting ??= new Reacting(this));
-        this.Rerun(ref _scoreLoop, _scoring ??= new Scoring(this));
+        this.Rerun(ref _reactionLoop, ReactionLoop());
+        this.Rerun(ref _scoreLoop, PlayerScoreLoop());
     }
 
     private void ResetCar()

@@ -46,8 +46,7 @@ public sealed class CarLineSwitcher : Component
         if (IsSwithingLine)
             throw new InvalidOperationException();
 
-        Changes.ToLeft = _enemy.CurrentBaseLine > 0f;
-        this.Rerun(ref _change, Changes);
+        this.Rerun(ref _change, GetTurnSide());
     }
 
     // While the pool is filled: a car's first change in a race then builds nothing.
@@ -59,6 +58,20 @@ public sealed class CarLineSwitcher : Component
 
     private float GetDistanceToMotoOrMaxValue(SceneObject? moto) =>
         moto.Exists() ? Vector3.Distance(Position, moto.Position) : float.MaxValue;
+
+    /// <summary>The kept steps, set for a change to the left from a lane right of the centre line, else to the right.</summary>
+    private Changing GetTurnSide()
+    {
+        Changes.ToLeft = _enemy.CurrentBaseLine > 0f;
+        return Changes;
+    }
+
+    /// <summary>The car counts as switching line while its indicator blinks before the move; the steps clear it.</summary>
+    private Wait WaitBeforeSwitchLine()
+    {
+        IsSwithingLine = true;
+        return Wait.Seconds(GetOnlyLightTime());
+    }
 
     // Cars of the pool are made before the bikes: take them at the first change, and again while one is missing.
     private void InitMotoIfMissing()
@@ -90,8 +103,8 @@ public sealed class CarLineSwitcher : Component
             else
                 switcher._light.TurnRight();
 
-            indicated = switcher.IsSwithingLine = true;
-            wait = Wait.Seconds(GetOnlyLightTime());
+            indicated = true;
+            wait = switcher.WaitBeforeSwitchLine();
             return true;
         }
 
