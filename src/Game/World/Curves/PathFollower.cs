@@ -17,18 +17,19 @@ public sealed class PathFollower : Component
     private float defaultDisttanceTraveled;
     private State? _state;
 
-    private float PathLength => path!.Vertices.Length;
+    // Made with the follower, which the curve road makes with itself, so that a car joining a curve builds no state.
+    private readonly State _normal;
+    private readonly State _reversed;
 
-    // Shared by all followers, which pass themselves in, so that a car joining a curve builds no state.
-    private static readonly State Forwards = new Normal();
-    private static readonly State Backwards = new Reversed();
-
-    // Declared, so that the states are made with the first follower, on a road being built, and not at its first start.
-    static PathFollower()
+    public PathFollower()
     {
+        _normal = new Normal(this);
+        _reversed = new Reversed(this);
     }
 
-    public void Reverse() => _state = Backwards;
+    private float PathLength => path!.Vertices.Length;
+
+    public void Reverse() => _state = _reversed;
 
     /// <summary>
     /// Readies a follower, new or taken back after it was destroyed, to carry a car onto its entry's path from the start:
@@ -58,8 +59,8 @@ public sealed class PathFollower : Component
             entry.Watch(this);
         else
             path?.Changed += OnPathChanged;
-        _state ??= Forwards;
-        distanceTravelled = _state.DefaultDistanceTravelled(this);
+        _state ??= _normal;
+        distanceTravelled = _state.DefaultDistanceTravelled;
     }
 
     protected override void OnFrame()
@@ -67,7 +68,7 @@ public sealed class PathFollower : Component
         if (path is null)
             return;
 
-        _state!.RefreshTravelledDistance(this);
+        _state!.RefreshTravelledDistance();
         var time = (distanceTravelled + defaultDisttanceTraveled) / PathLength;
         Position = path.Vertices.PointAtTime(time, endOfPathInstruction) + offset;
         Rotation = path.Vertices.RotationAtTime(time, endOfPathInstruction) * _state.GetAdditionalRotation();
@@ -84,29 +85,31 @@ public sealed class PathFollower : Component
 
     internal void OnPathChanged() => distanceTravelled = path!.Vertices.ClosestDistanceTo(Position);
 
-    private abstract class State
+    private abstract class State(PathFollower follower)
     {
-        public abstract float DefaultDistanceTravelled(PathFollower follower);
+        public abstract float DefaultDistanceTravelled { get; }
 
-        public abstract void RefreshTravelledDistance(PathFollower follower);
+        protected PathFollower Follower { get; } = follower;
+
+        public abstract void RefreshTravelledDistance();
 
         public abstract Quaternion GetAdditionalRotation();
     }
 
-    private sealed class Normal : State
+    private sealed class Normal(PathFollower follower) : State(follower)
     {
-        public override float DefaultDistanceTravelled(PathFollower follower) => 0f;
+        public override float DefaultDistanceTravelled => 0f;
 
-        public override void RefreshTravelledDistance(PathFollower follower) => follower.distanceTravelled += follower.speed * Time.Delta;
+        public override void RefreshTravelledDistance() => Follower.distanceTravelled += Follower.speed * Time.Delta;
 
         public override Quaternion GetAdditionalRotation() => Quaternion.Identity;
     }
 
-    private sealed class Reversed : State
+    private sealed class Reversed(PathFollower follower) : State(follower)
     {
-        public override float DefaultDistanceTravelled(PathFollower follower) => follower.PathLength;
+        public override float DefaultDistanceTravelled => Follower.PathLength;
 
-        public override void RefreshTravelledDistance(PathFollower follower) => follower.distanceTravelled -= follower.speed * Time.Delta;
+        public override void RefreshTravelledDistance() => Follower.distanceTravelled -= Follower.speed * Time.Delta;
 
         public override Quaternion GetAdditionalRotation() => CarEnemy.Heading(Direction.Backward);
     }
