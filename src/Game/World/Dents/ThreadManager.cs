@@ -162,18 +162,24 @@ public sealed class ThreadManager : Component
                 job = Waiting.Dequeue();
             }
 
-            try
-            {
-                job.Run();
-            }
-            catch (Exception)
-            {
-                // An exception that escapes a worker would end the process.
-            }
-            finally
-            {
-                Interlocked.Decrement(ref numThreads);
-            }
+            RunAction(job);
+        }
+    }
+
+    /// <summary>Runs one job on a worker, swallowing its exception, and frees its place for the next.</summary>
+    private static void RunAction(ThreadJob job)
+    {
+        try
+        {
+            job.Run();
+        }
+        catch (Exception)
+        {
+            // An exception that escapes a worker would end the process.
+        }
+        finally
+        {
+            Interlocked.Decrement(ref numThreads);
         }
     }
 
