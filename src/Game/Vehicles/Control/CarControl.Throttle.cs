@@ -84,6 +84,12 @@ public sealed partial class CarControl
 
     private void ThrottleControl()
     {
+        // Felt with the engine off too: a bike still in the air as the race ends or its rider falls must see itself land,
+        // or the press towards the road never lets go of it.
+        wheelGrounded = WheelGrounded(wheels);
+        if (wheelGrounded)
+            lastGrounded = Time.Now;
+
         if (EngineWorks)
             RunEngine();
         else
@@ -103,10 +109,6 @@ public sealed partial class CarControl
 
     private void RunEngine()
     {
-        wheelGrounded = WheelGrounded(wheels);
-        if (wheelGrounded)
-            lastGrounded = Time.Now;
-
         if (is_npc)
             AdaptToPlayer(PlayerPosition.Z - rb.StepPosition.Z);
 

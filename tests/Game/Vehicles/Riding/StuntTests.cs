@@ -56,6 +56,30 @@ public sealed class StuntTests : RidingTest
         Assert.Equal((0L, true), (GC.GetAllocatedBytesForCurrentThread() - takingOff, jumps._colliderObject.Active));
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(40f)]
+    [InlineData(80f)]
+    [InlineData(120f)]
+    public void ABikeInTheAirWhenTheRaceEndsLandsAndRestsOnTheRoad(float metresPerSecond)
+    {
+        RideAlone();
+        Hold(true);
+        RunSeconds(2f);
+        Hold(false);
+        Control.rb.Velocity = Vector3.UnitZ * metresPerSecond;
+        Control.rb.Shift(Vector3.UnitY * 2f);
+        RunFrames(2);
+        Assert.False(Control.wheelGrounded);
+
+        // The engine stops as the finish is crossed; the landing must still be seen.
+        SceneTree.Require<Finish>().TryEndGame(Bike.Require<Collider>());
+        RunSeconds(10f);
+        Assert.Equal(typeof(EndLevelState), LevelState);
+        Assert.Equal(0f, Bike.Position.Y, tolerance: 0.03f);
+        Assert.Equal(0f, Control.rb.Velocity.Y, tolerance: 0.05f);
+    }
+
     private static SceneObject AddPad(float x)
     {
         var car = PutCarAhead(Bike, 200f);
