@@ -1,18 +1,14 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Text;
-using System.Text.Json;
 
 namespace Torvanne.Engine.Storage;
 
 /// <summary>The folder of everything saved for the player; its failures are logged and the game goes on.</summary>
 /// <remarks>Until a host opens a folder, nothing is found and nothing is kept.</remarks>
-public static class DataFolder
+public static partial class DataFolder
 {
     private const string FolderName = "Kelvaro";
     private const string CacheFolderName = "cache";
     private const string SetAsideSuffix = ".unreadable-";
-
-    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     // Files that must not be written in this run, with the reason: unreadable ones that could not be moved out of the
     // way, and ones that could not be read at all, whose content is unknown and may well be sound.
@@ -39,41 +35,6 @@ public static class DataFolder
         Location = null;
         Untouchable.Clear();
         Prefs.Forget();
-    }
-
-    /// <summary>
-    /// Reads and parses a file. One that is not the expected text is damaged, and set aside. One that the system refuses
-    /// to read (no permission, in use, a failing disk) is no damage: it stays as it is and is not written in this run.
-    /// </summary>
-    public static bool TryRead<T>(string name, Func<string, T> parse, [MaybeNullWhen(false)] out T value)
-    {
-        value = default;
-        if (PathOf(name) is not { } path || !Path.Exists(path))
-            return false;
-
-        byte[] bytes;
-        try
-        {
-            bytes = Disk.Read(path);
-        }
-        catch (Exception error) when (IsDiskFailure(error))
-        {
-            Log.Warning($"Storage: \"{name}\" cannot be read now, so it stays as it is and is not written: {error.Message}");
-            Untouchable.TryAdd(name, "it could not be read, and what it holds would be lost");
-            return false;
-        }
-
-        try
-        {
-            value = parse(StrictUtf8.GetString(bytes));
-            return true;
-        }
-        catch (Exception error) when (error is JsonException or DecoderFallbackException)
-        {
-            Log.Warning($"Storage: \"{name}\" is unreadable: {error.Message}");
-            SetAside(name, path);
-            return false;
-        }
     }
 
     /// <summary>Replaces a file's text atomically, and tells whether it is now on the disk.</summary>

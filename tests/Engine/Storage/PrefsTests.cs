@@ -196,7 +196,8 @@ public sealed class PrefsTests : EngineTest
 
     private sealed class RefusingDisk(string name, Exception refusal) : Disk
     {
-        public override byte[] Read(string path) => Path.GetFileName(path) == name ? throw refusal : base.Read(path);
+        public override byte[] Read(string path, int mostBytes) =>
+            Path.GetFileName(path) == name ? throw refusal : base.Read(path, mostBytes);
     }
 
     private sealed class RecordingDisk : Disk

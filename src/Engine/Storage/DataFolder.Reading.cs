@@ -1,0 +1,64 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text;
+using System.Text.Json;
+
+namespace Torvanne.Engine.Storage;
+
+public static partial class DataFolder
+{
+    // Far above any real file (the preferences with every leaderboard come to some 100 KB), and little enough to hold.
+    private const int LargestFileBytes = 8 * 1024 * 1024;
+
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <summary>
+    /// Reads and parses a file. One that is not the expected text, or far too large to be a record, is damaged, and set
+    /// aside. One that the system refuses to read (no permission, in use, a failing disk) is no damage: it stays as it is
+    /// and is not written in this run. So does something other than a plain file, such as a pipe or a device.
+    /// </summary>
+    public static bool TryRead<T>(string name, Func<string, T> parse, [MaybeNullWhen(false)] out T value)
+    {
+        value = default;
+        if (PathOf(name) is not { } path || !Path.Exists(path))
+            return false;
+
+        // A pipe would hold the game until something wrote to it, and a device may never end: neither is opened.
+        if (FileKind.IsSpecial(path))
+        {
+            Log.Warning($"Storage: \"{name}\" is no plain file, so it stays as it is and is not written");
+            Untouchable.TryAdd(name, "it is no plain file");
+            return false;
+        }
+
+        byte[] bytes;
+        try
+        {
+            bytes = Disk.Read(path, LargestFileBytes);
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            Log.Warning($"Storage: \"{name}\" cannot be read now, so it stays as it is and is not written: {error.Message}");
+            Untouchable.TryAdd(name, "it could not be read, and what it holds would be lost");
+            return false;
+        }
+
+        if (bytes.Length > LargestFileBytes)
+        {
+            Log.Warning($"Storage: \"{name}\" is unreadable: it is over {LargestFileBytes} bytes, which no record comes near");
+            SetAside(name, path);
+            return false;
+        }
+
+        try
+        {
+            value = parse(StrictUtf8.GetString(bytes));
+            return true;
+        }
+        catch (Exception error) when (error is JsonException or DecoderFallbackException)
+        {
+            Log.Warning($"Storage: \"{name}\" is unreadable: {error.Message}");
+            SetAside(name, path);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,107 @@
+using System.Diagnostics;
+
+namespace Torvanne.Tests.Engine.Storage;
+
+/// <summary>What the preferences' load does with something in their file's place that no game would have written.</summary>
+public sealed class OddFileTests : EngineTest
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kelvaro-");
+
+    public OddFileTests()
+    {
+        DataFolder.Open(_folder.FullName);
+        Prefs.SetInt("level", 1);
+        Prefs.SetInt("level", 2);
+    }
+
+    private string PrefsPath => Path.Combine(_folder.FullName, Prefs.FileName);
+
+    public override void Dispose()
+    {
+        DataFolder.Close();
+        _folder.Delete(recursive: true);
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(8L * 1024 * 1024 + 1)]
+    [InlineData(1_200_000_000L)]
+    [InlineData(3_000_000_000L)] // beyond what one array can hold
+    public void AFileFarTooLargeForARecordIsSetAsideUnread(long size)
+    {
+        // Sparse, so that it costs no disk.
+        using (var file = File.Create(PrefsPath))
+            file.SetLength(size);
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        var level = LevelAfterARelaunch();
+        var read = GC.GetAllocatedBytesForCurrentThread() - allocated;
+
+        Assert.Equal(1, level);
+        Assert.True(read < 16 * 1024 * 1024, $"{read} bytes were allocated to read it");
+        Assert.Contains(
+            $"Storage: \"{Prefs.FileName}\" is unreadable: it is over 8388608 bytes, which no record comes near",
+            Logged(LogLevel.Warning));
+        Assert.Equal(size, Assert.Single(_folder.GetFiles("*.unreadable-*")).Length);
+
+        Prefs.SetInt("level", 3);
+        Assert.Equal(3, LevelAfterARelaunch());
+    }
+
+    public static TheoryData<string, string?, string> NoPlainFiles => new()
+    {
+        { "a pipe", null, "fifo" },
+        { "a link to a device", "/dev/zero", "character special file" },
+        { "a link to a pipe", "pipe", "fifo" },
+    };
+
+    [Theory]
+    [MemberData(nameof(NoPlainFiles))]
+    public async Task SomethingOtherThanAPlainFileIsNeverOpenedAndStaysAsItIs(string _, string? linkTarget, string kind)
+    {
+        File.Delete(PrefsPath);
+        var target = linkTarget == null ? PrefsPath : Path.Combine(_folder.FullName, linkTarget);
+        if (kind == "fifo")
+            Run("mkfifo", target);
+        if (linkTarget != null)
+            File.CreateSymbolicLink(PrefsPath, target);
+
+        var load = Task.Run(LevelAfterARelaunch);
+        try
+        {
+            Assert.Equal(1, await load.WaitAsync(Patience));
+        }
+        finally
+        {
+            // A reader stuck on a pipe lets go once a writer comes.
+            if (!load.IsCompleted && kind == "fifo")
+                new FileStream(target, FileMode.Open, FileAccess.Write).Dispose();
+        }
+
+        Prefs.SetInt("level", 3);
+
+        Assert.Contains(
+            $"Storage: \"{Prefs.FileName}\" is no plain file, so it stays as it is and is not written",
+            Logged(LogLevel.Warning));
+        Assert.Equal(linkTarget == null ? null : target, new FileInfo(PrefsPath).LinkTarget);
+        Assert.Equal(kind, Run("stat", "--dereference", "--format=%F", PrefsPath));
+        Assert.Empty(_folder.GetFiles("*.unreadable-*"));
+    }
+
+    private int LevelAfterARelaunch()
+    {
+        DataFolder.Open(_folder.FullName);
+        return Prefs.GetInt("level");
+    }
+
+    private static string Run(string program, params string[] arguments)
+    {
+        using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        var output = run.StandardOutput.ReadToEnd().Trim();
+        run.WaitForExit();
+        Assert.Equal(0, run.ExitCode);
+        return output;
+    }
+}
