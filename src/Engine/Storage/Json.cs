@@ -18,11 +18,6 @@ public static class Json
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
-    private static readonly JsonSerializerOptions Exact = new(Compact)
-    {
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    };
-
     public static string Write(object record, bool indented = false) =>
         JsonSerializer.Serialize(record, record.GetType(), indented ? Indented : Compact);
 
@@ -42,8 +37,6 @@ public static class Json
     /// <inheritdoc cref="Require"/>
     public static void RequireNoGaps<T>(List<T> entries) where T : class =>
         Require(entries.TrueForAll(entry => entry is not null), $"A list holds null in place of a {typeof(T).Name}.");
-
-    internal static T ReadExactly<T>(string text) => (T)Parse(text, typeof(T), Exact);
 
     internal static object Parse(string text, Type type, JsonSerializerOptions options) =>
         JsonSerializer.Deserialize(text, type, options) ?? throw new JsonException("The text holds null in place of a record.");

@@ -1,14 +1,11 @@
 namespace Torvanne.Engine.Storage;
 
 /// <summary>The content of the preferences file.</summary>
-internal sealed class PrefValues
+internal sealed partial class PrefValues
 {
     public Dictionary<string, string> Strings = [];
     public Dictionary<string, int> Ints = [];
     public Dictionary<string, float> Floats = [];
-
-    /// <summary>Read strictly, so that some other JSON is set aside rather than taken for empty preferences.</summary>
-    public static PrefValues Parse(string text) => Json.ReadExactly<PrefValues>(text);
 
     public bool Has(string key) => Strings.ContainsKey(key) || Ints.ContainsKey(key) || Floats.ContainsKey(key);
 

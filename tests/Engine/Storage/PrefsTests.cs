@@ -159,6 +159,7 @@ public sealed class PrefsTests : EngineTest
     [InlineData("null")]
     [InlineData("{\"Strings\":{\"rec")]
     [InlineData("{\"somebody\":\"else's\"}")]
+    [InlineData("[{\"Ints\":{\"level\":9}}]")]
     public void AnUnreadableFileIsSetAsideAndThePreviousGenerationServes(string garbage)
     {
         Prefs.SetInt("level", 1);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.Json.Nodes;
 
 namespace Torvanne.Tests.Playthroughs.Boot;
 
@@ -50,6 +51,40 @@ public sealed class DamagedDataTests
         }
 
         Assert.Contains($"\"preferences.dat\" {logged}", Tool.Play(RideOff, "--data", data.Location).Log);
+    }
+
+    [Fact]
+    public void ValuesOfTheWrongKindInThePreferencesCostOnlyThemselves()
+    {
+        using var data = new ScratchFolder();
+        File.WriteAllText(data.PathOf("preferences.previous"), Preferences(level: 4, races: 1, "", ""));
+        File.WriteAllText(
+            data.PathOf("preferences.dat"),
+            Preferences(level: 5, races: 2, """ "X":5,"Name":"Zo\ud800", """, """ "Quality":2147483648,"Shadows":"high" """));
+
+        var outcome = Tool.Play($"wait 2\nreport\nclick Start\n{RideOff}", "--data", data.Location);
+
+        var saved = outcome.Reports[0];
+        Assert.Equal([5f, 2f], [saved.Number("saved.Progress.Level"), saved.Number("saved.Progress.RaceAmount")]);
+        Assert.Equal(
+            [
+                "dropped the preference \"X\" from \"Strings\": 5",
+                "repaired the preference \"Name\": \"Zo\\ud800\" became \"Zo\uFFFD\"",
+                "repaired the preference \"Quality\": 2147483648 became 2147483647",
+                "dropped the preference \"Shadows\" from \"Ints\": \"high\"",
+            ],
+            outcome.Logged("Storage: "));
+        Assert.False(File.Exists(data.PathOf("preferences.dat.unreadable-1")));
+
+        // The race it set off is counted in the record that the quit stores.
+        var stored = JsonNode.Parse(File.ReadAllText(data.PathOf("preferences.dat")))!["Strings"]!["PlayerProgress"]!;
+        var progress = JsonNode.Parse((string)stored!)!["Progress"]!;
+        Assert.Equal([5, 3], [(int)progress["Level"]!, (int)progress["RaceAmount"]!]);
+
+        static string Preferences(int level, int races, string strings, string ints) => $$$"""
+            {"Strings":{{{{strings}}}"PlayerProgress":"{\"Progress\":{\"Level\":{{{level}}},\"RaceAmount\":{{{races}}}}}"},
+             "Ints":{{{{ints}}}},"Floats":{}}
+            """;
     }
 
     [Fact]

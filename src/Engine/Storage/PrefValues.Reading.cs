@@ -1,0 +1,160 @@
+using System.Runtime.InteropServices;
+using System.Text;
+using System.Text.Json;
+
+namespace Torvanne.Engine.Storage;
+
+internal sealed partial class PrefValues
+{
+    private delegate bool ValueReader<T>(JsonElement stored, string key, out T value);
+
+    /// <summary>
+    /// Reads the file value by value, so that one of the wrong kind is dropped alone and one beyond its type's range is
+    /// brought into it, each change logged, instead of costing every other preference a generation.
+    /// </summary>
+    /// <exception cref="JsonException">
+    /// The text is no JSON object, or holds members but none of ours: some other file's JSON, taken for empty preferences,
+    /// would replace the previous generation at the next write.
+    /// </exception>
+    public static PrefValues Parse(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        var root = document.RootElement;
+        Json.Require(root.ValueKind == JsonValueKind.Object, "The text holds no preferences.");
+        Json.Require(!HoldsOthersOnly(root), "The text holds members, but none of the preferences'.");
+
+        var values = new PrefValues();
+        foreach (var member in root.EnumerateObject())
+        {
+            if (member.NameEquals(nameof(Strings)))
+                ReadTable(member, values.Strings, ReadString);
+            else if (member.NameEquals(nameof(Ints)))
+                ReadTable(member, values.Ints, ReadInt);
+            else if (member.NameEquals(nameof(Floats)))
+                ReadTable(member, values.Floats, ReadFloat);
+            else
+                Log.Warning($"Storage: dropped {RawName(member)} from the preferences, which hold no such member: {Raw(member)}");
+        }
+
+        return values;
+    }
+
+    private static bool HoldsOthersOnly(JsonElement root)
+    {
+        var holdsOthers = false;
+        foreach (var member in root.EnumerateObject())
+        {
+            if (member.NameEquals(nameof(Strings)) || member.NameEquals(nameof(Ints)) || member.NameEquals(nameof(Floats)))
+                return false;
+
+            holdsOthers = true;
+        }
+
+        return holdsOthers;
+    }
+
+    /// <summary>Lays a stored table's entries into one of ours; a key given twice keeps its last value, as ever.</summary>
+    private static void ReadTable<T>(JsonProperty table, Dictionary<string, T> entries, ValueReader<T> read)
+    {
+        // A table left null reads as an empty one.
+        if (table.Value.ValueKind == JsonValueKind.Null)
+            return;
+
+        if (table.Value.ValueKind != JsonValueKind.Object)
+        {
+            Log.Warning($"Storage: dropped the preferences' {RawName(table)}, which are no table: {Raw(table)}");
+            return;
+        }
+
+        foreach (var entry in table.Value.EnumerateObject())
+        {
+            var key = KeyOf(entry);
+            if (read(entry.Value, key, out var value))
+                entries[key] = value;
+            else
+                Log.Warning($"Storage: dropped the preference \"{key}\" from {RawName(table)}: {Raw(entry)}");
+        }
+    }
+
+    /// <summary>A text; or null, which a table of texts has always kept as it stands.</summary>
+    private static bool ReadString(JsonElement stored, string key, out string value)
+    {
+        value = stored.ValueKind == JsonValueKind.String ? TextOf(stored, key) : null!;
+        return stored.ValueKind is JsonValueKind.String or JsonValueKind.Null;
+    }
+
+    private static bool ReadInt(JsonElement stored, string key, out int value)
+    {
+        value = 0;
+        if (stored.ValueKind != JsonValueKind.Number)
+            return false;
+
+        if (stored.TryGetInt32(out value))
+            return true;
+
+        // The nearest whole number that it can hold. Beyond even a double's range the sign is all that counts.
+        var beyond = stored.GetRawText().StartsWith('-') ? double.MinValue : double.MaxValue;
+        var number = stored.TryGetDouble(out var parsed) ? parsed : beyond;
+        value = (int)Math.Clamp(Math.Round(number, MidpointRounding.ToEven), int.MinValue, int.MaxValue);
+        Log.Warning($"Storage: repaired the preference \"{key}\": {stored.GetRawText()} became {value}");
+        return true;
+    }
+
+    /// <summary>Digits; or the name of a number that no digits give, as the writer stores those.</summary>
+    private static bool ReadFloat(JsonElement stored, string key, out float value)
+    {
+        value = 0f;
+        if (stored.ValueKind == JsonValueKind.Number)
+            return stored.TryGetSingle(out value);
+
+        if (stored.ValueKind != JsonValueKind.String)
+            return false;
+
+        float? named = TextOf(stored, key) switch
+        {
+            "NaN" => float.NaN,
+            "Infinity" => float.PositiveInfinity,
+            "-Infinity" => float.NegativeInfinity,
+            _ => null,
+        };
+        value = named ?? 0f;
+        return named.HasValue;
+    }
+
+    private static string KeyOf(JsonProperty entry)
+    {
+        try
+        {
+            return entry.Name;
+        }
+        catch (InvalidOperationException)
+        {
+            return Mended($"the name of the preference {RawName(entry)}", JsonMarshal.GetRawUtf8PropertyName(entry));
+        }
+    }
+
+    private static string TextOf(JsonElement stored, string key)
+    {
+        try
+        {
+            return stored.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            return Mended($"the preference \"{key}\"", JsonMarshal.GetRawUtf8Value(stored)[1..^1]);
+        }
+    }
+
+    private static string Mended(string what, ReadOnlySpan<byte> escaped)
+    {
+        var text = LoneSurrogates.Mend(escaped);
+        Log.Warning($"Storage: repaired {what}: \"{Encoding.UTF8.GetString(escaped)}\" became {Json.Write(text)}");
+        return text;
+    }
+
+    /// <summary>A member's name as the file gives it, escapes and all, which shows even a name that no text can hold.</summary>
+    private static string RawName(JsonProperty member) =>
+        $"\"{Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8PropertyName(member))}\"";
+
+    private static string Raw(JsonProperty member) => member.Value.GetRawText();
+}
