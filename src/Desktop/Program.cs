@@ -13,6 +13,7 @@ internal static class Program
             return 1;
         }
 
+        using var signals = new QuitSignals();
         using var log = new LogFile(Path.Combine(DataFolder.DefaultPath, "kelvaro.log"));
 
         // The worker has the engine until Finish; meanwhile this thread opens the devices, which need none of it.

@@ -7,12 +7,14 @@ public static class RealTimeLoop
 {
     private static readonly TimeSpan MinimisedNap = TimeSpan.FromMilliseconds(50);
 
-    /// <summary>Returns when the window is closed.</summary>
+    private static volatile bool isEndAsked;
+
+    /// <summary>Returns when the window is closed, or after <see cref="AskToEnd"/>.</summary>
     public static void Run(GameWindow window)
     {
         var pacer = new FramePacer();
         var last = Stopwatch.GetTimestamp();
-        while (!window.IsClosing)
+        while (!window.IsClosing && !isEndAsked)
         {
             window.PollInput();
             var now = Stopwatch.GetTimestamp();
@@ -42,4 +44,10 @@ public static class RealTimeLoop
             window.Draw();
         }
     }
+
+    /// <summary>
+    /// Has <see cref="Run"/> return after the frame in hand, as if the window were closed; from any thread. Asked before
+    /// the loop starts, it returns at once.
+    /// </summary>
+    public static void AskToEnd() => isEndAsked = true;
 }

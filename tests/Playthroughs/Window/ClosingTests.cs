@@ -4,7 +4,6 @@ namespace Torvanne.Tests.Playthroughs.Window;
 
 public sealed class ClosingTests
 {
-    private const string Title = "Kelvaro 3D";
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     /// <summary>
@@ -20,28 +19,42 @@ public sealed class ClosingTests
         using var home = new ScratchFolder();
         var data = Directory.CreateDirectory(home.PathOf("Kelvaro")).FullName;
         using var disk = new SmallDisk(data);
-        Tool.Play("until state RaceLoopLevelState", "--data", data, "--progress", """{"Progress":{"Coins":77}}""");
-        var log = Path.Combine(data, "kelvaro.log");
+        RealGame.RideTheFirstRace(data);
 
         using var screen = new VirtualScreen();
         if (isDiskFull)
             disk.Fill();
-        var game = Tool.Start("Kelvaro", [], screen.Display, ("XDG_DATA_HOME", home.Location));
+        var game = RealGame.StartTheSecondRace(home, screen, isDiskFull);
 
-        // The log cannot tell when the race has begun on a full disk, but the screen can.
-        bool IsRacing() => isDiskFull
-            ? screen.Pixel(VirtualScreen.Width / 2, VirtualScreen.Height - 1) != (0, 0, 0)
-            : File.Exists(log) && File.ReadAllText(log).Contains("level_start");
-        Assert.True(SpinWait.SpinUntil(() => game.HasExited || IsRacing(), Patience) && !game.HasExited, "The game never raced");
-        Thread.Sleep(TimeSpan.FromSeconds(3));
-
-        Assert.True(SpinWait.SpinUntil(() => WindowCloser.Close(screen.Display.Value!, Title), Patience), "No window to close");
+        var closing = SpinWait.SpinUntil(() => WindowCloser.Close(screen.Display.Value!, RealGame.Title), Patience);
+        Assert.True(closing, "No window to close");
         var outcome = Tool.Finish(game);
 
         Assert.True(outcome.ExitCode == 0, $"exit code {outcome.ExitCode}: {outcome.Log[Math.Max(0, outcome.Log.Length - 2000)..]}");
         Assert.Empty(Directory.GetFiles(data, "*.new"));
         disk.Empty();
-        var saved = Tool.Play("report", "--data", data).Reports[0];
-        Assert.Equal((77, racesStored), (saved.Number("saved.Progress.Coins"), saved.Number("saved.Progress.RaceAmount")));
+        Assert.Equal((77, racesStored), RealGame.StoredCoinsAndRaces(data));
+    }
+
+    /// <summary>A logout or a shutdown ends the game with SIGTERM, Ctrl+C with SIGINT, a closed terminal with SIGHUP.</summary>
+    [Theory]
+    [InlineData(Signals.Terminate)]
+    [InlineData(Signals.Interrupt)]
+    [InlineData(Signals.Hangup)]
+    [SupportedOSPlatform("linux")]
+    public void ASignalToEndTheGameStoresTheLiveRecordAsClosingTheWindowDoes(int signal)
+    {
+        using var home = new ScratchFolder();
+        var data = Directory.CreateDirectory(home.PathOf("Kelvaro")).FullName;
+        RealGame.RideTheFirstRace(data);
+
+        using var screen = new VirtualScreen();
+        var game = RealGame.StartTheSecondRace(home, screen, isDiskFull: false);
+        Signals.Send(game, signal);
+        var outcome = Tool.Finish(game);
+
+        var ending = outcome.Log[Math.Max(0, outcome.Log.Length - 2000)..];
+        Assert.True(outcome.ExitCode == 0, $"exit code {outcome.ExitCode}: {ending}");
+        Assert.Equal((77, 2), RealGame.StoredCoinsAndRaces(data));
     }
 }
