@@ -13,8 +13,19 @@ internal static class Program
             return 1;
         }
 
+        // Before anything is written there: a second copy would store its own record over the first one's.
+        using var folderLock = FolderLock.TryTake(DataFolder.DefaultPath);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine(AlreadyRunningNotice.Line);
+            AlreadyRunningNotice.Show();
+            return 1;
+        }
+
         using var signals = new QuitSignals();
         using var log = new LogFile(Path.Combine(DataFolder.DefaultPath, "kelvaro.log"));
+        if (folderLock.Problem is { } unheld)
+            Log.Warning($"Storage: the data folder could not be kept to this copy of the game: {unheld}");
 
         // The worker has the engine until Finish; meanwhile this thread opens the devices, which need none of it.
         WarmUp.Begin(PrepareEngine);
