@@ -116,15 +116,19 @@ internal sealed class ImageEffects(GpuAssets assets) : IDisposable
 
     private void DrawBloom(RenderTarget scene)
     {
-        glow.Begin(BloomHeight * scene.Width / scene.Height, BloomHeight);
+        // A picture less tall than the bloom's would have it worked out on more pixels than the picture itself: in a
+        // window of a few rows, as wide as many windows side by side.
+        var height = Math.Min(BloomHeight, scene.Height);
+        glow.Begin(height * scene.Width / scene.Height, height);
         pickGlow.Use();
         pickGlow.SetTexture("uScene", 0, scene.Texture);
         pickGlow.Set("uTexel", glow.Texel);
         assets.FillScreen();
 
-        var wideWidth = WideBloomHeight * scene.Width / scene.Height;
-        Blur(glow, bloomAcross, wideWidth, WideBloomHeight, Vector2.UnitX);
-        Blur(bloomAcross, bloom, wideWidth, WideBloomHeight, Vector2.UnitY);
+        var wideHeight = height * WideBloomHeight / BloomHeight;
+        var wideWidth = wideHeight * scene.Width / scene.Height;
+        Blur(glow, bloomAcross, wideWidth, wideHeight, Vector2.UnitX);
+        Blur(bloomAcross, bloom, wideWidth, wideHeight, Vector2.UnitY);
     }
 
     private void Blur(RenderTarget from, RenderTarget to, int width, int height, Vector2 direction)

@@ -18,10 +18,13 @@ internal sealed unsafe class RenderTarget(bool hasDepth = false) : IDisposable
     /// <summary>One pixel in texture coordinates.</summary>
     public Vector2 Texel => Vector2.One / new Vector2(Width, Height);
 
-    /// <summary>Makes it the picture that is drawn into.</summary>
+    /// <summary>Makes it the picture that is drawn into, as near the size asked as the driver allows.</summary>
+    /// <remarks>Every pass reads its pictures across their whole width and height, so a picture cut short in one
+    /// direction still covers the window, only less sharply.</remarks>
     public void Begin(int width, int height)
     {
-        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        var (widest, tallest) = DriverLimits.LargestPicture;
+        (width, height) = (Math.Clamp(width, 1, widest), Math.Clamp(height, 1, tallest));
         if (width != Width || height != Height)
             Load(width, height);
 
