@@ -128,6 +128,10 @@ public sealed class DentTests : EngineTest
 
         deformer.ResetBounds();
         view.Mesh = Block;
+
+        // A background collection counts the unused rest of a thread's allocation block as allocated by that thread, and
+        // the worker's dent can set one going. Collecting now leaves this thread no block, so only what it builds counts.
+        GC.Collect(0);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Hit(deformer, HardHit);
         FinishJobs();
