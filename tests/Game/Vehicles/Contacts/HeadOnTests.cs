@@ -184,14 +184,4 @@ public sealed class HeadOnTests : RidingTest
         LevelManager.ResetCurrent();
         Relaunch();
     }
-
-    /// <summary>Keeps the bike at one speed along the road until it crashes, as throttle and nitro would.</summary>
-    private sealed class SteadySpeed(Body body, MotoDeath death, float speed) : Component
-    {
-        protected override void OnStep()
-        {
-            if (!death.IsDied)
-                body.Velocity = body.Velocity with { Z = speed };
-        }
-    }
 }

@@ -2,6 +2,11 @@ namespace Torvanne.Tests.Game.Vehicles;
 
 public sealed class CrashTests : RidingTest
 {
+    private const float OvertakingLaneX = -2f;
+
+    /// <summary>Under nitro, the share of its sideways speed that a bike keeps as it strikes a car.</summary>
+    private const float SideSpeedKeptUnderNitro = 0.033f;
+
     [Fact]
     public void RammingACarKillsOnceInSlowMotionAndAReviveGoesOnFromThere()
     {
@@ -110,6 +115,52 @@ public sealed class CrashTests : RidingTest
         Assert.Equal(0.25f, health.Value, tolerance: 0.001f);
         Assert.Throws<ArgumentOutOfRangeException>(() => health.ApplyDamage(-1f));
         Assert.Throws<ArgumentOutOfRangeException>(() => health.Heal(-1f));
+    }
+
+    [Theory]
+    [InlineData(true, 30f)]
+    [InlineData(true, 70f)]
+    [InlineData(true, 120f)]
+    [InlineData(false, 30f)]
+    [InlineData(false, 70f)]
+    public void UnderNitroABikeThatPullsOutIntoTheSideOfACarLosesNoHealthAndIsNotThrownAside(bool nitro, float speed)
+    {
+        RideAlone();
+        var (body, health) = (Control.rb, Bike.Require<Health>());
+        Bike.Add(new SteadySpeed(body, Bike.Require<MotoDeath>(), speed));
+        RunSeconds(1f);
+
+        // A car beside the bike in the overtaking lane, as fast as the bike: pulling out, the bike strikes its side.
+        CarEnemySpawner.TrafficSpeed = CarEnemySpawner.TrafficSpeedOpposite = speed;
+        var car = PutCarAhead(Bike, 150f);
+        RunFrames(2);
+        car.Position = car.Position with { X = OvertakingLaneX, Z = Bike.Position.Z + 1f };
+        car.SetDirection(Direction.Forward, 1f);
+
+        (float SideSpeed, float X, bool UnderNitro)? hit = null;
+        var impact = 0f;
+        Bike.Require<CollisionObserver>().ColliderEnter += contact =>
+        {
+            if (contact.OtherObject == car.Owner)
+                hit ??= (body.Velocity.X, Bike.Position.X, Meter.IsActive);
+        };
+        Bike.Require<DamageReciver>().Damaged += value => impact = value;
+        if (nitro)
+        {
+            Meter.FillMax();
+            TapTwice();
+        }
+        else
+        {
+            Hold(true);
+        }
+
+        // The frame of the hit has no step after the hit: the speed is as the hit left it.
+        RunUntil(() => hit is not null);
+        var (sideSpeed, x, underNitro) = hit!.Value;
+        Assert.True(x < 0f && underNitro == nitro && impact > FirebaseParameters.DamageSensitivity, $"{impact} at x {x}");
+        Assert.Equal(nitro ? 0f : impact, health.LastDamage, tolerance: 0.001f);
+        Assert.Equal(sideSpeed * (nitro ? SideSpeedKeptUnderNitro : 1f), body.Velocity.X, tolerance: 0.0001f);
     }
 
     [Theory]

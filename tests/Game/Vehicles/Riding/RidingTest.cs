@@ -74,4 +74,14 @@ public abstract class RidingTest : BootedGameTest
         car.Require<CarLineSwitchInitor>().Enabled = false;
         return car;
     }
+
+    /// <summary>Keeps a bike at one speed along the road until it crashes, as throttle and nitro would.</summary>
+    protected sealed class SteadySpeed(Body body, MotoDeath death, float speed) : Component
+    {
+        protected override void OnStep()
+        {
+            if (!death.IsDied)
+                body.Velocity = body.Velocity with { Z = speed };
+        }
+    }
 }
