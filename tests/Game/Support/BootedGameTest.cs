@@ -21,6 +21,15 @@ public abstract class BootedGameTest : SavedDataTest
 
     protected static T Service<T>() where T : notnull => Injector.Services!.GetRequiredService<T>();
 
+    /// <summary>Puts the engine and the game back as a new launch finds them, with the record and settings on disk.</summary>
+    protected void Reboot()
+    {
+        GameLoop.Reset();
+        GameContent.Register();
+        LevelManager.ResetCurrent();
+        Relaunch();
+    }
+
     /// <summary>Starts the game with a saved record and waits until the garage can be used.</summary>
     protected static void BootToGarage(int level = 1, int coins = 0)
     {

@@ -1,5 +1,3 @@
-using Torvanne.Content;
-
 namespace Torvanne.Tests.Game.Vehicles;
 
 /// <summary>The real bike meets a real traffic car on an empty road: however fast they close, it hits and dies once.</summary>
@@ -174,14 +172,5 @@ public sealed class HeadOnTests : RidingTest
                 contacts++;
         };
         return () => (contacts, critical, deaths);
-    }
-
-    /// <summary>Each run begins in a freshly started game, as a player's would.</summary>
-    private void Reboot()
-    {
-        GameLoop.Reset();
-        GameContent.Register();
-        LevelManager.ResetCurrent();
-        Relaunch();
     }
 }
