@@ -1,9 +1,18 @@
+using Torvanne.Content.Scenes;
 using Torvanne.Content.Templates;
 
 namespace Torvanne.Tests.Game.World;
 
 public sealed class SpawnerTests : TrafficTest
 {
+    /// <summary>Side roads meet the road beyond this; the far carriageway ends short of it.</summary>
+    private const float SideRoadX = -12f;
+
+    private const float SideRoadWatchSeconds = 10f;
+
+    /// <summary>The two-way level after <see cref="TrafficTest.HighwayLevel"/>.</summary>
+    private const int NextTwoWayLevel = 5;
+
     private static TrafficSettings OwnLane => new(0.1f, 1f, 0);
 
     private static TrafficSettings OtherLane => new(-1f, -0.1f, 0) { _spawnRateCoefficient = 4f };
@@ -29,6 +38,28 @@ public sealed class SpawnerTests : TrafficTest
 
         var own = cars["own"].Select(car => car.Position.Z).ToArray();
         Assert.All(own.Zip(own.Skip(1), (near, far) => far - near), gap => Assert.True(gap >= 60f));
+    }
+
+    [Fact]
+    public void SideRoadsFeedCarsIntoTheRoadOfAOneWayLevelAndStayQuietInTheTwoWayRaceThatFollows()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        Assert.True(SideRoadCarsNearTheFirstJunction() > 0);
+
+        // The next race is in the same scene, whose side roads are left as the one-way race had them.
+        Player.Progress.Level = NextTwoWayLevel;
+        Service<IStateMachine<IGameState>>().Enter<CleanUpLevelStateWithRace>();
+        Assert.Equal(typeof(DragRaceLevelState), LevelState);
+        EmptyRoad();
+        var sources = SceneTree.FindAll<TimerSpawnInitor>();
+        Assert.All(sources, source => Assert.False(source.Enabled));
+        Assert.All(SceneTree.FindAll<SpawnAlongPlayer>(), gate => Assert.False(gate.Enabled));
+        Assert.Equal(0, SideRoadCarsNearTheFirstJunction());
+
+        // A source told to stop stays quiet even when it is switched on again.
+        foreach (var source in sources)
+            source.Enabled = true;
+        Assert.Equal(0, SideRoadCarsNearTheFirstJunction());
     }
 
     [Fact]
@@ -177,6 +208,36 @@ public sealed class SpawnerTests : TrafficTest
         Assert.InRange(drawn["Saloon"], 240, 360);
 
         static CarWithProbability Entry(string name, float weight) => new(new Template(name, _ => { }), weight);
+    }
+
+    /// <summary>
+    /// The cars that come onto the road from the side roads while the bike waits short of the first junction, with the
+    /// traffic far enough on to open the side road there.
+    /// </summary>
+    private static int SideRoadCarsNearTheFirstJunction()
+    {
+        var junction = RoadLayout.Junctions.First();
+        CarControl.PlayerPosition = Bike.Position = Bike.Position with { Z = junction - 200f };
+        Spawner.IsCanSpawn = true;
+        RunUntil(() =>
+        {
+            Spawner.Spawn();
+            return Spawner.LastSpawnPosition.Z > junction;
+        });
+        Spawner.IsCanSpawn = false;
+
+        HashSet<CarEnemy> seen = [];
+        for (var frame = 0; frame < SideRoadWatchSeconds * Time.FramesPerSecond; frame++)
+        {
+            RunFrames();
+            foreach (var car in Spawner.ActiveEnemies)
+            {
+                if (car.Position.X < SideRoadX)
+                    seen.Add(car);
+            }
+        }
+
+        return seen.Count;
     }
 
     /// <summary>Carries the bike along the road within one frame, trying for a car every few metres.</summary>

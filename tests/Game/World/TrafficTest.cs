@@ -12,6 +12,12 @@ public abstract class TrafficTest : BootedGameTest
     protected static void BootToEmptyRoad(int level)
     {
         BootToRace(level);
+        EmptyRoad();
+    }
+
+    /// <summary>As <see cref="BootToEmptyRoad"/>, for a race that has begun to load.</summary>
+    protected static void EmptyRoad()
+    {
         RunUntil(() => LevelState == typeof(RaceLoopLevelState));
         Service<IGameService>().IsKeepLine = false;
         foreach (var bike in ObjectsPool.Find()!.AllCars)
