@@ -4,6 +4,9 @@ namespace Torvanne.Tests.Game.Modes;
 
 public sealed class DragStartTests : BootedGameTest
 {
+    /// <summary>How much the dial swells as the revs reach the excellent zone.</summary>
+    private const float PulseScale = 1.05f;
+
     [Theory]
     [InlineData(0f, 0.3f, 0.075f)]
     [InlineData(45f, 0.7f, 0.49f)]
@@ -198,6 +201,32 @@ public sealed class DragStartTests : BootedGameTest
         }
 
         Assert.Equal((praise, Color.Hex((uint)color)), (view._resultTXT.Text, view._resultTXT.Color));
+    }
+
+    [Fact]
+    public void TheDialPulsesAsTheRevsReachTheExcellentZoneAndOnlyThen()
+    {
+        BootToRace(level: 4);
+        var race = SceneTree.Require<DragRace>();
+        var (clips, zones) = (SceneTree.Require<TachometerView>()._animation, race._playerTachometerZonesController);
+        var dial = clips.Owner.RequireChild("Dial");
+        RunUntil(() => !clips.IsPlaying);
+
+        // The revs climb through the good zone into the middle of the excellent one, and are held there.
+        var middle = zones.ExcellentZone.StartPosition + (zones.ExcellentZone.Range / 2f);
+        List<(ZoneType Zone, string? Clip, float Scale)> frames = [];
+        while (!race._playerEngine.IsStopped)
+        {
+            InputQueue.SetButton(Buttons.Tap, down: race._playerEngine.Rpm < middle);
+            RunFrames();
+            frames.Add((zones.CheckCurrentZone(race._playerEngine.Rpm), clips.Current?.Name, dial.LocalScale.X));
+        }
+
+        var reached = frames.FindIndex(frame => frame.Zone == ZoneType.ExcellentZone);
+        Assert.True(reached > 0 && frames[reached - 1].Zone == ZoneType.GoodZone, "the revs did not climb through the good zone");
+        Assert.All(frames[..reached], frame => Assert.Equal((null, 1f), (frame.Clip, frame.Scale)));
+        Assert.Equal("Tachometr_GET", frames[reached].Clip);
+        Assert.Equal(PulseScale, frames.Max(frame => frame.Scale), 0.002f);
     }
 
     [Fact]
