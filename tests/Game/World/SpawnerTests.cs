@@ -10,6 +10,9 @@ public sealed class SpawnerTests : TrafficTest
 
     private const float SideRoadWatchSeconds = 10f;
 
+    /// <summary>Between the road's left lane and the far carriageway.</summary>
+    private const float FarCarriagewayInnerEdge = -4f;
+
     /// <summary>The two-way level after <see cref="TrafficTest.HighwayLevel"/>.</summary>
     private const int NextTwoWayLevel = 5;
 
@@ -38,6 +41,27 @@ public sealed class SpawnerTests : TrafficTest
 
         var own = cars["own"].Select(car => car.Position.Z).ToArray();
         Assert.All(own.Zip(own.Skip(1), (near, far) => far - near), gap => Assert.True(gap >= 60f));
+    }
+
+    [Fact]
+    public void OnAOneWayRoadTheFarCarriagewaysCarsComeTowardTheBikeBesideCarsGoingItsWay()
+    {
+        BootToEmptyRoad(HighwayLevel);
+        Spawner.IsCanSpawn = true;
+        Spawner.TrafficToggle(-1f, 1f, 0, 4f, rightSpeed: 20f, leftSpeed: 15f, minDistanceFromLastSpawnPos: 60f);
+
+        SpawnAlong(metres: 1500);
+
+        var cars = Spawner.ActiveEnemies.ToLookup(car => car.Position.X < FarCarriagewayInnerEdge);
+        Assert.NotEmpty(cars[true]);
+        Assert.All(cars[false], car => Assert.Equal(Direction.Forward, car.MoveDirection));
+        Assert.All(cars[true], far =>
+        {
+            // Each is put 7.45 m to the left of a car of the road, which is the middle of a far lane.
+            var beside = Assert.Single(cars[false], car => car.Position.Z == far.Position.Z);
+            Assert.Equal(beside.Position.X - 7.45f, far.Position.X, 0.001f);
+            Assert.Equal(Direction.Backward, far.MoveDirection);
+        });
     }
 
     [Fact]
