@@ -3,6 +3,17 @@ namespace Torvanne.Tests.Game.World;
 /// <summary>How the driver of a traffic car answers what is around it.</summary>
 public sealed class DriverTests : TrafficTest
 {
+    private const float OwnLaneX = 2f;
+
+    /// <summary>Ahead of the car, but too far to startle it.</summary>
+    private const float PassedByMetres = 5f;
+
+    private const float OvertakeHonkShare = 0.2f;
+    private const int Overtakes = 1000;
+
+    /// <summary>A driver looks at a car 110 m away every 0.35 s, and then 40 times a second at a bike so near.</summary>
+    private const int FramesToHonk = 30;
+
     [Theory]
     [InlineData(-3.6f, true)]
     [InlineData(-3.4f, false)]
@@ -50,6 +61,31 @@ public sealed class DriverTests : TrafficTest
 
         RunUntil(() => !honking.IsPlaying);
         Assert.True(honking.Owner.Active);
+    }
+
+    [Fact]
+    public void OneInFiveDriversHonkAtABikeThatHasJustPassedThem()
+    {
+        BootToEmptyRoad(TwoWayLevel);
+        var honked = 0;
+        for (var overtake = 0; overtake < Overtakes; overtake++)
+        {
+            var car = PlaceCar(OwnLaneX, 110f);
+            var horn = car.Require<SoundSource>();
+            var heard = false;
+            for (var frame = 0; frame < FramesToHonk; frame++)
+            {
+                Bike.Position = new Vector3(OwnLaneX, Bike.Position.Y, car.Position.Z + PassedByMetres);
+                RunFrames();
+                heard |= horn.IsPlaying;
+            }
+
+            honked += heard ? 1 : 0;
+            car.Owner.Active = false;
+        }
+
+        // Three standard deviations of the share of so many.
+        Assert.Equal(OvertakeHonkShare, (float)honked / Overtakes, tolerance: 0.038f);
     }
 
     [Theory]
