@@ -32,7 +32,7 @@ internal static class FileKind
             if (Status(WorkingFolder, path, FollowLinks, TypeWanted, out status) != 0)
                 return false;
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
         {
             return false;
         }
