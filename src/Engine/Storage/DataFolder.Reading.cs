@@ -11,6 +11,16 @@ public static partial class DataFolder
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
+    // The byte-order marks that an editor may put before a text, longest first: UTF-32's begins as UTF-16's does.
+    private static readonly (byte[] Mark, Encoding Encoding)[] Marks =
+    [
+        ([0xFF, 0xFE, 0x00, 0x00], new UTF32Encoding(bigEndian: false, byteOrderMark: false, throwOnInvalidCharacters: true)),
+        ([0x00, 0x00, 0xFE, 0xFF], new UTF32Encoding(bigEndian: true, byteOrderMark: false, throwOnInvalidCharacters: true)),
+        ([0xEF, 0xBB, 0xBF], StrictUtf8),
+        ([0xFF, 0xFE], new UnicodeEncoding(bigEndian: false, byteOrderMark: false, throwOnInvalidBytes: true)),
+        ([0xFE, 0xFF], new UnicodeEncoding(bigEndian: true, byteOrderMark: false, throwOnInvalidBytes: true)),
+    ];
+
     /// <summary>
     /// Reads and parses a file. One that is not the expected text, or far too large to be a record, is damaged, and set
     /// aside. One that the system refuses to read (no permission, in use, a failing disk) is no damage: it stays as it is
@@ -51,7 +61,7 @@ public static partial class DataFolder
 
         try
         {
-            value = parse(StrictUtf8.GetString(bytes));
+            value = parse(Decode(bytes));
             return true;
         }
         catch (Exception error) when (error is JsonException or DecoderFallbackException)
@@ -60,5 +70,17 @@ public static partial class DataFolder
             SetAside(name, path);
             return false;
         }
+    }
+
+    /// <summary>The game writes UTF-8 without a mark; a text that an editor has saved with one is read by it.</summary>
+    private static string Decode(ReadOnlySpan<byte> bytes)
+    {
+        foreach (var (mark, encoding) in Marks)
+        {
+            if (bytes.StartsWith(mark))
+                return encoding.GetString(bytes[mark.Length..]);
+        }
+
+        return StrictUtf8.GetString(bytes);
     }
 }

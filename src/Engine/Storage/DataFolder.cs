@@ -50,8 +50,18 @@ public static partial class DataFolder
             return false;
         }
 
+        // What this reader would refuse must not replace what it can still read.
+        var bytes = Encoding.UTF8.GetBytes(text);
+        if (bytes.Length > LargestFileBytes)
+        {
+            Log.Warning(
+                $"Storage: \"{name}\" was not written: at {bytes.Length} bytes it would be over the {LargestFileBytes} that can be "
+                + "read back, so the file stays as it was");
+            return false;
+        }
+
         var previousPath = previousName == null || Untouchable.ContainsKey(previousName) ? null : PathOf(previousName);
-        return TryWrite(path, Encoding.UTF8.GetBytes(text), previousPath);
+        return TryWrite(path, bytes, previousPath);
     }
 
     /// <summary>Stores a file that may be thrown away at any time, and gives its path, or null if it was not stored.</summary>

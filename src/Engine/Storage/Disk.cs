@@ -23,7 +23,8 @@ internal class Disk
         return count == bytes.Length ? bytes : bytes[..count];
     }
 
-    public virtual FileStream Create(string path) => new(path, FileMode.Create, FileAccess.Write, FileShare.None);
+    /// <summary>Makes a new file, and fails where anything stands at the name, a link to somewhere included.</summary>
+    public virtual FileStream Create(string path) => new(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
 
     public virtual void Write(FileStream file, ReadOnlySpan<byte> bytes) => file.Write(bytes);
 
@@ -34,5 +35,6 @@ internal class Disk
     /// <summary>Makes the folder's list of names durable, so that a power cut cannot undo a rename in it.</summary>
     public virtual void FlushFolder(string folder) => FolderFlush.Run(folder);
 
+    /// <summary>Deletes a file, or a link itself rather than what it leads to.</summary>
     public virtual void Delete(string path) => File.Delete(path);
 }

@@ -18,7 +18,7 @@ internal sealed partial class PrefValues
     /// </exception>
     public static PrefValues Parse(string text)
     {
-        using var document = JsonDocument.Parse(text);
+        using var document = Json.ReadDocument(text);
         var root = document.RootElement;
         Json.Require(root.ValueKind == JsonValueKind.Object, "The text holds no preferences.");
         Json.Require(!HoldsOthersOnly(root), "The text holds members, but none of the preferences'.");
@@ -26,12 +26,13 @@ internal sealed partial class PrefValues
         var values = new PrefValues();
         foreach (var member in root.EnumerateObject())
         {
-            if (member.NameEquals(nameof(Strings)))
-                ReadTable(member, values.Strings, ReadString);
-            else if (member.NameEquals(nameof(Ints)))
-                ReadTable(member, values.Ints, ReadInt);
-            else if (member.NameEquals(nameof(Floats)))
-                ReadTable(member, values.Floats, ReadFloat);
+            var name = LoneSurrogates.NameOf(member, out _);
+            if (name == nameof(Strings))
+                values.ReadTable(member, values.Strings, ReadString);
+            else if (name == nameof(Ints))
+                values.ReadTable(member, values.Ints, ReadInt);
+            else if (name == nameof(Floats))
+                values.ReadTable(member, values.Floats, ReadFloat);
             else
                 Log.Warning($"Storage: dropped {RawName(member)} from the preferences, which hold no such member: {Raw(member)}");
         }
@@ -44,7 +45,7 @@ internal sealed partial class PrefValues
         var holdsOthers = false;
         foreach (var member in root.EnumerateObject())
         {
-            if (member.NameEquals(nameof(Strings)) || member.NameEquals(nameof(Ints)) || member.NameEquals(nameof(Floats)))
+            if (LoneSurrogates.NameOf(member, out _) is nameof(Strings) or nameof(Ints) or nameof(Floats))
                 return false;
 
             holdsOthers = true;
@@ -54,7 +55,7 @@ internal sealed partial class PrefValues
     }
 
     /// <summary>Lays a stored table's entries into one of ours; a key given twice keeps its last value, as ever.</summary>
-    private static void ReadTable<T>(JsonProperty table, Dictionary<string, T> entries, ValueReader<T> read)
+    private void ReadTable<T>(JsonProperty table, Dictionary<string, T> entries, ValueReader<T> read)
     {
         // A table left null reads as an empty one.
         if (table.Value.ValueKind == JsonValueKind.Null)
@@ -70,9 +71,13 @@ internal sealed partial class PrefValues
         {
             var key = KeyOf(entry);
             if (read(entry.Value, key, out var value))
+            {
                 entries[key] = value;
-            else
-                Log.Warning($"Storage: dropped the preference \"{key}\" from {RawName(table)}: {Raw(entry)}");
+                continue;
+            }
+
+            dropped[key] = entry.Value.GetRawText();
+            Log.Warning($"Storage: dropped the preference \"{key}\" from {RawName(table)}: {Raw(entry)}");
         }
     }
 
@@ -96,7 +101,7 @@ internal sealed partial class PrefValues
         var beyond = stored.GetRawText().StartsWith('-') ? double.MinValue : double.MaxValue;
         var number = stored.TryGetDouble(out var parsed) ? parsed : beyond;
         value = (int)Math.Clamp(Math.Round(number, MidpointRounding.ToEven), int.MinValue, int.MaxValue);
-        Log.Warning($"Storage: repaired the preference \"{key}\": {stored.GetRawText()} became {value}");
+        Log.Warning($"Storage: repaired the preference \"{key}\": {Json.Excerpt(stored.GetRawText())} became {value}");
         return true;
     }
 
@@ -123,38 +128,26 @@ internal sealed partial class PrefValues
 
     private static string KeyOf(JsonProperty entry)
     {
-        try
-        {
-            return entry.Name;
-        }
-        catch (InvalidOperationException)
-        {
-            return Mended($"the name of the preference {RawName(entry)}", JsonMarshal.GetRawUtf8PropertyName(entry));
-        }
+        var key = LoneSurrogates.NameOf(entry, out var isMended);
+        if (isMended)
+            Mended($"the name of the preference {RawName(entry)}", JsonMarshal.GetRawUtf8PropertyName(entry), key);
+        return key;
     }
 
     private static string TextOf(JsonElement stored, string key)
     {
-        try
-        {
-            return stored.GetString()!;
-        }
-        catch (InvalidOperationException)
-        {
-            return Mended($"the preference \"{key}\"", JsonMarshal.GetRawUtf8Value(stored)[1..^1]);
-        }
-    }
-
-    private static string Mended(string what, ReadOnlySpan<byte> escaped)
-    {
-        var text = LoneSurrogates.Mend(escaped);
-        Log.Warning($"Storage: repaired {what}: \"{Encoding.UTF8.GetString(escaped)}\" became {Json.Write(text)}");
+        var text = LoneSurrogates.TextOf(stored, out var isMended);
+        if (isMended)
+            Mended($"the preference \"{key}\"", JsonMarshal.GetRawUtf8Value(stored)[1..^1], text);
         return text;
     }
+
+    private static void Mended(string what, ReadOnlySpan<byte> escaped, string text) =>
+        Log.Warning($"Storage: repaired {what}: \"{Encoding.UTF8.GetString(escaped)}\" became {Json.Write(text)}");
 
     /// <summary>A member's name as the file gives it, escapes and all, which shows even a name that no text can hold.</summary>
     private static string RawName(JsonProperty member) =>
         $"\"{Encoding.UTF8.GetString(JsonMarshal.GetRawUtf8PropertyName(member))}\"";
 
-    private static string Raw(JsonProperty member) => member.Value.GetRawText();
+    private static string Raw(JsonProperty member) => Json.Excerpt(member.Value.GetRawText());
 }

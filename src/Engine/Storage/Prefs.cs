@@ -15,6 +15,16 @@ public static class Prefs
     private static PrefValues? loaded;
     private static bool hasUnsavedChanges;
 
+    // Whether the values were read from the previous generation, because the file itself could not be read.
+    private static bool isLoadedFromPrevious;
+
+    // The previous generation, once asked for.
+    private static PrefValues? earlier;
+
+    // Whether the file on the disk holds text that could not be read. Such a file never becomes the previous
+    // generation, which keeps the last whole one instead: the rest of its content is in the next write anyway.
+    private static bool fileHoldsDamage;
+
     private static PrefValues Values => loaded ??= Load();
 
     public static bool Has(string key) => Values.Has(key);
@@ -24,6 +34,25 @@ public static class Prefs
     public static int GetInt(string key, int fallback = 0) => Values.Ints.GetValueOrDefault(key, fallback);
 
     public static float GetFloat(string key, float fallback = 0f) => Values.Floats.GetValueOrDefault(key, fallback);
+
+    /// <summary>
+    /// The stored text of a value under the key that was of no kind a preference can be, and was dropped; or null.
+    /// </summary>
+    public static string? GetDroppedText(string key) => Values.DroppedText(key);
+
+    /// <summary>
+    /// The key's text in the generation before the one that was read, for a caller that cannot read what it holds now;
+    /// null where that generation lacks the key, or is unreadable, or there is none because it is what was read.
+    /// </summary>
+    public static string? GetEarlierString(string key)
+    {
+        _ = Values;
+        if (isLoadedFromPrevious)
+            return null;
+
+        earlier ??= DataFolder.TryRead(PreviousFileName, PrefValues.Parse, out var values) ? values : new PrefValues();
+        return earlier.Strings.GetValueOrDefault(key);
+    }
 
     /// <summary>The record stored as JSON under a key, or null. Unreadable text is kept aside and counts as absent.</summary>
     public static T? ReadJson<T>(string key) where T : class => ReadJson<T>(key, GetString(key));
@@ -44,18 +73,23 @@ public static class Prefs
     }
 
     /// <summary>
-    /// Moves a key's unreadable text into a file of its own and deletes the key. Where that file cannot be written, the
-    /// key keeps its text and refuses every change until a later attempt has kept it.
+    /// Moves a key's unreadable text into a file of its own, and deletes the key or gives it the replacement. Where that
+    /// file cannot be written, the key keeps its text and refuses every change until a later attempt has kept it.
     /// </summary>
-    public static void SetAside(string key, string text)
+    public static void SetAside(string key, string text, string? replacement = null)
     {
         // Without a folder nothing is stored, so nothing can be lost either.
-        if (DataFolder.KeepAside(key, text) || DataFolder.Location == null)
+        if (DataFolder.Location == null || DataFolder.KeepAside(key, text))
         {
-            Delete(key);
+            fileHoldsDamage |= DataFolder.Location != null;
+            if (replacement == null)
+                Delete(key);
+            else
+                SetString(key, replacement);
             return;
         }
 
+        fileHoldsDamage = true;
         UnkeptKeys.Add(key);
         Log.Warning($"Storage: the preference \"{key}\" keeps its unreadable text, and no change replaces it until it is kept aside");
     }
@@ -92,14 +126,21 @@ public static class Prefs
     /// <summary>Writes whatever a failed write has left unsaved.</summary>
     public static void Save()
     {
-        if (hasUnsavedChanges)
-            hasUnsavedChanges = !DataFolder.Write(FileName, Json.Write(Values), PreviousFileName);
+        if (!hasUnsavedChanges)
+            return;
+
+        hasUnsavedChanges = !DataFolder.Write(FileName, Json.Write(Values), fileHoldsDamage ? null : PreviousFileName);
+        if (!hasUnsavedChanges)
+            fileHoldsDamage = UnkeptKeys.Count > 0;
     }
 
     internal static void Forget()
     {
         loaded = null;
+        earlier = null;
         hasUnsavedChanges = false;
+        isLoadedFromPrevious = false;
+        fileHoldsDamage = false;
         UnkeptKeys.Clear();
     }
 
@@ -143,6 +184,7 @@ public static class Prefs
             return new PrefValues();
 
         Log.Warning("Storage: the preferences were restored from their previous generation");
+        isLoadedFromPrevious = true;
         return previous;
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Torvanne.Scripts.Core;
@@ -29,23 +30,27 @@ public sealed class SaveLoadService : ISaveLoadService, IDisposable
     public PlayerData? LoadProgress()
     {
         var text = Prefs.GetString(ProgressKey);
-        if (text == "")
+        var damaged = text == "" ? Prefs.GetDroppedText(ProgressKey) : text;
+        if (damaged == null)
             return null;
 
-        try
+        string? fault = null;
+        if (text != "" && TryRead(text, out var player, out fault))
+            return player;
+
+        fault ??= $"it is no text: {Json.Excerpt(damaged)}";
+        if (Prefs.GetEarlierString(ProgressKey) is { Length: > 0 } earlier && TryRead(earlier, out player, out _))
         {
-            var fresh = PlayerData.CreateNew(staticData.GameConfig._defaultMoto).ToJson();
-            var player = StoredRecordText.Mend(text, fresh, typeof(PlayerData)).ToDeserialize<PlayerData>();
-            new PlayerDataRepair(staticData).Apply(player);
+            // The earlier record is stored again at once, so that the damaged one can go.
+            Log.Warning($"Save: the player record is unreadable, so its previous generation is restored and the text is kept aside: {fault}");
+            Prefs.SetAside(ProgressKey, damaged, earlier);
             return player;
         }
-        catch (JsonException error)
-        {
-            // Until the text is kept in a file of its own, the preference keeps it and no save replaces it.
-            Log.Warning($"Save: the player record is unreadable, so a new one begins and the text is kept aside: {error.Message}");
-            Prefs.SetAside(ProgressKey, text);
-            return null;
-        }
+
+        // Until the text is kept in a file of its own, the preference keeps it and no save replaces it.
+        Log.Warning($"Save: the player record is unreadable, so a new one begins and the text is kept aside: {fault}");
+        Prefs.SetAside(ProgressKey, damaged);
+        return null;
     }
 
     public void ResetProgress()
@@ -55,6 +60,24 @@ public sealed class SaveLoadService : ISaveLoadService, IDisposable
     }
 
     public void Dispose() => GameLoop.Quitting -= StoreAtQuit;
+
+    /// <summary>A stored record's text, mended member by member and fit to play with; or why it holds no record.</summary>
+    private bool TryRead(string text, [NotNullWhen(true)] out PlayerData? player, out string? fault)
+    {
+        (player, fault) = (null, null);
+        try
+        {
+            var fresh = PlayerData.CreateNew(staticData.GameConfig._defaultMoto).ToJson();
+            player = StoredRecordText.Mend(text, fresh, typeof(PlayerData)).ToDeserialize<PlayerData>();
+            new PlayerDataRepair(staticData).Apply(player);
+            return true;
+        }
+        catch (JsonException error)
+        {
+            fault = error.Message;
+            return false;
+        }
+    }
 
     /// <summary>
     /// What the live record gained since the last save point (mission rewards, settings) is the player's too. A record

@@ -23,10 +23,13 @@ internal static class StoredRecordText
     /// <summary>Values that are several floats stored as an object of short members.</summary>
     private static readonly Type[] FloatTuples = [typeof(Color), typeof(Vector2), typeof(Vector3)];
 
+    // An editor may put it before a text that it saves.
+    private const char ByteOrderMark = '\uFEFF';
+
     /// <exception cref="JsonException">The text is not JSON, or holds no record.</exception>
     public static string Mend(string stored, string fresh, Type type)
     {
-        using var storedDocument = JsonDocument.Parse(stored);
+        using var storedDocument = Json.ReadDocument(stored.StartsWith(ByteOrderMark) ? stored[1..] : stored);
         using var freshDocument = JsonDocument.Parse(fresh);
         Json.Require(storedDocument.RootElement.ValueKind == JsonValueKind.Object, "The text holds no record.");
 
@@ -55,14 +58,15 @@ internal static class StoredRecordText
 
         foreach (var member in stored.EnumerateObject())
         {
-            if (member.Value.ValueKind == JsonValueKind.Null || StoredField(type, member.Name) is not { } field)
+            // Matched by name, so that a name which no text can hold is simply one that no field has.
+            if (member.Value.ValueKind == JsonValueKind.Null || StoredField(type, member) is not { } field)
                 continue;
 
-            var below = under.ValueKind == JsonValueKind.Object && under.TryGetProperty(member.Name, out var value)
+            var below = under.ValueKind == JsonValueKind.Object && under.TryGetProperty(field.Name, out var value)
                 ? value
                 : default;
-            writer.WritePropertyName(member.Name);
-            WriteValue(member.Value, below, field.FieldType, Join(path, member.Name), writer);
+            writer.WritePropertyName(field.Name);
+            WriteValue(member.Value, below, field.FieldType, Join(path, field.Name), writer);
         }
 
         writer.WriteEndObject();
@@ -81,7 +85,7 @@ internal static class StoredRecordText
         }
         else if (underlying == typeof(float) || underlying == typeof(double))
         {
-            if (kind == JsonValueKind.Number || (kind == JsonValueKind.String && IsNamedNumber(stored.GetString()!)))
+            if (kind == JsonValueKind.Number || (kind == JsonValueKind.String && IsNamedNumber(stored)))
                 stored.WriteTo(writer);
             else
                 WriteUnder(stored, under, type, path, writer);
@@ -100,17 +104,13 @@ internal static class StoredRecordText
             else
                 WriteUnder(stored, under, type, path, writer);
         }
-        else if (underlying == typeof(string))
+        else if (underlying == typeof(string) || type.IsDefined(typeof(JsonConverterAttribute)))
         {
+            // A value that reads itself is stored as a text, such as a name in a catalogue, and reads one it cannot use as none.
             if (kind == JsonValueKind.String)
-                stored.WriteTo(writer);
+                WriteText(stored, path, writer);
             else
                 WriteUnder(stored, under, type, path, writer);
-        }
-        else if (type.IsDefined(typeof(JsonConverterAttribute)))
-        {
-            // Such a value reads itself, and reads what it cannot use as none.
-            stored.WriteTo(writer);
         }
         else if (ElementType(type) is { } element)
         {
@@ -149,9 +149,11 @@ internal static class StoredRecordText
         writer.WriteStartObject();
         foreach (var part in stored.EnumerateObject())
         {
-            var below = under.ValueKind == JsonValueKind.Object && under.TryGetProperty(part.Name, out var value) ? value : default;
-            writer.WritePropertyName(part.Name);
-            WriteValue(part.Value, below, typeof(float), Join(path, part.Name), writer);
+            // A part that none of the value's is goes unread.
+            var name = LoneSurrogates.NameOf(part, out _);
+            var below = under.ValueKind == JsonValueKind.Object && under.TryGetProperty(name, out var value) ? value : default;
+            writer.WritePropertyName(name);
+            WriteValue(part.Value, below, typeof(float), Join(path, name), writer);
         }
 
         writer.WriteEndObject();
@@ -205,28 +207,41 @@ internal static class StoredRecordText
         return type.IsGenericType && type.IsAssignableTo(typeof(IList)) ? type.GetGenericArguments()[0] : null;
     }
 
-    /// <summary>A field that the record's stored form holds, as the serialiser's contracts choose them.</summary>
-    private static FieldInfo? StoredField(Type type, string name)
+    /// <summary>A text with each lone half of a surrogate pair in it mended, as the writer would store it.</summary>
+    private static void WriteText(JsonElement stored, string path, Utf8JsonWriter writer)
     {
+        var text = LoneSurrogates.TextOf(stored, out var isMended);
+        if (isMended)
+            Report(path, stored.GetRawText(), Json.Write(text));
+        writer.WriteStringValue(text);
+    }
+
+    /// <summary>The field that a stored member gives, as the serialiser's contracts choose the fields of a record.</summary>
+    private static FieldInfo? StoredField(Type type, JsonProperty member)
+    {
+        var name = LoneSurrogates.NameOf(member, out _);
         for (var declaring = type; declaring != null; declaring = declaring.BaseType)
         {
-            if (declaring.GetField(name, InstanceFields | BindingFlags.DeclaredOnly) is { } field
-                && (field.IsPublic || field.IsAssembly || field.IsDefined(typeof(JsonIncludeAttribute)))
-                && !field.IsDefined(typeof(JsonIgnoreAttribute))
-                && !field.FieldType.IsAssignableTo(typeof(Delegate)))
-                return field;
+            foreach (var field in declaring.GetFields(InstanceFields | BindingFlags.DeclaredOnly))
+            {
+                if (name == field.Name
+                    && (field.IsPublic || field.IsAssembly || field.IsDefined(typeof(JsonIncludeAttribute)))
+                    && !field.IsDefined(typeof(JsonIgnoreAttribute))
+                    && !field.FieldType.IsAssignableTo(typeof(Delegate)))
+                    return field;
+            }
         }
 
         return null;
     }
 
-    private static bool IsNamedNumber(string text) => text is "NaN" or "Infinity" or "-Infinity";
+    private static bool IsNamedNumber(JsonElement text) => LoneSurrogates.TextOf(text, out _) is "NaN" or "Infinity" or "-Infinity";
 
     private static bool Holds(JsonElement record, string name)
     {
         foreach (var member in record.EnumerateObject())
         {
-            if (member.NameEquals(name) && member.Value.ValueKind != JsonValueKind.Null)
+            if (member.Value.ValueKind != JsonValueKind.Null && LoneSurrogates.NameOf(member, out _) == name)
                 return true;
         }
 
@@ -236,5 +251,5 @@ internal static class StoredRecordText
     private static string Join(string path, string name) => path == "" ? name : $"{path}.{name}";
 
     private static void Report(string member, string stored, string mended) =>
-        Log.Warning($"Save: repaired {member}: {stored} became {mended}");
+        Log.Warning($"Save: repaired {member}: {Json.Excerpt(stored)} became {Json.Excerpt(mended)}");
 }

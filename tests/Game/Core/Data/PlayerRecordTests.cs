@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Runtime.Versioning;
 
 namespace Torvanne.Tests.Game.Core;
 
@@ -166,20 +165,16 @@ public sealed class PlayerRecordTests : SavedDataTest
     }
 
     [Fact]
-    [SupportedOSPlatform("linux")]
     public void AnUnreadableRecordThatCouldNotBeKeptAsideIsReplacedOnlyOnceItIs()
     {
         const string Damaged = """{"Moto":{"Selected":1,"Bou""";
         Prefs.SetString(SaveLoadService.ProgressKey, Damaged);
 
-        // A failed write removes its temporary file, and the disk with it.
-        void Full() => File.CreateSymbolicLink(PathOf("PlayerProgress.unreadable-1.new"), "/dev/full");
-        Full();
+        DataFolder.Disk = new FullDiskFor("PlayerProgress.unreadable-1");
         Assert.Null(Saves.LoadProgress());
-        Full();
         Saves.SaveProgress();
-        Full();
         Saves.ResetProgress();
+        DataFolder.Disk = new Disk();
         Relaunch();
         Assert.Equal(Damaged, Stored);
 
@@ -237,5 +232,16 @@ public sealed class PlayerRecordTests : SavedDataTest
         Assert.Equal(5, Saves.LoadProgress()!.Progress.Coins);
         Assert.Equal(10, PlayerStats.Instance.GoldCurrency);
         Assert.Equal(2, Logged(LogLevel.Warning).Count(line => line.Contains("was not written")));
+    }
+
+    /// <summary>A disk that has no room left for the files whose names begin so.</summary>
+    private sealed class FullDiskFor(string name) : Disk
+    {
+        public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
+        {
+            if (Path.GetFileName(file.Name).StartsWith(name, StringComparison.Ordinal))
+                throw new IOException("No space left on device");
+            base.Write(file, bytes);
+        }
     }
 }

@@ -20,6 +20,7 @@ public abstract class SavedDataTest : EngineTest
     public override void Dispose()
     {
         PlayerStats.DeliteAll();
+        DataFolder.Disk = new Disk();
         Folder.Delete(recursive: true);
         GC.SuppressFinalize(this);
         base.Dispose();
