@@ -18,10 +18,6 @@ public static class Json
 
     private static readonly JsonSerializerOptions Indented = new(Compact) { WriteIndented = true };
 
-    // A stored file is read however deeply it nests. The parser keeps its place without recursion, and whatever nests
-    // deeper than a record is no member of one and skipped, so that it costs only itself.
-    private static readonly JsonDocumentOptions AnyDepth = new() { MaxDepth = int.MaxValue };
-
     // Enough of a stored value to tell what it was, in a log line that a long one would otherwise swamp.
     private const int LongestExcerpt = 200;
 
@@ -34,9 +30,12 @@ public static class Json
     /// <inheritdoc cref="Read{T}"/>
     public static object Read(string text, Type type) => Parse(text, type, Compact);
 
-    /// <summary>Parses stored text that may nest far deeper than anything the game writes.</summary>
+    /// <summary>
+    /// Parses stored text that may nest far deeper than anything the game writes; what lies deeper than any record reads
+    /// as null, so that it costs only itself.
+    /// </summary>
     /// <exception cref="JsonException">The text is no JSON.</exception>
-    public static JsonDocument ReadDocument(string text) => JsonDocument.Parse(text, AnyDepth);
+    public static JsonDocument ReadDocument(string text) => ShallowDocument.Parse(text);
 
     /// <summary>A value's stored text for the log: whole, or its start and its length.</summary>
     public static string Excerpt(string raw)

@@ -34,10 +34,17 @@ internal sealed partial class PrefValues
             else if (name == nameof(Floats))
                 values.ReadTable(member, values.Floats, ReadFloat);
             else
-                Log.Warning($"Storage: dropped {RawName(member)} from the preferences, which hold no such member: {Raw(member)}");
+                values.DropMember(member);
         }
 
         return values;
+    }
+
+    /// <summary>A member that the writer never makes, which may be one of our tables under a damaged name.</summary>
+    private void DropMember(JsonProperty member)
+    {
+        hasLostTable = true;
+        Log.Warning($"Storage: dropped {RawName(member)} from the preferences, which hold no such member: {Raw(member)}");
     }
 
     private static bool HoldsOthersOnly(JsonElement root)
@@ -57,12 +64,16 @@ internal sealed partial class PrefValues
     /// <summary>Lays a stored table's entries into one of ours; a key given twice keeps its last value, as ever.</summary>
     private void ReadTable<T>(JsonProperty table, Dictionary<string, T> entries, ValueReader<T> read)
     {
-        // A table left null reads as an empty one.
+        // A table left null reads as an empty one; but the writer never leaves one so, and it may have lost keys.
         if (table.Value.ValueKind == JsonValueKind.Null)
+        {
+            hasLostTable = true;
             return;
+        }
 
         if (table.Value.ValueKind != JsonValueKind.Object)
         {
+            hasLostTable = true;
             Log.Warning($"Storage: dropped the preferences' {RawName(table)}, which are no table: {Raw(table)}");
             return;
         }

@@ -36,9 +36,10 @@ public static class Prefs
     public static float GetFloat(string key, float fallback = 0f) => Values.Floats.GetValueOrDefault(key, fallback);
 
     /// <summary>
-    /// The stored text of a value under the key that was of no kind a preference can be, and was dropped; or null.
+    /// What reading the file could not keep of a key: the stored text of a value of no kind that a preference can be;
+    /// "" where the key is missing and a table that may have held it was dropped; null where nothing of it was lost.
     /// </summary>
-    public static string? GetDroppedText(string key) => Values.DroppedText(key);
+    public static string? GetLostText(string key) => Values.LostText(key);
 
     /// <summary>
     /// The key's text in the generation before the one that was read, for a caller that cannot read what it holds now;
@@ -79,7 +80,7 @@ public static class Prefs
     public static void SetAside(string key, string text, string? replacement = null)
     {
         // Without a folder nothing is stored, so nothing can be lost either.
-        if (DataFolder.Location == null || DataFolder.KeepAside(key, text))
+        if (text == "" || DataFolder.Location == null || DataFolder.KeepAside(key, text))
         {
             fileHoldsDamage |= DataFolder.Location != null;
             if (replacement == null)

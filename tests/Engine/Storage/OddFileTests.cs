@@ -90,6 +90,82 @@ public sealed class OddFileTests : EngineTest
         Assert.Empty(_folder.GetFiles("*.unreadable-*"));
     }
 
+    public static TheoryData<string> OddTemporaryFiles => ["a pipe", "a link to a device", "a link to a file", "a folder", "an immutable file"];
+
+    /// <summary>A pipe would hold the write for good, and a link would lead it into a device or someone else's file.</summary>
+    [Theory]
+    [MemberData(nameof(OddTemporaryFiles))]
+    public async Task WhateverStandsAtTheTemporaryNameTheWriteIsStoredAndNothingElseIsWritten(string odd)
+    {
+        var temporary = PrefsPath + ".new";
+        var someoneElses = Path.Combine(_folder.FullName, "someone else's");
+        File.WriteAllText(someoneElses, "theirs");
+        Make(odd, temporary, someoneElses);
+
+        try
+        {
+            await Task.Run(() => Prefs.SetInt("level", 3)).WaitAsync(Patience);
+            Assert.Equal(3, LevelAfterARelaunch());
+        }
+        finally
+        {
+            if (odd == "an immutable file")
+                Run("chattr", "-i", temporary);
+        }
+
+        Assert.Equal("theirs", File.ReadAllText(someoneElses));
+        Assert.Equal(("regular file", null), (Run("stat", "--format=%F", PrefsPath), new FileInfo(PrefsPath).LinkTarget));
+        Assert.Equal(odd is "a folder" or "an immutable file", Path.Exists(temporary));
+        Assert.Empty(Logged(LogLevel.Warning));
+    }
+
+    /// <summary>What stands at the previous generation's name costs that generation, never the write.</summary>
+    [Theory]
+    [InlineData("a folder")]
+    [InlineData("an immutable file")]
+    public void WhatNoFileCanReplaceAtThePreviousGenerationsNameCostsOnlyThatGeneration(string odd)
+    {
+        var previous = Path.Combine(_folder.FullName, Prefs.PreviousFileName);
+        File.Delete(previous);
+        Make(odd, previous, target: "");
+        try
+        {
+            Prefs.SetInt("level", 3);
+            Assert.Equal(3, LevelAfterARelaunch());
+        }
+        finally
+        {
+            if (odd == "an immutable file")
+                Run("chattr", "-i", previous);
+        }
+
+        Assert.Contains(Logged(LogLevel.Warning), line => line.StartsWith($"Storage: the previous generation of \"{Prefs.FileName}\" was not kept"));
+    }
+
+    /// <summary>Makes something other than a file of the game's own at the path.</summary>
+    private static void Make(string odd, string path, string target)
+    {
+        switch (odd)
+        {
+            case "a pipe":
+                Run("mkfifo", path);
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            case "a link to a file":
+                File.CreateSymbolicLink(path, target);
+                break;
+            case "a folder":
+                File.WriteAllText(Directory.CreateDirectory(path).FullName + "/inside", "");
+                break;
+            default:
+                File.WriteAllText(path, "");
+                Run("chattr", "+i", path);
+                break;
+        }
+    }
+
     private int LevelAfterARelaunch()
     {
         DataFolder.Open(_folder.FullName);

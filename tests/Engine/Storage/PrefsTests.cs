@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Torvanne.Tests.Engine.Storage;
 
 public sealed class PrefsTests : EngineTest
@@ -171,6 +173,70 @@ public sealed class PrefsTests : EngineTest
         Prefs.SetInt("level", 3);
 
         Assert.Equal(garbage, File.ReadAllText(Assert.Single(_folder.GetFiles("*.unreadable-*")).FullName));
+    }
+
+    [Theory]
+    [InlineData("utf-8")]
+    [InlineData("utf-16")]
+    [InlineData("utf-16BE")]
+    [InlineData("utf-32")]
+    [InlineData("utf-32BE")]
+    public void AFileThatAnEditorSavedWithAByteOrderMarkIsRead(string encodingName)
+    {
+        var encoding = Encoding.GetEncoding(encodingName);
+        Prefs.SetString("name", "Zoë");
+        Prefs.SetInt("level", 2);
+        Prefs.SetInt("level", 3);
+        File.WriteAllBytes(PrefsPath, [.. encoding.GetPreamble(), .. encoding.GetBytes(File.ReadAllText(PrefsPath))]);
+
+        Relaunch();
+
+        Assert.Equal((3, "Zoë"), (Prefs.GetInt("level"), Prefs.GetString("name")));
+        Assert.Empty(_folder.GetFiles("*.unreadable-*"));
+    }
+
+    /// <summary>The parser's documents take time that grows with the square of their depth, so deep ones must not reach it.</summary>
+    [Theory]
+    [InlineData(64)]
+    [InlineData(3_000_000)]
+    public async Task AMemberNestedFarDeeperThanAnyRecordCostsOnlyItself(int depth)
+    {
+        Prefs.SetInt("level", 2);
+        Prefs.SetInt("level", 3);
+        var stored = File.ReadAllText(PrefsPath);
+        File.WriteAllText(PrefsPath, $"{stored[..^1]},\"Unknown\":{new string('[', depth)}{new string(']', depth)}}}");
+
+        var level = await Task.Run(() =>
+        {
+            Relaunch();
+            return Prefs.GetInt("level");
+        }).WaitAsync(TimeSpan.FromSeconds(20));
+
+        Assert.Equal(3, level);
+        Assert.Contains(Logged(LogLevel.Warning), line => line.StartsWith("Storage: dropped \"Unknown\" from the preferences"));
+        Assert.Empty(_folder.GetFiles("*.unreadable-*"));
+    }
+
+    [Fact]
+    public void NoFileIsWrittenThatTheReaderWouldRefuse()
+    {
+        const int Limit = 8 * 1024 * 1024;
+        Prefs.SetInt("level", 2);
+        var room = Limit - File.ReadAllBytes(PrefsPath).Length - "\"padding\":\"\"".Length;
+        Prefs.SetString("padding", new string('p', room));
+        Assert.Equal(Limit, new FileInfo(PrefsPath).Length);
+
+        Relaunch();
+        Assert.Equal(room, Prefs.GetString("padding").Length);
+        Prefs.SetInt("level", 10);
+
+        Assert.Contains(
+            $"Storage: \"{Prefs.FileName}\" was not written: at {Limit + 1} bytes it would be over the {Limit} that can be read back, "
+            + "so the file stays as it was",
+            Logged(LogLevel.Warning));
+        Relaunch();
+        Assert.Equal((2, room), (Prefs.GetInt("level"), Prefs.GetString("padding").Length));
+        Assert.Empty(_folder.GetFiles("*.unreadable-*"));
     }
 
     [Fact]

@@ -87,6 +87,37 @@ public sealed class DamagedDataTests
             """;
     }
 
+    /// <summary>One damaged byte inside the record gives the player the record before it, which then stays in the folder.</summary>
+    [Fact]
+    public void ARecordDamagedInsideThePreferencesGivesWayToTheOneBeforeIt()
+    {
+        using var data = new ScratchFolder();
+        File.WriteAllText(data.PathOf("preferences.previous"), Preferences(Record(level: 2, coins: 320)));
+        var damaged = Record(level: 3, coins: 520).Replace("\"Settings\":{", "\"Settings\":(");
+        File.WriteAllText(data.PathOf("preferences.dat"), Preferences(damaged));
+
+        var outcome = Tool.Play("wait 3\nreport", "--data", data.Location);
+
+        var saved = outcome.Reports[0];
+        Assert.Equal([2f, 320f], [saved.Number("saved.Progress.Level"), saved.Number("saved.Progress.Coins")]);
+        Assert.Equal(damaged, File.ReadAllText(data.PathOf("PlayerProgress.unreadable-1")));
+        foreach (var generation in new[] { "preferences.dat", "preferences.previous" })
+        {
+            var stored = JsonNode.Parse(File.ReadAllText(data.PathOf(generation)))!["Strings"]!["PlayerProgress"]!;
+            Assert.Equal(2, (int)JsonNode.Parse((string)stored!)!["Progress"]!["Level"]!);
+        }
+
+        static string Record(int level, int coins) =>
+            new JsonObject
+            {
+                ["Progress"] = new JsonObject { ["Coins"] = coins, ["Level"] = level, ["RaceAmount"] = level },
+                ["Settings"] = new JsonObject { ["IsMusic"] = false },
+            }.ToJsonString();
+
+        static string Preferences(string record) =>
+            new JsonObject { ["Strings"] = new JsonObject { ["PlayerProgress"] = record }, ["Ints"] = new JsonObject() }.ToJsonString();
+    }
+
     [Fact]
     public void TheGameStartsWhenItsDataFolderCannotBeWritten()
     {

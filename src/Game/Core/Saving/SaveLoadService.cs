@@ -29,8 +29,10 @@ public sealed class SaveLoadService : ISaveLoadService, IDisposable
 
     public PlayerData? LoadProgress()
     {
+        // A record that is missing from a whole file was never stored, or was reset; one lost with its value or its table
+        // is damaged, as is an empty one.
         var text = Prefs.GetString(ProgressKey);
-        var damaged = text == "" ? Prefs.GetDroppedText(ProgressKey) : text;
+        var damaged = text != "" || Prefs.Has(ProgressKey) ? text : Prefs.GetLostText(ProgressKey);
         if (damaged == null)
             return null;
 
@@ -38,7 +40,7 @@ public sealed class SaveLoadService : ISaveLoadService, IDisposable
         if (text != "" && TryRead(text, out var player, out fault))
             return player;
 
-        fault ??= $"it is no text: {Json.Excerpt(damaged)}";
+        fault ??= damaged == "" ? "it is empty, or was lost with a damaged table" : $"it is no text: {Json.Excerpt(damaged)}";
         if (Prefs.GetEarlierString(ProgressKey) is { Length: > 0 } earlier && TryRead(earlier, out player, out _))
         {
             // The earlier record is stored again at once, so that the damaged one can go.

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json.Nodes;
 
 namespace Torvanne.Tests.Game.Core;
 
@@ -137,6 +138,8 @@ public sealed class PlayerRecordTests : SavedDataTest
     [InlineData("Style2.Red", "\"r\":0.1", "\"-Infinity\"", "0")]
     [InlineData("Style2.Red", "\"r\":0.1", "1e308", "1")]
     [InlineData("ForGreenMask.Bright", "\"Bright\":0.25", "\"Infinity\"", "0")]
+    [InlineData("Progress.Skill.Value", "\"Value\":1", "\"\\ud800\"", "1")]
+    [InlineData("Settings.IsMusic", "\"IsMusic\":false", "\"\\udc00\"", "true")]
     public void ANumberThatCannotBeUsedIsRepairedAloneAndTheRestOfTheRecordStays(
         string member, string sound, string broken, string repaired)
     {
@@ -162,6 +165,118 @@ public sealed class PlayerRecordTests : SavedDataTest
 
         Assert.Equal(record, Saves.LoadProgress()!.ToJson());
         Assert.Equal(2, Logged(LogLevel.Warning).Length);
+    }
+
+    /// <summary>Names that no text can hold are no field's, and texts with a lone half of a surrogate pair are mended.</summary>
+    [Theory]
+    [InlineData("\"Coins\":1234", "\"Coins\\ud800\":1234", "\"Coins\":0")]
+    [InlineData("\"r\":0.1", "\"r\\udfff\":0.1", "\"r\":0")]
+    [InlineData("\"PassedRewardPacks\":[]", "\"PassedRewardPacks\":[\"\\udc00\"]", "\"PassedRewardPacks\":[]")]
+    public void ALoneSurrogateInAMembersNameOrTextCostsOnlyThatMember(string sound, string broken, string repaired)
+    {
+        var record = PlayedRecord();
+        Prefs.SetString(SaveLoadService.ProgressKey, record.Replace(sound, broken));
+
+        Assert.Equal(record.Replace(sound, repaired), Saves.LoadProgress()!.ToJson());
+        Assert.Empty(Folder.GetFiles("*.unreadable-*"));
+    }
+
+    [Fact]
+    public void ARecordThatAnEditorSavedWithAByteOrderMarkIsRead()
+    {
+        var record = PlayedRecord();
+        Prefs.SetString(SaveLoadService.ProgressKey, "\uFEFF" + record);
+
+        Assert.Equal(record, Saves.LoadProgress()!.ToJson());
+        Assert.Empty(Logged(LogLevel.Warning));
+    }
+
+    /// <summary>
+    /// Each case damages the latest record of two. The earlier one serves, is stored at once, and stays whole in the folder
+    /// through a crash that stores nothing, until a newer record is stored.
+    /// </summary>
+    [Theory]
+    [InlineData("text that is no JSON")]
+    [InlineData("a number in its place")]
+    [InlineData("null in its place")]
+    [InlineData("an empty text")]
+    [InlineData("its table of another kind")]
+    [InlineData("its table under a damaged name")]
+    public void ADamagedRecordFallsBackToTheEarlierGenerationWhichStaysUntilANewerIsStored(string damage)
+    {
+        _progress.Player.Progress.Level = 2;
+        Saves.SaveProgress();
+        _progress.Player.Progress.Level = 3;
+        Saves.SaveProgress();
+        var file = JsonNode.Parse(File.ReadAllText(PathOf(Prefs.FileName)))!.AsObject();
+        var strings = file["Strings"]!.AsObject();
+        var brokenText = ((string)strings[SaveLoadService.ProgressKey]!).Replace("\"Settings\":{", "\"Settings\":(");
+        string? setAside = damage switch
+        {
+            "text that is no JSON" => brokenText,
+            "a number in its place" => "5",
+            _ => null,
+        };
+        JsonNode? damaged = damage switch
+        {
+            "text that is no JSON" => brokenText,
+            "a number in its place" => 5,
+            "an empty text" => "",
+            _ => null,
+        };
+        if (damage == "its table of another kind")
+            file["Strings"] = new JsonArray("lost");
+        else if (damage == "its table under a damaged name")
+            file["STRINGS"] = file.Remove("Strings") ? strings : null;
+        else
+            strings[SaveLoadService.ProgressKey] = damaged;
+        File.WriteAllText(PathOf(Prefs.FileName), file.ToJsonString());
+
+        for (var boot = 0; boot < 2; boot++)
+        {
+            Relaunch();
+            Assert.Equal(2, Saves.LoadProgress()?.Progress.Level);
+        }
+
+        Assert.Equal(setAside, Folder.GetFiles("PlayerProgress.unreadable-*") is [var aside] ? File.ReadAllText(aside.FullName) : null);
+        Assert.Contains(Logged(LogLevel.Warning), line => line.StartsWith("Save: the player record is unreadable, so its previous generation is restored"));
+        _progress.Player.Progress.Level = 5;
+        Saves.SaveProgress();
+        Relaunch();
+        Assert.Equal(5, Saves.LoadProgress()?.Progress.Level);
+    }
+
+    /// <summary>A record that was reset is missing from a whole file, which is no damage: the earlier one stays unused.</summary>
+    [Fact]
+    public void AResetRecordStaysResetThoughTheEarlierGenerationHoldsOne()
+    {
+        Saves.SaveProgress();
+        Saves.ResetProgress();
+
+        Relaunch();
+
+        Assert.Null(Saves.LoadProgress());
+        Assert.Empty(Logged(LogLevel.Warning));
+    }
+
+    /// <summary>Until its text is kept aside, the file that holds it never takes the earlier generation's place.</summary>
+    [Fact]
+    public void WhileADamagedRecordCannotBeKeptAsideTheEarlierGenerationStaysWhole()
+    {
+        _progress.Player.Progress.Level = 2;
+        Saves.SaveProgress();
+        Prefs.SetString(SaveLoadService.ProgressKey, "{\"Moto\":(");
+
+        DataFolder.Disk = new FullDiskFor("PlayerProgress.unreadable-");
+        Relaunch();
+        Assert.Equal(2, Saves.LoadProgress()?.Progress.Level);
+        Prefs.SetInt("LaunchCount", 1);
+        Prefs.SetInt("LaunchCount", 2);
+        DataFolder.Disk = new Disk();
+        Relaunch();
+
+        Assert.Equal(2, Saves.LoadProgress()?.Progress.Level);
+        Assert.Equal("{\"Moto\":(", TextSetAside());
     }
 
     [Fact]
