@@ -79,7 +79,7 @@ public static class Prefs
     /// </summary>
     public static void SetAside(string key, string text, string? replacement = null)
     {
-        // Without a folder nothing is stored, so nothing can be lost either.
+        // An empty text holds nothing to keep; without a folder nothing is stored, so nothing can be lost either.
         if (text == "" || DataFolder.Location == null || DataFolder.KeepAside(key, text))
         {
             fileHoldsDamage |= DataFolder.Location != null;

@@ -4,13 +4,16 @@ namespace Torvanne.Content.Models;
 public static class RoadworksModels
 {
     public const float ConeHeight = 0.75f;
+
+    /// <summary>The cone's widest radius, at its foot, above the rubber mat that it stands on.</summary>
+    public const float ConeFootRadius = 0.19f;
     public const float BarrierWidth = 3f;
 
     private static readonly Coat Orange = Coat.Lamp(0xFF5A14, 0.45f);
     private static readonly Coat Reflector = Coat.Lamp(0xFFFFFF, 0.6f);
 
     public static Mesh Cone => field ??=
-        (Shapes.Lathe(8, new(0.19f, 0.04f), new(0.04f, ConeHeight), new(0f, ConeHeight))
+        (Shapes.Lathe(8, new(ConeFootRadius, 0.04f), new(0.04f, ConeHeight), new(0f, ConeHeight))
             .Coated(Orange)
             .CoatedIn(Reflector, Region.Y(0.36f, 0.52f))
         + Shapes.Box(0.46f, 0.05f, 0.46f).At(0f, 0.025f, 0f).Coated(Coat.Rubber)).ToMesh("Cone");
