@@ -24,7 +24,7 @@ public sealed class ClosingTests
         using var screen = new VirtualScreen();
         if (isDiskFull)
             disk.Fill();
-        var game = RealGame.StartTheSecondRace(home, screen, isDiskFull);
+        var game = RealGame.StartTheSecondRace(home, screen, isLogWritten: !isDiskFull);
 
         var closing = SpinWait.SpinUntil(() => WindowCloser.Close(screen.Display.Value!, RealGame.Title), Patience);
         Assert.True(closing, "No window to close");
@@ -36,25 +36,32 @@ public sealed class ClosingTests
         Assert.Equal((77, racesStored), RealGame.StoredCoinsAndRaces(data));
     }
 
-    /// <summary>A logout or a shutdown ends the game with SIGTERM, Ctrl+C with SIGINT, a closed terminal with SIGHUP.</summary>
+    /// <summary>
+    /// A logout or a shutdown ends the game with SIGTERM, Ctrl+C with SIGINT, a closed terminal with SIGHUP. A pipe at
+    /// the log's name, which nothing reads, would hold the game the moment it opened the log.
+    /// </summary>
     [Theory]
-    [InlineData(Signals.Terminate)]
-    [InlineData(Signals.Interrupt)]
-    [InlineData(Signals.Hangup)]
+    [InlineData(Signals.Terminate, false)]
+    [InlineData(Signals.Interrupt, false)]
+    [InlineData(Signals.Hangup, false)]
+    [InlineData(Signals.Terminate, true)]
     [SupportedOSPlatform("linux")]
-    public void ASignalToEndTheGameStoresTheLiveRecordAsClosingTheWindowDoes(int signal)
+    public void ASignalToEndTheGameStoresTheLiveRecordAsClosingTheWindowDoes(int signal, bool isLogAPipe)
     {
         using var home = new ScratchFolder();
         var data = Directory.CreateDirectory(home.PathOf("Kelvaro")).FullName;
         RealGame.RideTheFirstRace(data);
+        if (isLogAPipe)
+            RealGame.MakePipe(Path.Combine(data, "kelvaro.log"));
 
         using var screen = new VirtualScreen();
-        var game = RealGame.StartTheSecondRace(home, screen, isDiskFull: false);
+        var game = RealGame.StartTheSecondRace(home, screen, isLogWritten: !isLogAPipe);
         Signals.Send(game, signal);
         var outcome = Tool.Finish(game);
 
         var ending = outcome.Log[Math.Max(0, outcome.Log.Length - 2000)..];
         Assert.True(outcome.ExitCode == 0, $"exit code {outcome.ExitCode}: {ending}");
         Assert.Equal((77, 2), RealGame.StoredCoinsAndRaces(data));
+        Assert.Equal(isLogAPipe, outcome.Log.Contains("Kelvaro 3D keeps no log in this run: \"kelvaro.log\" is no plain file"));
     }
 }

@@ -27,7 +27,7 @@ public sealed class SecondCopyTests
         if (isLockAFolder)
             Directory.CreateDirectory(Path.Combine(data, "kelvaro.lock"));
         using var screen = new VirtualScreen();
-        using var first = RealGame.StartTheSecondRace(home, screen, isDiskFull: false);
+        using var first = RealGame.StartTheSecondRace(home, screen, isLogWritten: true);
         try
         {
             Signals.Send(first, Signals.Stop);
@@ -64,7 +64,7 @@ public sealed class SecondCopyTests
         var data = Directory.CreateDirectory(home.PathOf("Kelvaro")).FullName;
         RealGame.RideTheFirstRace(data);
         using var screen = new VirtualScreen();
-        using (var killed = RealGame.StartTheSecondRace(home, screen, isDiskFull: false))
+        using (var killed = RealGame.StartTheSecondRace(home, screen, isLogWritten: true))
         {
             Signals.Send(killed, Signals.Kill);
             killed.WaitForExit();
@@ -72,7 +72,7 @@ public sealed class SecondCopyTests
 
         // The next copy's own start of a race is then the only one in the log.
         File.Delete(Path.Combine(data, "kelvaro.log"));
-        var next = RealGame.StartTheSecondRace(home, screen, isDiskFull: false);
+        var next = RealGame.StartTheSecondRace(home, screen, isLogWritten: true);
         Signals.Send(next, Signals.Terminate);
 
         Assert.Equal(0, Tool.Finish(next).ExitCode);
