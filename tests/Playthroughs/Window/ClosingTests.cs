@@ -37,6 +37,51 @@ public sealed class ClosingTests
     }
 
     /// <summary>
+    /// A display that hangs holds the frame in hand for good. The session that sent the signal is waiting, so the game
+    /// ends a few seconds later all the same, without storing: the record is the one of the last save point. Neither a
+    /// pipe at the log's name nor a log on a network disk that stops answering may hold it.
+    /// </summary>
+    [Theory]
+    [InlineData("a plain file")]
+    [InlineData("a pipe")]
+    [InlineData("a file on a hanging disk")]
+    [SupportedOSPlatform("linux")]
+    public void AGameStuckInAFrameEndsSoonAfterTheSignalAllTheSame(string log)
+    {
+        using var home = new ScratchFolder();
+        using var disk = log == "a file on a hanging disk" ? new HangingDisk(home.PathOf("Kelvaro")) : null;
+        var data = Directory.CreateDirectory(home.PathOf("Kelvaro")).FullName;
+        var logPath = Path.Combine(data, "kelvaro.log");
+        RealGame.RideTheFirstRace(data);
+        if (log == "a pipe")
+            RealGame.MakePipe(logPath);
+
+        using var screen = new VirtualScreen();
+        var game = RealGame.StartTheSecondRace(home, screen, isLogWritten: log != "a pipe");
+        screen.Hang();
+        disk?.Hang();
+        try
+        {
+            Signals.Send(game, Signals.Terminate);
+            if (!game.WaitForExit(Patience))
+                game.Kill();
+            Assert.Equal(1, Tool.Finish(game).ExitCode);
+        }
+        finally
+        {
+            disk?.GoOn();
+            screen.GoOn();
+        }
+
+        Assert.Equal((77, 1), RealGame.StoredCoinsAndRaces(data));
+        if (log == "a plain file")
+        {
+            const string line = "[WRN] Quit: the game had not ended 3 s after SIGTERM, and ends without storing";
+            Assert.Contains(line, File.ReadAllText(logPath));
+        }
+    }
+
+    /// <summary>
     /// A logout or a shutdown ends the game with SIGTERM, Ctrl+C with SIGINT, a closed terminal with SIGHUP. A pipe at
     /// the log's name, which nothing reads, would hold the game the moment it opened the log.
     /// </summary>
