@@ -6,8 +6,9 @@ namespace Torvanne.Desktop;
 
 /// <summary>How long the process has run, with its start and the present read from one clock.</summary>
 /// <remarks>
-/// The runtime's start time comes from a clock counted since boot, turned into a date with the system's clock: a false
-/// date, or one set during the run, would move it against the present date.
+/// The runtime dates the start through the clocks of the process, and a clock faker moves those with its date: at 1970
+/// the game came out playable 3331 s before it was launched. The system's own count since boot, read from its files,
+/// moves with no clock of the process.
 /// </remarks>
 internal static class ProcessAge
 {
@@ -30,7 +31,7 @@ internal static class ProcessAge
         return (DateTime.Now - process.StartTime).TotalSeconds;
     }
 
-    // Both counted from boot, which no setting of the date moves.
+    // Both counted from boot: the start in clock ticks, the present in seconds.
     private static double? SecondsSinceBoot()
     {
         try
@@ -43,7 +44,8 @@ internal static class ProcessAge
             return ticksPerSecond > 0 ? upSeconds - startTicks / (double)ticksPerSecond : null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException
-                                          or IndexOutOfRangeException or ArgumentOutOfRangeException or DllNotFoundException)
+                                          or OverflowException or IndexOutOfRangeException or ArgumentOutOfRangeException
+                                          or DllNotFoundException or EntryPointNotFoundException)
         {
             return null;
         }

@@ -28,7 +28,14 @@ public static class RealGame
         bool IsRacing() => isLogWritten
             ? File.Exists(log) && File.ReadAllText(log).Contains("level_start")
             : screen.Pixel(VirtualScreen.Width / 2, VirtualScreen.Height - 1) != (0, 0, 0);
-        Assert.True(SpinWait.SpinUntil(() => game.HasExited || IsRacing(), Patience) && !game.HasExited, "The game never raced");
+        if (!SpinWait.SpinUntil(() => game.HasExited || IsRacing(), Patience) || game.HasExited)
+        {
+            // A game held at its boot would otherwise outlive the test.
+            game.Kill();
+            var ending = Tool.Finish(game).Log;
+            Assert.Fail($"The game never raced: {ending[Math.Max(0, ending.Length - 2000)..]}");
+        }
+
         Thread.Sleep(TimeSpan.FromSeconds(3));
         return game;
     }
