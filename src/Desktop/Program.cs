@@ -24,6 +24,8 @@ internal static class Program
 
         using var signals = new QuitSignals();
         using var log = new LogFile(Path.Combine(DataFolder.DefaultPath, "kelvaro.log"));
+        if (log.Problem is { } unlogged)
+            Console.Error.WriteLine($"Kelvaro 3D keeps no log in this run: {unlogged}");
         if (folderLock.Problem is { } unheld)
             Log.Warning($"Storage: the data folder could not be kept to this copy of the game: {unheld}");
 

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Torvanne.Scripts.Core;
 
 namespace Torvanne.Desktop;
@@ -17,8 +16,7 @@ internal sealed class LaunchTimer : Component
         yield return Wait.Until(IsCurtainShown);
         yield return Wait.Until(() => !IsCurtainShown());
 
-        using var process = Process.GetCurrentProcess();
-        Log.Info($"Playable {(DateTime.Now - process.StartTime).TotalSeconds:0.00} s after launch");
+        Log.Info($"Playable {ProcessAge.Seconds():0.00} s after launch");
         Owner.Destroy();
     }
 }

@@ -14,6 +14,9 @@ internal sealed class QuitSignals : IDisposable
     // session that sent the signal is waiting.
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(3);
 
+    // Room for the line that says so. The log may be what holds the game, on a disk that has stopped answering.
+    private static readonly TimeSpan LinePatience = TimeSpan.FromSeconds(1);
+
     private readonly PosixSignalRegistration[] registrations;
     private int signalsCome;
 
@@ -43,7 +46,12 @@ internal sealed class QuitSignals : IDisposable
     private static void EndIfStuck(object? signal)
     {
         Thread.Sleep(Grace);
-        Log.Warning($"Quit: the game had not ended {Grace.TotalSeconds} s after {signal}, and ends without storing");
-        Environment.Exit(StuckExitCode);
+        var saying = new Thread(SayStuck) { IsBackground = true, Name = "Quit deadline's line" };
+        saying.Start(signal);
+        saying.Join(LinePatience);
+        ProcessEnd.Now(StuckExitCode);
     }
+
+    private static void SayStuck(object? signal) =>
+        Log.Warning($"Quit: the game had not ended {Grace.TotalSeconds} s after {signal}, and ends without storing");
 }

@@ -12,14 +12,9 @@ public sealed class FolderLock : IDisposable
     /// </summary>
     public const string FileName = "kelvaro.lock";
 
-    // What the system reports when another process holds the file: "would block" on Linux and on macOS, a sharing
-    // violation on Windows.
-    private const int LinuxWouldBlock = 11;
-    private const int MacWouldBlock = 35;
-    private const int WindowsSharingViolation = unchecked((int)0x80070020);
-
-    private static readonly int HeldElsewhere =
-        OperatingSystem.IsWindows() ? WindowsSharingViolation : OperatingSystem.IsMacOS() ? MacWouldBlock : LinuxWouldBlock;
+    // Names beside it, tried in turn where something other than a file that can be opened stands at the one before:
+    // kelvaro_1.lock and on. Every copy meets the same things in the same order, and so locks the same name.
+    private const int SpareNames = 7;
 
     private readonly FileStream? file;
 
@@ -34,22 +29,30 @@ public sealed class FolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-
-            // An exclusive share is an exclusive lock on the open file, on every system.
-            return new FolderLock(
-                new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None),
-                problem: null);
-        }
-        catch (IOException error) when (error.HResult == HeldElsewhere)
-        {
-            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             // No other copy has the folder then. The game runs on unguarded, and what it cannot write there is logged.
             return new FolderLock(file: null, error.Message);
         }
+
+        string? problem = null;
+        for (var spare = 0; spare <= SpareNames; spare++)
+        {
+            switch (LockName.TryHold(Path.Combine(folder, NameAt(spare)), out var held, out problem))
+            {
+                case LockName.Outcome.Held:
+                    return new FolderLock(held, problem: null);
+                case LockName.Outcome.HeldElsewhere:
+                    return null;
+            }
+        }
+
+        return new FolderLock(file: null, problem);
     }
 
     public void Dispose() => file?.Dispose();
+
+    private static string NameAt(int spare) =>
+        spare == 0 ? FileName : $"{Path.GetFileNameWithoutExtension(FileName)}_{spare}{Path.GetExtension(FileName)}";
 }

@@ -1,13 +1,24 @@
+using System.Diagnostics;
 using System.Runtime.Versioning;
 
 namespace Torvanne.Tests.Engine.Diagnostics;
 
 public sealed class LogFileTests : EngineTest
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kelvaro-");
+    private string? _mounted;
+    private string? _immutable;
+
+    private string PathOf(string name) => Path.Combine(_folder.FullName, name);
 
     public override void Dispose()
     {
+        if (_mounted is not null)
+            Run("umount", "--lazy", _mounted);
+        if (_immutable is not null)
+            Run("chattr", "-i", _immutable);
         _folder.Delete(recursive: true);
         base.Dispose();
     }
@@ -15,9 +26,10 @@ public sealed class LogFileTests : EngineTest
     [Fact]
     public void LinesReachTheFile()
     {
-        var path = Path.Combine(_folder.FullName, "game.log");
-        using (new LogFile(path))
+        var path = PathOf("game.log");
+        using (var log = new LogFile(path))
         {
+            Assert.Null(log.Problem);
             Log.Warning("the first line");
             Log.Info("the second line");
         }
@@ -27,17 +39,20 @@ public sealed class LogFileTests : EngineTest
         Assert.Contains("[INF] the second line", text);
     }
 
-    /// <summary>A device that refuses every write for lack of space, as a full disk does.</summary>
+    /// <summary>A disk that refuses every write for lack of space: a small file system of its own, filled to the end.</summary>
     [SupportedOSPlatform("linux")]
     [Theory]
     [InlineData(1)]
     [InlineData(5000)]
     public void AFullDiskDropsTheLinesAndNeverThrows(int lines)
     {
-        var path = Path.Combine(_folder.FullName, "game.log");
-        File.CreateSymbolicLink(path, "/dev/full");
+        Assert.True(Environment.IsPrivilegedProcess, "A full disk is a small tmpfs, which only an administrator can mount.");
+        var disk = Directory.CreateDirectory(PathOf("disk")).FullName;
+        Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", disk);
+        _mounted = disk;
+        Fill(Path.Combine(disk, "filler"));
 
-        var log = new LogFile(path);
+        var log = new LogFile(Path.Combine(disk, "game.log"));
         for (var line = 0; line < lines; line++)
             Log.Warning($"Storage: \"preferences.dat\" was not written: No space left on device ({line})");
         log.Dispose();
@@ -45,5 +60,109 @@ public sealed class LogFileTests : EngineTest
         Log.Warning("after the log file is gone");
         GC.Collect();
         GC.WaitForPendingFinalizers();
+        Assert.Null(log.Problem);
+        Assert.Equal(0, new FileInfo(Path.Combine(disk, "game.log")).Length);
+    }
+
+    /// <summary>
+    /// What stands at the log's name, or at the numbered name beside it that the file's sink would open at start as the
+    /// latest, and the one line that says why the game goes without a log.
+    /// </summary>
+    public static TheoryData<string, string> OddThings => new()
+    {
+        { "a pipe", "\"game.log\" is no plain file" },
+        { "a pipe at the latest number", "\"game_002.log\" is no plain file" },
+        { "a link to a device", "\"game.log\" is no plain file" },
+        { "a folder", "\"game.log\" is no plain file" },
+        { "an immutable file", "\"game.log\" cannot be written: Access to the path '{0}' is denied." },
+    };
+
+    [SupportedOSPlatform("linux")]
+    [Theory]
+    [MemberData(nameof(OddThings))]
+    public async Task ALogThatCannotBeOpenedAtOnceIsDoneWithoutAndWhatStandsThereStaysAsItWas(string thing, string problem)
+    {
+        var path = PathOf("game.log");
+        var odd = thing == "a pipe at the latest number" ? PathOf("game_002.log") : path;
+        Place(thing, path, odd);
+        var before = Describe(odd);
+
+        var logging = Task.Run(() =>
+        {
+            using var log = new LogFile(path);
+            Log.Warning("a line with nowhere to go");
+            return log.Problem;
+        });
+        try
+        {
+            Assert.Equal(string.Format(problem, path), await logging.WaitAsync(Patience));
+        }
+        finally
+        {
+            // A writer stuck on a pipe lets go once a reader comes.
+            if (!logging.IsCompleted && thing.StartsWith("a pipe"))
+                new FileStream(odd, FileMode.Open, FileAccess.Read).Dispose();
+        }
+
+        Assert.Equal(before, Describe(odd));
+    }
+
+    [SupportedOSPlatform("linux")]
+    private void Place(string thing, string path, string odd)
+    {
+        switch (thing)
+        {
+            case "a pipe":
+                Run("mkfifo", odd);
+                break;
+            case "a pipe at the latest number":
+                File.WriteAllText(path, "older lines\n");
+                File.WriteAllText(PathOf("game_001.log"), "older lines\n");
+                Run("mkfifo", odd);
+                break;
+            case "a link to a device":
+                File.CreateSymbolicLink(odd, "/dev/zero");
+                break;
+            case "a folder":
+                Directory.CreateDirectory(odd);
+                break;
+            case "an immutable file":
+                Assert.True(Environment.IsPrivilegedProcess, "Only an administrator can make a file immutable.");
+                File.WriteAllText(odd, "older lines\n");
+                Run("chattr", "+i", odd);
+                _immutable = odd;
+                break;
+        }
+    }
+
+    /// <summary>What stands at the path, where a link there leads, and what a file there holds.</summary>
+    private static string Describe(string path)
+    {
+        var info = new FileInfo(path);
+        var text = FileKind.Of(path, followLinks: true) == FileKind.Entry.Plain ? File.ReadAllText(path) : "";
+        return $"{FileKind.Of(path, followLinks: false)} {info.LinkTarget} {text}";
+    }
+
+    private static void Fill(string path)
+    {
+        using var file = File.Create(path);
+        var block = new byte[4096];
+        try
+        {
+            while (true)
+                file.Write(block);
+        }
+        catch (IOException)
+        {
+            // Full.
+        }
+    }
+
+    private static void Run(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
+        var error = process.StandardError.ReadToEnd();
+        process.WaitForExit();
+        Assert.True(process.ExitCode == 0, $"{program}: {error}");
     }
 }

@@ -17,19 +17,35 @@ public static class RealGame
         Tool.Play("until state RaceLoopLevelState", "--data", data, "--progress", """{"Progress":{"Coins":77}}""");
 
     /// <summary>Launches the game on the home folder, and returns it a few seconds into a race.</summary>
+    /// <param name="isLogWritten">Whether the log's lines reach its file, which then tells when the race has begun.</param>
     [SupportedOSPlatform("linux")]
-    public static Process StartTheSecondRace(ScratchFolder home, VirtualScreen screen, bool isDiskFull)
+    public static Process StartTheSecondRace(ScratchFolder home, VirtualScreen screen, bool isLogWritten)
     {
         var log = Path.Combine(home.PathOf("Kelvaro"), "kelvaro.log");
         var game = Tool.Start("Kelvaro", [], screen.Display, ("XDG_DATA_HOME", home.Location));
 
-        // The log cannot tell when the race has begun on a full disk, but the screen can.
-        bool IsRacing() => isDiskFull
-            ? screen.Pixel(VirtualScreen.Width / 2, VirtualScreen.Height - 1) != (0, 0, 0)
-            : File.Exists(log) && File.ReadAllText(log).Contains("level_start");
-        Assert.True(SpinWait.SpinUntil(() => game.HasExited || IsRacing(), Patience) && !game.HasExited, "The game never raced");
+        // Where the log cannot tell, as on a full disk, the screen can.
+        bool IsRacing() => isLogWritten
+            ? File.Exists(log) && File.ReadAllText(log).Contains("level_start")
+            : screen.Pixel(VirtualScreen.Width / 2, VirtualScreen.Height - 1) != (0, 0, 0);
+        if (!SpinWait.SpinUntil(() => game.HasExited || IsRacing(), Patience) || game.HasExited)
+        {
+            // A game held at its boot would otherwise outlive the test.
+            game.Kill();
+            var ending = Tool.Finish(game).Log;
+            Assert.Fail($"The game never raced: {ending[Math.Max(0, ending.Length - 2000)..]}");
+        }
+
         Thread.Sleep(TimeSpan.FromSeconds(3));
         return game;
+    }
+
+    /// <summary>Makes a named pipe, which a program that opens it to write waits on until something reads.</summary>
+    public static void MakePipe(string path)
+    {
+        using var making = Process.Start("mkfifo", [path]);
+        making.WaitForExit();
+        Assert.Equal(0, making.ExitCode);
     }
 
     public static (float Coins, float Races) StoredCoinsAndRaces(string data)

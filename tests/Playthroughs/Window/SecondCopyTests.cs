@@ -13,16 +13,21 @@ public sealed class SecondCopyTests
 
     /// <summary>
     /// Two copies on one folder would each store their record over the other's. The first one is stopped while the
-    /// second tries, so that whatever changes in the folder meanwhile is the second one's doing.
+    /// second tries, so that whatever changes in the folder meanwhile is the second one's doing. A folder at the lock's
+    /// name, which no file can be opened as, keeps them apart all the same.
     /// </summary>
-    [Fact]
-    public void ASecondCopySaysTheGameIsRunningWritesNothingAndLeavesTheRecordToTheFirst()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASecondCopySaysTheGameIsRunningWritesNothingAndLeavesTheRecordToTheFirst(bool isLockAFolder)
     {
         using var home = new ScratchFolder();
         var data = Directory.CreateDirectory(home.PathOf("Kelvaro")).FullName;
         RealGame.RideTheFirstRace(data);
+        if (isLockAFolder)
+            Directory.CreateDirectory(Path.Combine(data, "kelvaro.lock"));
         using var screen = new VirtualScreen();
-        using var first = RealGame.StartTheSecondRace(home, screen, isDiskFull: false);
+        using var first = RealGame.StartTheSecondRace(home, screen, isLogWritten: true);
         try
         {
             Signals.Send(first, Signals.Stop);
@@ -48,6 +53,7 @@ public sealed class SecondCopyTests
         Signals.Send(first, Signals.Terminate);
         Assert.Equal(0, Tool.Finish(first).ExitCode);
         Assert.Equal((77, 2), RealGame.StoredCoinsAndRaces(data));
+        Assert.Equal(isLockAFolder, Directory.Exists(Path.Combine(data, "kelvaro.lock")));
     }
 
     /// <summary>The system lets go of the folder when a copy dies, however it dies.</summary>
@@ -58,7 +64,7 @@ public sealed class SecondCopyTests
         var data = Directory.CreateDirectory(home.PathOf("Kelvaro")).FullName;
         RealGame.RideTheFirstRace(data);
         using var screen = new VirtualScreen();
-        using (var killed = RealGame.StartTheSecondRace(home, screen, isDiskFull: false))
+        using (var killed = RealGame.StartTheSecondRace(home, screen, isLogWritten: true))
         {
             Signals.Send(killed, Signals.Kill);
             killed.WaitForExit();
@@ -66,7 +72,7 @@ public sealed class SecondCopyTests
 
         // The next copy's own start of a race is then the only one in the log.
         File.Delete(Path.Combine(data, "kelvaro.log"));
-        var next = RealGame.StartTheSecondRace(home, screen, isDiskFull: false);
+        var next = RealGame.StartTheSecondRace(home, screen, isLogWritten: true);
         Signals.Send(next, Signals.Terminate);
 
         Assert.Equal(0, Tool.Finish(next).ExitCode);

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.Versioning;
 
 namespace Torvanne.Tests.Playthroughs.Window;
 
@@ -40,6 +41,13 @@ public sealed class VirtualScreen : IDisposable
         var pixel = BinaryPrimitives.ReadInt32LittleEndian(dump.AsSpan(dump.Length - sizeof(int) * (Width * (Height - y) - x)));
         return (pixel >> 16 & 0xFF, pixel >> 8 & 0xFF, pixel & 0xFF);
     }
+
+    /// <summary>Stops the server, as a display that hangs does: a program that draws on it waits until it goes on.</summary>
+    [SupportedOSPlatform("linux")]
+    public void Hang() => Signals.Send(server, Signals.Stop);
+
+    [SupportedOSPlatform("linux")]
+    public void GoOn() => Signals.Send(server, Signals.Continue);
 
     public void Dispose()
     {
