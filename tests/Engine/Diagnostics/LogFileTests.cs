@@ -1,5 +1,6 @@
-using System.Diagnostics;
 using System.Runtime.Versioning;
+
+using Torvanne.Tests.Engine.Storage;
 
 namespace Torvanne.Tests.Engine.Diagnostics;
 
@@ -8,17 +9,16 @@ public sealed class LogFileTests : EngineTest
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kelvaro-");
+    private readonly OddEntries _odd = new();
     private string? _mounted;
-    private string? _immutable;
 
     private string PathOf(string name) => Path.Combine(_folder.FullName, name);
 
     public override void Dispose()
     {
         if (_mounted is not null)
-            Run("umount", "--lazy", _mounted);
-        if (_immutable is not null)
-            Run("chattr", "-i", _immutable);
+            OddEntries.Run("umount", "--lazy", _mounted);
+        _odd.Dispose();
         _folder.Delete(recursive: true);
         base.Dispose();
     }
@@ -48,7 +48,7 @@ public sealed class LogFileTests : EngineTest
     {
         Assert.True(Environment.IsPrivilegedProcess, "A full disk is a small tmpfs, which only an administrator can mount.");
         var disk = Directory.CreateDirectory(PathOf("disk")).FullName;
-        Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", disk);
+        OddEntries.Run("mount", "-t", "tmpfs", "-o", "size=64k", "tmpfs", disk);
         _mounted = disk;
         Fill(Path.Combine(disk, "filler"));
 
@@ -110,29 +110,15 @@ public sealed class LogFileTests : EngineTest
     [SupportedOSPlatform("linux")]
     private void Place(string thing, string path, string odd)
     {
-        switch (thing)
+        if (thing != "a pipe at the latest number")
         {
-            case "a pipe":
-                Run("mkfifo", odd);
-                break;
-            case "a pipe at the latest number":
-                File.WriteAllText(path, "older lines\n");
-                File.WriteAllText(PathOf("game_001.log"), "older lines\n");
-                Run("mkfifo", odd);
-                break;
-            case "a link to a device":
-                File.CreateSymbolicLink(odd, "/dev/zero");
-                break;
-            case "a folder":
-                Directory.CreateDirectory(odd);
-                break;
-            case "an immutable file":
-                Assert.True(Environment.IsPrivilegedProcess, "Only an administrator can make a file immutable.");
-                File.WriteAllText(odd, "older lines\n");
-                Run("chattr", "+i", odd);
-                _immutable = odd;
-                break;
+            _odd.Make(thing, odd);
+            return;
         }
+
+        File.WriteAllText(path, "older lines\n");
+        File.WriteAllText(PathOf("game_001.log"), "older lines\n");
+        _odd.Make("a pipe", odd);
     }
 
     /// <summary>What stands at the path, where a link there leads, and what a file there holds.</summary>
@@ -156,13 +142,5 @@ public sealed class LogFileTests : EngineTest
         {
             // Full.
         }
-    }
-
-    private static void Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        var error = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program}: {error}");
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.Versioning;
 
 namespace Torvanne.Tests.Engine.Storage;
@@ -8,7 +7,7 @@ public sealed class FolderLockTests : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kelvaro-");
-    private bool _isImmutable;
+    private readonly OddEntries _odd = new();
 
     private string Data => Path.Combine(_folder.FullName, "Kelvaro");
 
@@ -16,8 +15,7 @@ public sealed class FolderLockTests : IDisposable
 
     public void Dispose()
     {
-        if (_isImmutable)
-            Run("chattr", "-i", LockPath);
+        _odd.Dispose();
         _folder.Delete(recursive: true);
     }
 
@@ -55,7 +53,7 @@ public sealed class FolderLockTests : IDisposable
     public async Task WhateverStandsAtTheLocksNameTheFolderHasOneHolderAndWhatStoodThereStaysAsItWas(string thing)
     {
         Directory.CreateDirectory(Data);
-        Place(thing);
+        _odd.Make(thing, LockPath, Path.Combine(Data, "other"));
         var before = Describe(LockPath);
 
         var taking = Task.Run(() => (First: FolderLock.TryTake(Data), Second: FolderLock.TryTake(Data)));
@@ -92,37 +90,6 @@ public sealed class FolderLockTests : IDisposable
         Assert.Equal([FolderLock.FileName], Directory.GetFiles(Data).Select(Path.GetFileName));
     }
 
-    [SupportedOSPlatform("linux")]
-    private void Place(string thing)
-    {
-        var other = Path.Combine(Data, "other");
-        switch (thing)
-        {
-            case "a folder":
-                Directory.CreateDirectory(LockPath);
-                break;
-            case "an immutable file":
-                Assert.True(Environment.IsPrivilegedProcess, "Only an administrator can make a file immutable.");
-                File.WriteAllText(LockPath, "kept");
-                Run("chattr", "+i", LockPath);
-                _isImmutable = true;
-                break;
-            case "a link to itself":
-                File.CreateSymbolicLink(LockPath, LockPath);
-                break;
-            case "a dangling link":
-                File.CreateSymbolicLink(LockPath, other);
-                break;
-            case "a link to a file":
-                File.WriteAllText(other, "kept");
-                File.CreateSymbolicLink(LockPath, other);
-                break;
-            case "a pipe":
-                Run("mkfifo", LockPath);
-                break;
-        }
-    }
-
     /// <summary>What stands at the path, where a link there leads, and what a file there holds.</summary>
     private static string Describe(string path)
     {
@@ -130,13 +97,5 @@ public sealed class FolderLockTests : IDisposable
         var leadsTo = FileKind.Of(path, followLinks: true);
         var text = leadsTo == FileKind.Entry.Plain ? File.ReadAllText(path) : "";
         return $"{FileKind.Of(path, followLinks: false)} {info.LinkTarget} {leadsTo} {text}";
-    }
-
-    private static void Run(string program, params string[] arguments)
-    {
-        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardError = true })!;
-        var error = process.StandardError.ReadToEnd();
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, $"{program}: {error}");
     }
 }

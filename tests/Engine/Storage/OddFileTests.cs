@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Torvanne.Tests.Engine.Storage;
 
 /// <summary>What the preferences' load does with something in their file's place that no game would have written.</summary>
@@ -8,6 +6,7 @@ public sealed class OddFileTests : EngineTest
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kelvaro-");
+    private readonly OddEntries _odd = new();
 
     public OddFileTests()
     {
@@ -21,6 +20,7 @@ public sealed class OddFileTests : EngineTest
     public override void Dispose()
     {
         DataFolder.Close();
+        _odd.Dispose();
         _folder.Delete(recursive: true);
         base.Dispose();
     }
@@ -64,7 +64,7 @@ public sealed class OddFileTests : EngineTest
         File.Delete(PrefsPath);
         var target = linkTarget == null ? PrefsPath : Path.Combine(_folder.FullName, linkTarget);
         if (kind == "fifo")
-            Run("mkfifo", target);
+            OddEntries.Run("mkfifo", target);
         if (linkTarget != null)
             File.CreateSymbolicLink(PrefsPath, target);
 
@@ -86,7 +86,7 @@ public sealed class OddFileTests : EngineTest
             $"Storage: \"{Prefs.FileName}\" is no plain file, so it stays as it is and is not written",
             Logged(LogLevel.Warning));
         Assert.Equal(linkTarget == null ? null : target, new FileInfo(PrefsPath).LinkTarget);
-        Assert.Equal(kind, Run("stat", "--dereference", "--format=%F", PrefsPath));
+        Assert.Equal(kind, OddEntries.Run("stat", "--dereference", "--format=%F", PrefsPath));
         Assert.Empty(_folder.GetFiles("*.unreadable-*"));
     }
 
@@ -99,22 +99,13 @@ public sealed class OddFileTests : EngineTest
     {
         var temporary = PrefsPath + ".new";
         var someoneElses = Path.Combine(_folder.FullName, "someone else's");
-        File.WriteAllText(someoneElses, "theirs");
-        Make(odd, temporary, someoneElses);
+        _odd.Make(odd, temporary, someoneElses);
 
-        try
-        {
-            await Task.Run(() => Prefs.SetInt("level", 3)).WaitAsync(Patience);
-            Assert.Equal(3, LevelAfterARelaunch());
-        }
-        finally
-        {
-            if (odd == "an immutable file")
-                Run("chattr", "-i", temporary);
-        }
+        await Task.Run(() => Prefs.SetInt("level", 3)).WaitAsync(Patience);
+        Assert.Equal(3, LevelAfterARelaunch());
 
-        Assert.Equal("theirs", File.ReadAllText(someoneElses));
-        Assert.Equal(("regular file", null), (Run("stat", "--format=%F", PrefsPath), new FileInfo(PrefsPath).LinkTarget));
+        Assert.Equal(odd == "a link to a file" ? "kept" : null, File.Exists(someoneElses) ? File.ReadAllText(someoneElses) : null);
+        Assert.Equal(("regular file", null), (OddEntries.Run("stat", "--format=%F", PrefsPath), new FileInfo(PrefsPath).LinkTarget));
         Assert.Equal(odd is "a folder" or "an immutable file", Path.Exists(temporary));
         Assert.Empty(Logged(LogLevel.Warning));
     }
@@ -127,57 +118,18 @@ public sealed class OddFileTests : EngineTest
     {
         var previous = Path.Combine(_folder.FullName, Prefs.PreviousFileName);
         File.Delete(previous);
-        Make(odd, previous, target: "");
-        try
-        {
-            Prefs.SetInt("level", 3);
-            Assert.Equal(3, LevelAfterARelaunch());
-        }
-        finally
-        {
-            if (odd == "an immutable file")
-                Run("chattr", "-i", previous);
-        }
+        _odd.Make(odd, previous);
+
+        Prefs.SetInt("level", 3);
+
+        Assert.Equal(3, LevelAfterARelaunch());
 
         Assert.Contains(Logged(LogLevel.Warning), line => line.StartsWith($"Storage: the previous generation of \"{Prefs.FileName}\" was not kept"));
-    }
-
-    /// <summary>Makes something other than a file of the game's own at the path.</summary>
-    private static void Make(string odd, string path, string target)
-    {
-        switch (odd)
-        {
-            case "a pipe":
-                Run("mkfifo", path);
-                break;
-            case "a link to a device":
-                File.CreateSymbolicLink(path, "/dev/zero");
-                break;
-            case "a link to a file":
-                File.CreateSymbolicLink(path, target);
-                break;
-            case "a folder":
-                File.WriteAllText(Directory.CreateDirectory(path).FullName + "/inside", "");
-                break;
-            default:
-                File.WriteAllText(path, "");
-                Run("chattr", "+i", path);
-                break;
-        }
     }
 
     private int LevelAfterARelaunch()
     {
         DataFolder.Open(_folder.FullName);
         return Prefs.GetInt("level");
-    }
-
-    private static string Run(string program, params string[] arguments)
-    {
-        using var run = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
-        var output = run.StandardOutput.ReadToEnd().Trim();
-        run.WaitForExit();
-        Assert.Equal(0, run.ExitCode);
-        return output;
     }
 }
