@@ -17,6 +17,7 @@ internal static class InitialScene
             _shaderSwitchService = Scenery.ShaderSwitch,
             _appsflyerAnalyticService = AttributionTemplate.Adapter,
             _debugConsole = DebugConsoleScreen.Template,
+            _storageNotice = StorageNoticeScreen.Template,
         });
         root.Add(new SceneContext());
     });

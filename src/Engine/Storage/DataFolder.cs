@@ -34,10 +34,14 @@ public static partial class DataFolder
     {
         Location = null;
         Untouchable.Clear();
+        ForgetTrouble();
         Prefs.Forget();
     }
 
-    /// <summary>Replaces a file's text atomically, and tells whether it is now on the disk.</summary>
+    /// <summary>
+    /// Replaces a file's text atomically, and tells whether it is now on the disk. A failure that follows writes that all
+    /// worked begins a <see cref="Trouble"/>.
+    /// </summary>
     /// <param name="previousName">The file that receives the replaced text, if it is to be kept.</param>
     public static bool Write(string name, string text, string? previousName = null)
     {
@@ -47,6 +51,7 @@ public static partial class DataFolder
         if (Untouchable.TryGetValue(name, out var reason))
         {
             Log.Warning($"Storage: \"{name}\" was not written, because {reason}");
+            Failed(name, path, error: null);
             return false;
         }
 
@@ -61,12 +66,29 @@ public static partial class DataFolder
         }
 
         var previousPath = previousName == null || Untouchable.ContainsKey(previousName) ? null : PathOf(previousName);
-        return TryWrite(path, bytes, previousPath);
+        try
+        {
+            AtomicFile.Write(Disk, path, bytes, previousPath);
+            Written(name);
+            return true;
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            Log.Warning($"Storage: \"{name}\" was not written: {error.Message}");
+            Failed(name, path, error);
+            return false;
+        }
     }
 
-    /// <summary>Stores a file that may be thrown away at any time, and gives its path, or null if it was not stored.</summary>
+    /// <summary>
+    /// Stores a file that may be thrown away at any time, and gives its path, or null if it was not stored. As it holds
+    /// no progress, its failure is only logged.
+    /// </summary>
     public static string? WriteCache(string name, byte[] bytes) =>
-        PathOf(name, CacheFolderName) is { } path && TryWrite(path, bytes, previousPath: null) ? path : null;
+        PathOf(name, CacheFolderName) is { } path
+        && Attempt($"\"{name}\" was not written", () => AtomicFile.Write(Disk, path, bytes, previousPath: null))
+            ? path
+            : null;
 
     /// <summary>Keeps unreadable text from inside another file in a file of its own, never over an earlier one.</summary>
     public static bool KeepAside(string name, string text) => Location != null && Write(FreeSetAsideName(name), text);
@@ -83,6 +105,9 @@ public static partial class DataFolder
             File.Delete(path);
     }
 
+    /// <summary>Whether a file is left as it is in this run, and never written.</summary>
+    internal static bool IsUntouchable(string name) => Untouchable.ContainsKey(name);
+
     private static string? PathOf(string name, string subfolder = "")
     {
         // Both kinds of separator are refused everywhere, so that a name is good or bad on every system alike.
@@ -92,9 +117,6 @@ public static partial class DataFolder
 
         return Location == null ? null : Path.Combine(Location, subfolder, name);
     }
-
-    private static bool TryWrite(string path, byte[] bytes, string? previousPath) =>
-        Attempt($"\"{Path.GetFileName(path)}\" was not written", () => AtomicFile.Write(Disk, path, bytes, previousPath));
 
     private static void SetAside(string name, string path)
     {

@@ -27,6 +27,9 @@ public static class Prefs
 
     private static PrefValues Values => loaded ??= Load();
 
+    /// <summary>Whether the values in use are the previous generation's, because the file itself cannot be read now.</summary>
+    internal static bool GoesOnFromEarlierCopy => isLoadedFromPrevious && DataFolder.IsUntouchable(FileName);
+
     public static bool Has(string key) => Values.Has(key);
 
     public static string GetString(string key, string fallback = "") => Values.Strings.GetValueOrDefault(key) ?? fallback;
@@ -186,6 +189,12 @@ public static class Prefs
 
         Log.Warning("Storage: the preferences were restored from their previous generation");
         isLoadedFromPrevious = true;
+
+        // A file that cannot be read now is not written either, so nothing of this run would be stored: that is known
+        // already, and the player is told at once rather than at the first save.
+        if (DataFolder.IsUntouchable(FileName))
+            DataFolder.Refuse(FileName);
+
         return previous;
     }
 }

@@ -1,0 +1,90 @@
+namespace Torvanne.Engine.Storage;
+
+public static partial class DataFolder
+{
+    // What the system reports for a disk with no room, or a quota used up: errno on Linux and macOS, HRESULT on Windows.
+    private const int NoRoom = 28;
+    private const int LinuxQuotaExceeded = 122;
+    private const int MacQuotaExceeded = 69;
+    private const int WindowsDiskFull = unchecked((int)0x80070070);
+    private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
+
+    // The files whose latest write failed. A trouble begins when one fails while none is failing; a file's write that
+    // works takes it off, so the player hears again only after every file was being written once more.
+    private static readonly HashSet<string> Failing = [];
+
+    private static int troubleCount;
+
+    /// <summary>Raised, on the writing thread, when writes begin to fail: at the first failure, or the first after all worked.</summary>
+    public static event Action<StorageTrouble>? TroubleBegan;
+
+    /// <summary>The trouble that began last with this folder, or null if none has.</summary>
+    public static StorageTrouble? Trouble { get; private set; }
+
+    /// <summary>How many troubles have begun in the process, for a reader that asks each frame whether one is new.</summary>
+    public static int TroubleCount => Volatile.Read(ref troubleCount);
+
+    /// <summary>Counts a file that is left as it is in this run as failing already, before anything tries to write it.</summary>
+    internal static void Refuse(string name)
+    {
+        if (PathOf(name) is { } path)
+            Failed(name, path, error: null);
+    }
+
+    private static void Written(string name)
+    {
+        lock (Failing)
+            Failing.Remove(name);
+    }
+
+    private static void Failed(string name, string path, Exception? error)
+    {
+        StorageTrouble trouble;
+        lock (Failing)
+        {
+            var isNew = Failing.Count == 0;
+            Failing.Add(name);
+            if (!isNew || Location is not { } folder)
+                return;
+
+            trouble = new StorageTrouble(ProblemOf(folder, path, error), folder, name, Prefs.GoesOnFromEarlierCopy);
+            Trouble = trouble;
+            Interlocked.Increment(ref troubleCount);
+        }
+
+        Log.Warning($"Storage: {trouble.Line}");
+        TroubleBegan?.Invoke(trouble);
+    }
+
+    private static void ForgetTrouble()
+    {
+        lock (Failing)
+        {
+            Failing.Clear();
+            Trouble = null;
+        }
+    }
+
+    /// <summary>Why a file of the folder could not be written, judged from the error and from what stands there now.</summary>
+    private static StorageProblem ProblemOf(string folder, string path, Exception? error)
+    {
+        if (error?.HResult is NoRoom or WindowsDiskFull or WindowsHandleDiskFull
+            || (error?.HResult == LinuxQuotaExceeded && OperatingSystem.IsLinux())
+            || (error?.HResult == MacQuotaExceeded && OperatingSystem.IsMacOS()))
+            return StorageProblem.Full;
+
+        if (!Directory.Exists(folder))
+        {
+            return FileKind.Of(folder, followLinks: false) switch
+            {
+                FileKind.Entry.Missing or FileKind.Entry.Link => StorageProblem.Missing,
+                FileKind.Entry.Unknown => Path.Exists(folder) ? StorageProblem.Unwritable : StorageProblem.Missing,
+                _ => StorageProblem.Unwritable,
+            };
+        }
+
+        return FileKind.Of(path, followLinks: false) is FileKind.Entry.Link or FileKind.Entry.Folder or FileKind.Entry.Special
+            ? StorageProblem.NotPlainFile
+            : StorageProblem.Unwritable;
+    }
+}

@@ -1,0 +1,106 @@
+using System.Runtime.Versioning;
+using Torvanne.Tests.Playthroughs.Window;
+
+namespace Torvanne.Tests.Playthroughs.Boot;
+
+/// <summary>Where the data folder cannot take a write, the player is told so over the game, which goes on.</summary>
+[SupportedOSPlatform("linux")]
+public sealed class UnsavableFolderTests(PlayedRecord record) : IClassFixture<PlayedRecord>
+{
+    private const string Boot = "wait 3\nreport";
+    private const string Title = "Progress is not being saved";
+    private const string Loss = "Wins, purchases and settings from now on will be lost.";
+    private const string EarlierCopy =
+        "The newest record cannot be read now, so you go on from the one before it; its file is left as it is.";
+
+    private const string NoRoom = "The disk that holds the game's folder has no room left.";
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    [Theory]
+    [InlineData("writable", null)]
+    [InlineData("read-only", "The game's folder cannot be written.")]
+    [InlineData("folder-link", "The game's folder is not there: perhaps its drive is not connected.")]
+    [InlineData("record-link", "The record's file \"preferences.dat\" is not a plain file.")]
+    [InlineData("full", NoRoom)]
+    [InlineData("small", NoRoom)]
+    public void WhereProgressCannotBeStoredANoticeSaysWhyAndWhereAndTheFilesStayAsTheyAre(string kind, string? reason)
+    {
+        using var folder = new UnsavableFolder(kind, record.Location);
+        var before = folder.Entries();
+        var outcome = kind == "small" ? RaceOntoAFullDisk(folder, out before) : Tool.Play(Boot, "--data", folder.Location);
+
+        var texts = outcome.Reports[^1].Texts("texts");
+        if (reason is null)
+        {
+            Assert.DoesNotContain(Title, texts);
+            return;
+        }
+
+        string[] notice = kind == "record-link"
+            ? [Title, reason, Loss, EarlierCopy, "Folder", folder.Location]
+            : [Title, reason, Loss, "Folder", folder.Location];
+        Assert.Equal(notice, texts[^Math.Min(notice.Length, texts.Length)..]);
+        Assert.Equal(before, folder.Entries());
+        if (kind == "record-link")
+            Assert.Equal(2f, outcome.Reports[^1].Number("saved.Progress.Level"));
+    }
+
+    [Fact]
+    public void TheGameSaysOnStandardErrorThatItsFolderCannotBeWritten()
+    {
+        using var folder = new UnsavableFolder("read-only", record.Location);
+        using var screen = new VirtualScreen();
+        using var game = Tool.Start("Kelvaro", [], screen.Display, ("XDG_DATA_HOME", folder.Home));
+        var line = $"Kelvaro 3D: progress is not being stored, because the folder \"{folder.Location}\" cannot be written";
+        List<string> lines = [];
+        game.ErrorDataReceived += (_, said) =>
+        {
+            lock (lines)
+            {
+                if (said.Data is { } read)
+                    lines.Add(read);
+            }
+        };
+        game.BeginErrorReadLine();
+        _ = game.StandardOutput.ReadToEndAsync();
+
+        bool IsSaid()
+        {
+            lock (lines)
+                return lines.Contains(line);
+        }
+
+        var isSaid = SpinWait.SpinUntil(() => game.HasExited || IsSaid(), Patience);
+        if (!game.HasExited)
+            Signals.Send(game, Signals.Terminate);
+        if (!game.WaitForExit(Patience))
+            game.Kill();
+
+        // This one waits for the last of standard error, too.
+        game.WaitForExit();
+
+        Assert.True(isSaid, string.Join('\n', lines));
+        Assert.Equal((0, 1), (game.ExitCode, lines.Count(said => said == line)));
+    }
+
+    /// <summary>Boots on a disk with room, fills it, and races: the race's end cannot be stored.</summary>
+    private static Outcome RaceOntoAFullDisk(UnsavableFolder folder, out SortedDictionary<string, string> filled)
+    {
+        const string script = "wait 3\nreport\nuntil text Start 30\nwait 1.5\nclick Start\nautopilot on\n"
+            + "until state EndLevelState 150\nwait 2\nreport";
+        using var scripts = new ScratchFolder();
+        File.WriteAllText(scripts.PathOf("script.play"), script);
+        var run = Tool.Start("Playtest", [scripts.PathOf("script.play"), "--data", folder.Location, "--seed", "3"]);
+
+        // Held while the disk fills, so that everything stored before is stored whole. Until then, nothing failed.
+        Assert.DoesNotContain(Title, new Line(run.StandardOutput.ReadLine()!).Texts("texts"));
+        Signals.Send(run, Signals.Stop);
+        folder.Fill();
+        filled = folder.Entries();
+        Signals.Send(run, Signals.Continue);
+
+        var outcome = Tool.Finish(run);
+        Assert.True(outcome.ExitCode == 0, outcome.Log[Math.Max(0, outcome.Log.Length - 4000)..]);
+        return outcome;
+    }
+}
