@@ -17,9 +17,9 @@ internal static class InitialScene
             _shaderSwitchService = Scenery.ShaderSwitch,
             _appsflyerAnalyticService = AttributionTemplate.Adapter,
             _debugConsole = DebugConsoleScreen.Template,
-            _storageNotice = StorageNoticeScreen.Template,
         });
         root.Add(new SceneContext());
+        root.Add(new StorageTroubleWatch { _notice = StorageNoticeScreen.Template });
     });
 
     public static void Build(SceneObject scene)

@@ -12,7 +12,6 @@ public sealed class BootstrapInstaller : Component
     internal Template _shaderSwitchService = null!;
     internal Template _appsflyerAnalyticService = null!;
     internal Template _debugConsole = null!;
-    internal Template _storageNotice = null!;
 
     public static PlatformKind Platform => App.Platform;
 
@@ -24,9 +23,6 @@ public sealed class BootstrapInstaller : Component
         container.GetRequiredService<IAnalyticService>();
         if (App.IsEditor)
             _debugConsole.Create();
-
-        // Before the first state, whose writes may be the first to fail.
-        _storageNotice.Create();
 
         container.GetRequiredService<IStateMachine<IGameState>>().Enter<BootstrapState>();
     }

@@ -1,8 +1,8 @@
 namespace Torvanne.Scripts.Ui;
 
 /// <summary>
-/// Tells the player, over whatever screen is up, that progress is not being stored and why. It neither pauses nor blocks
-/// the game, stays until it is closed, and comes again only for a trouble that begins after writes worked again.
+/// Tells the player, over whatever screen is up, that progress is not being stored, why and where. It neither pauses nor
+/// blocks the game, and stays until it is closed.
 /// </summary>
 public sealed class StorageNotice : Component
 {
@@ -11,9 +11,6 @@ public sealed class StorageNotice : Component
     internal UiText _folder = null!;
     internal SceneObject _earlierCopy = null!;
     internal UiButton _closeButton = null!;
-
-    // The troubles of the process that have been told of.
-    private int _toldCount;
 
     /// <summary>What the player reads of a problem.</summary>
     public static string ReasonOf(StorageTrouble trouble) => trouble.Problem switch
@@ -24,26 +21,8 @@ public sealed class StorageNotice : Component
         _ => "The game's folder cannot be written.",
     };
 
-    protected override void OnWake()
-    {
-        Owner.KeepAcrossLoads();
-        _panel.Active = false;
-        _closeButton.Clicked += Close;
-    }
-
-    protected override void OnFrame()
-    {
-        // Each frame costs only this comparison; the texts are made when a trouble begins.
-        var count = DataFolder.TroubleCount;
-        if (count == _toldCount)
-            return;
-
-        _toldCount = count;
-        if (DataFolder.Trouble is { } trouble)
-            Tell(trouble);
-    }
-
-    private void Tell(StorageTrouble trouble)
+    /// <summary>Shows the notice for a trouble that has just begun, over an earlier one's if that is still open.</summary>
+    public void Tell(StorageTrouble trouble)
     {
         _reason.Text = ReasonOf(trouble);
         _folder.Text = trouble.Folder;
@@ -52,6 +31,13 @@ public sealed class StorageNotice : Component
         // Switched off first, so that a notice still open for an earlier trouble enters again.
         _panel.Active = false;
         _panel.Active = true;
+    }
+
+    protected override void OnWake()
+    {
+        Owner.KeepAcrossLoads();
+        _panel.Active = false;
+        _closeButton.Clicked += Close;
     }
 
     private void Close() => _panel.Active = false;

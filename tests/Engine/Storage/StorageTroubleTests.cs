@@ -1,0 +1,94 @@
+namespace Torvanne.Tests.Engine.Storage;
+
+public sealed class StorageTroubleTests : EngineTest
+{
+    private const int NoRoom = 28;
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("kelvaro-");
+    private readonly List<StorageTrouble> _begun = [];
+
+    public StorageTroubleTests()
+    {
+        DataFolder.Open(_folder.FullName);
+        DataFolder.TroubleBegan += Begin;
+    }
+
+    public override void Dispose()
+    {
+        DataFolder.TroubleBegan -= Begin;
+        DataFolder.Disk = new Disk();
+        DataFolder.Close();
+        _folder.Delete(recursive: true);
+        base.Dispose();
+    }
+
+    /// <param name="writes">The files written in turn; "!" marks one that finds the disk full.</param>
+    /// <param name="begun">The files whose failure began a trouble.</param>
+    [Theory]
+    [InlineData("a b a", "")]
+    [InlineData("a! a! b!", "a")]
+    [InlineData("a! a a!", "a a")]
+    [InlineData("a! b a! a b!", "a b")]
+    [InlineData("a b! b a! b a", "b a")]
+    public void ATroubleBeginsAtAFailureAfterEveryFileWasWrittenAndLastsUntilEachIsAgain(string writes, string begun)
+    {
+        var count = DataFolder.TroubleCount;
+        foreach (var write in writes.Split(' '))
+        {
+            DataFolder.Disk = write.EndsWith('!') ? new FullDisk() : new Disk();
+            Assert.Equal(!write.EndsWith('!'), DataFolder.Write(write.TrimEnd('!'), "text"));
+        }
+
+        Assert.Equal(begun, string.Join(' ', _begun.Select(trouble => trouble.FileName)));
+        Assert.Equal(count + _begun.Count, DataFolder.TroubleCount);
+        Assert.Equal(_begun.LastOrDefault(), DataFolder.Trouble);
+    }
+
+    [Theory]
+    [InlineData("a full disk", StorageProblem.Full, "the disk of the folder \"{0}\" has no room left")]
+    [InlineData("a refusal", StorageProblem.Unwritable, "the folder \"{0}\" cannot be written")]
+    [InlineData("a file at the folder's name", StorageProblem.Unwritable, "the folder \"{0}\" cannot be written")]
+    [InlineData("a dangling link at the folder's name", StorageProblem.Missing, "the folder \"{0}\" is not there")]
+    [InlineData("a folder at the file's name", StorageProblem.NotPlainFile, "\"record\" in the folder \"{0}\" is no plain file")]
+    public void ATroubleSaysWhatStandsInTheWay(string obstacle, StorageProblem problem, string cause)
+    {
+        var folder = Path.Combine(_folder.FullName, "Kelvaro");
+        switch (obstacle)
+        {
+            case "a full disk":
+                DataFolder.Disk = new FullDisk();
+                break;
+            case "a refusal":
+                DataFolder.Disk = new RefusingDisk();
+                break;
+            case "a file at the folder's name":
+                File.WriteAllText(folder, "");
+                break;
+            case "a dangling link at the folder's name":
+                File.CreateSymbolicLink(folder, Path.Combine(_folder.FullName, "not-mounted", "Kelvaro"));
+                break;
+            case "a folder at the file's name":
+                Directory.CreateDirectory(Path.Combine(folder, "record"));
+                break;
+        }
+
+        DataFolder.Open(folder);
+        Assert.False(DataFolder.Write("record", "text"));
+
+        var trouble = Assert.Single(_begun);
+        Assert.Equal((problem, folder, "record", false), (trouble.Problem, trouble.Folder, trouble.FileName, trouble.GoesOnFromEarlierCopy));
+        Assert.Equal($"progress is not being stored, because {string.Format(cause, folder)}", trouble.Line);
+    }
+
+    private void Begin(StorageTrouble trouble) => _begun.Add(trouble);
+
+    private sealed class FullDisk : Disk
+    {
+        public override void Write(FileStream file, ReadOnlySpan<byte> bytes) =>
+            throw new IOException("No space left on device", NoRoom);
+    }
+
+    private sealed class RefusingDisk : Disk
+    {
+        public override FileStream Create(string path) => throw new UnauthorizedAccessException("Access to the path is denied.");
+    }
+}
