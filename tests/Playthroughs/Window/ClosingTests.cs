@@ -62,6 +62,14 @@ public sealed class ClosingTests
         disk?.Hang();
         try
         {
+            // Signalled before its frame is held, the game would still take the quit's way and store the live record.
+            if (!MainThread.WaitUntilHeld(game))
+            {
+                game.Kill();
+                var ending = Tool.Finish(game).Log;
+                Assert.Fail($"The game was not held by the hanging screen: {ending[Math.Max(0, ending.Length - 2000)..]}");
+            }
+
             Signals.Send(game, Signals.Terminate);
             if (!game.WaitForExit(Patience))
                 game.Kill();
