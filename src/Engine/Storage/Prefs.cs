@@ -184,17 +184,17 @@ public static class Prefs
         if (DataFolder.TryRead(FileName, PrefValues.Parse, out var values))
             return values;
 
-        if (!DataFolder.TryRead(PreviousFileName, PrefValues.Parse, out var previous))
-            return new PrefValues();
-
-        Log.Warning("Storage: the preferences were restored from their previous generation");
-        isLoadedFromPrevious = true;
+        if (DataFolder.TryRead(PreviousFileName, PrefValues.Parse, out var previous))
+        {
+            Log.Warning("Storage: the preferences were restored from their previous generation");
+            isLoadedFromPrevious = true;
+        }
 
         // A file that cannot be read now is not written either, so nothing of this run would be stored: that is known
         // already, and the player is told at once rather than at the first save.
         if (DataFolder.IsUntouchable(FileName))
             DataFolder.Refuse(FileName);
 
-        return previous;
+        return previous ?? new PrefValues();
     }
 }

@@ -79,6 +79,26 @@ public sealed class StorageTroubleTests : EngineTest
         Assert.Equal($"progress is not being stored, because {string.Format(cause, folder)}", trouble.Line);
     }
 
+    /// <summary>None of its writes would land, so the player is told as the record is read, before anything is written.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APreferencesFileThatCannotBeReadNowBeginsATroubleAsItIsRead(bool hasPrevious)
+    {
+        var link = Path.Combine(_folder.FullName, Prefs.FileName);
+        File.CreateSymbolicLink(link, Path.Combine(_folder.FullName, "not-mounted", Prefs.FileName));
+        if (hasPrevious)
+            File.WriteAllText(Path.Combine(_folder.FullName, Prefs.PreviousFileName), """{"Ints":{"level":2}}""");
+
+        Assert.Equal(hasPrevious ? 2 : 0, Prefs.GetInt("level"));
+
+        var trouble = Assert.Single(_begun);
+        Assert.Equal((StorageProblem.NotPlainFile, Prefs.FileName, hasPrevious), (trouble.Problem, trouble.FileName, trouble.GoesOnFromEarlierCopy));
+        Prefs.SetInt("level", 3);
+        Assert.Single(_begun);
+        Assert.Equal(Path.Combine(_folder.FullName, "not-mounted", Prefs.FileName), new FileInfo(link).LinkTarget);
+    }
+
     private void Begin(StorageTrouble trouble) => _begun.Add(trouble);
 
     private sealed class FullDisk : Disk
