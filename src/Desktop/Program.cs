@@ -25,7 +25,7 @@ internal static class Program
         using var signals = new QuitSignals();
         using var log = new LogFile(Path.Combine(DataFolder.DefaultPath, "kelvaro.log"));
         if (log.Problem is { } unlogged)
-            Console.Error.WriteLine($"Kelvaro 3D keeps no log in this run: {unlogged}");
+            Console.Error.WriteLine($"Kelvaro 3D keeps no log in this run: {VisibleText.Escape(unlogged)}");
         // The window shows a notice; this line is for whoever started the game from a terminal, or keeps its output.
         DataFolder.TroubleBegan += trouble => Console.Error.WriteLine($"Kelvaro 3D: {trouble.Line}");
         if (folderLock.Problem is { } unheld)

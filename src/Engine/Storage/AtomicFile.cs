@@ -9,12 +9,18 @@ internal static class AtomicFile
     // file, stands at the usual one.
     private const int TemporaryNames = 16;
 
+    /// <summary>
+    /// Writes the file. A link at its name that leads to a plain file is followed: the file that it leads to is replaced,
+    /// in its own folder, and the link stays. One that leads nowhere fails the write, and stays too.
+    /// </summary>
     /// <param name="previousPath">Where the replaced content goes, for readers that fall back to it; null drops it.</param>
-    public static void Write(Disk disk, string path, ReadOnlySpan<byte> bytes, string? previousPath)
+    /// <param name="kept">How the replaced content reached <paramref name="previousPath"/>, even where the write then failed.</param>
+    public static void Write(Disk disk, string path, ReadOnlySpan<byte> bytes, string? previousPath, ref Kept kept)
     {
-        var folder = Path.GetDirectoryName(path)!;
+        var target = LinkedFile(path) ?? path;
+        var folder = Path.GetDirectoryName(target)!;
         Directory.CreateDirectory(folder);
-        var (file, temporaryPath) = CreateTemporary(disk, path);
+        var (file, temporaryPath) = CreateTemporary(disk, target);
         try
         {
             using (file)
@@ -23,10 +29,10 @@ internal static class AtomicFile
                 disk.Flush(file);
             }
 
-            if (previousPath != null && File.Exists(path))
-                KeepPrevious(disk, path, previousPath);
+            if (previousPath != null && File.Exists(target))
+                kept = target == path ? KeepPrevious(disk, path, previousPath) : CopyPrevious(disk, target, previousPath);
 
-            disk.Move(temporaryPath, path);
+            disk.Move(temporaryPath, target);
         }
         catch
         {
@@ -35,6 +41,32 @@ internal static class AtomicFile
         }
 
         disk.FlushFolder(folder);
+    }
+
+    /// <summary>How a write kept the content that it replaced.</summary>
+    public enum Kept
+    {
+        Not,
+
+        /// <summary>The file itself became the previous generation.</summary>
+        Moved,
+
+        /// <summary>A copy of it did, as the file lies elsewhere, behind a link.</summary>
+        Copied,
+    }
+
+    /// <summary>The file that a link at the path leads to, in the end; null where no link stands there.</summary>
+    /// <exception cref="IOException">The link leads nowhere, or to no plain file.</exception>
+    private static string? LinkedFile(string path)
+    {
+        if (FileKind.Of(path, followLinks: false) != FileKind.Entry.Link)
+            return null;
+
+        var target = File.ResolveLinkTarget(path, returnFinalTarget: true);
+        if (target == null || FileKind.Of(target.FullName, followLinks: false) != FileKind.Entry.Plain)
+            throw new IOException($"\"{path}\" is a link that leads to no plain file, and stays as it is");
+
+        return target.FullName;
     }
 
     /// <summary>
@@ -64,18 +96,42 @@ internal static class AtomicFile
     /// Moves the replaced file to the previous generation's name. Something there that no file can replace, a folder or
     /// an immutable file, costs that generation and not the write: the new content is the player's latest.
     /// </summary>
-    private static void KeepPrevious(Disk disk, string path, string previousPath)
+    private static Kept KeepPrevious(Disk disk, string path, string previousPath)
     {
         try
         {
             disk.Move(path, previousPath);
+            return Kept.Moved;
         }
-        catch (Exception error) when (error is UnauthorizedAccessException
-            || (error is IOException && FileKind.Of(previousPath, followLinks: false) == FileKind.Entry.Folder))
+        catch (Exception error) when (CostsOnlyGeneration(error, previousPath))
         {
             Log.Warning($"Storage: the previous generation of \"{Path.GetFileName(path)}\" was not kept: {error.Message}");
+            return Kept.Not;
         }
     }
+
+    /// <summary>
+    /// Keeps a copy of a file that lies behind a link as the previous generation, written as safely as any file: moving
+    /// it would take it from where the player keeps it, perhaps onto another disk.
+    /// </summary>
+    private static Kept CopyPrevious(Disk disk, string target, string previousPath)
+    {
+        var content = disk.Read(target, int.MaxValue - 1);
+        try
+        {
+            var notKept = Kept.Not;
+            Write(disk, previousPath, content, previousPath: null, ref notKept);
+            return Kept.Copied;
+        }
+        catch (Exception error) when (CostsOnlyGeneration(error, previousPath))
+        {
+            Log.Warning($"Storage: the previous generation of \"{Path.GetFileName(target)}\" was not kept: {error.Message}");
+            return Kept.Not;
+        }
+    }
+
+    private static bool CostsOnlyGeneration(Exception error, string previousPath) => error is UnauthorizedAccessException
+        || (error is IOException && FileKind.Of(previousPath, followLinks: false) == FileKind.Entry.Folder);
 
     private static bool Stands(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget != null;
 

@@ -29,8 +29,14 @@ public static partial class DataFolder
     public static bool TryRead<T>(string name, Func<string, T> parse, [MaybeNullWhen(false)] out T value)
     {
         value = default;
-        if (PathOf(name) is not { } path || !Path.Exists(path))
+        if (PathOf(name) is not { } path)
             return false;
+
+        if (!Path.Exists(path))
+        {
+            SawNone(name);
+            return false;
+        }
 
         // A pipe would hold the game until something wrote to it, and a device may never end: neither is opened.
         if (FileKind.IsSpecial(path))
@@ -52,6 +58,7 @@ public static partial class DataFolder
             return false;
         }
 
+        Saw(name, bytes);
         if (bytes.Length > LargestFileBytes)
         {
             Log.Warning($"Storage: \"{name}\" is unreadable: it is over {LargestFileBytes} bytes, which no record comes near");

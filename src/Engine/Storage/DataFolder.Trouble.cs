@@ -9,9 +9,10 @@ public static partial class DataFolder
     private const int WindowsDiskFull = unchecked((int)0x80070070);
     private const int WindowsHandleDiskFull = unchecked((int)0x80070027);
 
-    // The files whose latest write failed. A trouble begins when one fails while none is failing; a file's write that
-    // works takes it off, so the player hears again only after every file was being written once more.
-    private static readonly HashSet<string> Failing = [];
+    // The files whose latest write failed, with the reason. A trouble begins when one fails while none is failing. A
+    // write that works shows that the folder takes writes again, so it ends every failure that the folder as a whole
+    // caused; one that lies in a file alone (what stands at its name, a file left as it is) ends only with its own write.
+    private static readonly Dictionary<string, StorageProblem> Failing = [];
 
     private static int troubleCount;
 
@@ -34,20 +35,33 @@ public static partial class DataFolder
     private static void Written(string name)
     {
         lock (Failing)
+        {
             Failing.Remove(name);
+            foreach (var (failing, problem) in Failing)
+            {
+                if (problem is not StorageProblem.NotPlainFile && !Untouchable.ContainsKey(failing))
+                    Failing.Remove(failing);
+            }
+        }
     }
 
-    private static void Failed(string name, string path, Exception? error)
+    /// <param name="problem">What is known to stand in the way, where the error and the folder cannot show it.</param>
+    private static void Failed(string name, string path, Exception? error, StorageProblem? problem = null)
     {
         StorageTrouble trouble;
         lock (Failing)
         {
-            var isNew = Failing.Count == 0;
-            Failing.Add(name);
-            if (!isNew || Location is not { } folder)
+            // Another record in the folder is told even while writes were failing already: it asks for a restart.
+            var isOtherRecord = problem == StorageProblem.OtherRecord;
+            var isNew = Failing.Count == 0 || isOtherRecord;
+            if (Location is not { } folder || (!isNew && Failing.ContainsKey(name)))
                 return;
 
-            trouble = new StorageTrouble(ProblemOf(folder, path, error), folder, name, Prefs.GoesOnFromEarlierCopy);
+            Failing[name] = problem ?? ProblemOf(folder, path, error);
+            if (!isNew)
+                return;
+
+            trouble = new StorageTrouble(Failing[name], folder, name, !isOtherRecord && Prefs.GoesOnFromEarlierCopy);
             Trouble = trouble;
             Interlocked.Increment(ref troubleCount);
         }
@@ -83,8 +97,12 @@ public static partial class DataFolder
             };
         }
 
-        return FileKind.Of(path, followLinks: false) is FileKind.Entry.Link or FileKind.Entry.Folder or FileKind.Entry.Special
-            ? StorageProblem.NotPlainFile
-            : StorageProblem.Unwritable;
+        // A link counts as the file it leads to, where it leads to one.
+        return FileKind.Of(path, followLinks: false) switch
+        {
+            FileKind.Entry.Folder or FileKind.Entry.Special => StorageProblem.NotPlainFile,
+            FileKind.Entry.Link when FileKind.Of(path, followLinks: true) != FileKind.Entry.Plain => StorageProblem.NotPlainFile,
+            _ => StorageProblem.Unwritable,
+        };
     }
 }

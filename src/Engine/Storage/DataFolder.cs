@@ -34,6 +34,7 @@ public static partial class DataFolder
     {
         Location = null;
         Untouchable.Clear();
+        ForgetSeen();
         ForgetTrouble();
         Prefs.Forget();
     }
@@ -47,6 +48,13 @@ public static partial class DataFolder
     {
         if (PathOf(name) is not { } path)
             return false;
+
+        if (HoldsOtherRecord)
+        {
+            Log.Warning($"Storage: \"{name}\" was not written, because the folder holds a record that this game did not start from");
+            Failed(name, path, error: null);
+            return false;
+        }
 
         if (Untouchable.TryGetValue(name, out var reason))
         {
@@ -66,14 +74,26 @@ public static partial class DataFolder
         }
 
         var previousPath = previousName == null || Untouchable.ContainsKey(previousName) ? null : PathOf(previousName);
+        var kept = AtomicFile.Kept.Not;
         try
         {
-            AtomicFile.Write(Disk, path, bytes, previousPath);
+            // A copy put back, a drive connected late or another copy of the game: whatever the game did not read or
+            // write itself is never replaced.
+            if (!IsAsSeen(name, path) || (previousPath != null && !IsAsSeen(previousName!, previousPath)))
+            {
+                FindOtherRecord(name, path);
+                return false;
+            }
+
+            AtomicFile.Write(Disk, path, bytes, previousPath, ref kept);
+            SawKept(name, previousName, kept);
+            Saw(name, bytes);
             Written(name);
             return true;
         }
         catch (Exception error) when (IsDiskFailure(error))
         {
+            SawKept(name, previousName, kept);
             Log.Warning($"Storage: \"{name}\" was not written: {error.Message}");
             Failed(name, path, error);
             return false;
@@ -86,7 +106,11 @@ public static partial class DataFolder
     /// </summary>
     public static string? WriteCache(string name, byte[] bytes) =>
         PathOf(name, CacheFolderName) is { } path
-        && Attempt($"\"{name}\" was not written", () => AtomicFile.Write(Disk, path, bytes, previousPath: null))
+        && Attempt($"\"{name}\" was not written", () =>
+        {
+            var kept = AtomicFile.Kept.Not;
+            AtomicFile.Write(Disk, path, bytes, previousPath: null, ref kept);
+        })
             ? path
             : null;
 
@@ -102,7 +126,10 @@ public static partial class DataFolder
             return;
 
         foreach (var path in Directory.GetFiles(Location, "*" + extension, SearchOption.AllDirectories))
+        {
             File.Delete(path);
+            SawNone(Path.GetRelativePath(Location, path));
+        }
     }
 
     /// <summary>Whether a file is left as it is in this run, and never written.</summary>
@@ -122,7 +149,10 @@ public static partial class DataFolder
     {
         var newName = FreeSetAsideName(name);
         if (Attempt($"\"{name}\" was not set aside and stays as it is", () => Disk.Move(path, PathOf(newName)!)))
+        {
+            SawMoved(name, newName);
             Log.Warning($"Storage: \"{name}\" is kept as \"{newName}\"");
+        }
         else
             Untouchable.TryAdd(name, "that would replace an unreadable file");
     }

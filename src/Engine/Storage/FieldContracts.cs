@@ -28,7 +28,7 @@ internal sealed class FieldContracts(Func<string, string> memberName) : DefaultJ
         return contract;
     }
 
-    private static IEnumerable<FieldInfo> StoredFields(Type? type) => type == null
+    internal static IEnumerable<FieldInfo> StoredFields(Type? type) => type == null
         ? []
         : StoredFields(type.BaseType).Concat(
             type.GetFields(InstanceMembers | BindingFlags.DeclaredOnly).Where(IsStored).OrderBy(field => field.MetadataToken));

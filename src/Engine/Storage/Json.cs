@@ -30,6 +30,26 @@ public static class Json
     /// <inheritdoc cref="Read{T}"/>
     public static object Read(string text, Type type) => Parse(text, type, Compact);
 
+    /// <summary>Reads a record that the game stored, where a damaged member name is damage (see <see cref="RequireIntactNames"/>).</summary>
+    /// <exception cref="JsonException">The text is not such a record, or a member's name in it is damaged.</exception>
+    public static T ReadStored<T>(string text) => (T)ReadStored(text, typeof(T));
+
+    /// <inheritdoc cref="ReadStored{T}"/>
+    public static object ReadStored(string text, Type type)
+    {
+        using (var document = ReadDocument(text))
+            RequireIntactNames(document.RootElement, type);
+        return Read(text, type);
+    }
+
+    /// <summary>
+    /// Refuses a stored record in which a member that the writer always makes is missing while one that the record does
+    /// not know stands beside it, at any depth: a flipped bit in a name, which would otherwise cost the member silently.
+    /// Either alone is still read, as a record of an older or a newer build.
+    /// </summary>
+    /// <exception cref="JsonException">A member's name is damaged.</exception>
+    public static void RequireIntactNames(JsonElement record, Type type) => StoredNames.Require(record, type);
+
     /// <summary>
     /// Parses stored text that may nest far deeper than anything the game writes; what lies deeper than any record reads
     /// as null, so that it costs only itself.

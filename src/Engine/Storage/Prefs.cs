@@ -66,7 +66,7 @@ public static class Prefs
     {
         try
         {
-            return text == "" ? null : Json.Read<T>(text);
+            return text == "" ? null : Json.ReadStored<T>(text);
         }
         catch (JsonException error)
         {

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Torvanne.Tests.Engine.Storage;
 
 public sealed class JsonTests
@@ -17,6 +19,26 @@ public sealed class JsonTests
         var track = Json.Read<Track>("""{"Laps":null,"Surprise":[1,{}]}""");
 
         Assert.Equal(3, Assert.Single(track.Laps)._id);
+    }
+
+    /// <summary>A stored record reads a member that is only missing, or only unknown; both together are a damaged name.</summary>
+    [Theory]
+    [InlineData("""{"Laps":[{"_id":4,"Day":1,"Marks":[],"Seconds":60}]}""", null)]
+    [InlineData("""{"Laps":[{"_id":4,"Seconds":60}],"Sponsor":null,"Surprise":1}""", null)]
+    [InlineData("""{"Laps":[{"_id":4,"Day":1,"Tint":{"r":1,"g":0,"b":0,"a":1},"Marks":[],"Seconds":60,"Hue":3}]}""", null)]
+    [InlineData("""{"Lapz":[{"_id":4}]}""", "The record holds \"Lapz\", which is no member of it, in place of \"Laps\"")]
+    [InlineData("""{"Laps":[{"_id":4},{"_id":5,"Sekonds":60}]}""", "\"Laps.1\" holds \"Sekonds\", which is no member of it, in place of \"Day\"")]
+    [InlineData("""{"Laps":[{"_id":4,"Tint":{"r":1,"g":0,"c":0,"a":1}}]}""", "\"Laps.0.Tint\" holds \"c\", which is no member of it, in place of \"b\"")]
+    [InlineData("""{"Laps":[],"Sp\udc00nsor":null}""", "The record holds \"Sp\ufffdnsor\", which is no member of it, in place of \"Sponsor\"")]
+    public void AStoredRecordWithAMemberUnderADamagedNameIsDamaged(string text, string? fault)
+    {
+        if (fault == null)
+        {
+            Assert.Equal(4, Json.ReadStored<Track>(text).Laps[0]._id);
+            return;
+        }
+
+        Assert.StartsWith(fault, Assert.Throws<JsonException>(() => Json.ReadStored<Track>(text)).Message);
     }
 
     [Theory]

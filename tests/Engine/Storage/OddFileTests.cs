@@ -90,6 +90,30 @@ public sealed class OddFileTests : EngineTest
         Assert.Empty(_folder.GetFiles("*.unreadable-*"));
     }
 
+    /// <summary>
+    /// A link at the record's name that leads to a file, which the player keeps elsewhere, is followed: the file is
+    /// replaced in its own folder, its previous generation is a copy in the game's, and the link stays.
+    /// </summary>
+    [Fact]
+    public void ALinkToAFileIsWrittenThroughAndStays()
+    {
+        var elsewhere = Directory.CreateDirectory(Path.Combine(_folder.FullName, "elsewhere")).FullName;
+        var kept = Path.Combine(elsewhere, "record.dat");
+        File.Move(PrefsPath, kept);
+        File.CreateSymbolicLink(PrefsPath, Path.Combine("elsewhere", "record.dat"));
+
+        Assert.Equal(2, LevelAfterARelaunch());
+        Prefs.SetInt("level", 3);
+        Prefs.SetInt("level", 4);
+
+        Assert.Equal(Path.Combine("elsewhere", "record.dat"), new FileInfo(PrefsPath).LinkTarget);
+        Assert.Equal(["record.dat"], Directory.GetFiles(elsewhere).Select(Path.GetFileName));
+        Assert.Equal(4, LevelAfterARelaunch());
+        File.Delete(PrefsPath);
+        Assert.Equal(3, LevelAfterARelaunch());
+        Assert.Equal(["Storage: the preferences were restored from their previous generation"], Logged(LogLevel.Warning));
+    }
+
     public static TheoryData<string> OddTemporaryFiles => ["a pipe", "a link to a device", "a link to a file", "a folder", "an immutable file"];
 
     /// <summary>A pipe would hold the write for good, and a link would lead it into a device or someone else's file.</summary>
@@ -120,6 +144,8 @@ public sealed class OddFileTests : EngineTest
         File.Delete(previous);
         _odd.Make(odd, previous);
 
+        // It was there as the game started: one that came during a run would be another record's, and stays.
+        DataFolder.Open(_folder.FullName);
         Prefs.SetInt("level", 3);
 
         Assert.Equal(3, LevelAfterARelaunch());

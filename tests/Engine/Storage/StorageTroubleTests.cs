@@ -21,21 +21,31 @@ public sealed class StorageTroubleTests : EngineTest
         base.Dispose();
     }
 
-    /// <param name="writes">The files written in turn; "!" marks one that finds the disk full.</param>
+    /// <param name="writes">
+    /// The files written in turn; "!" marks one that finds the disk full, "?" one that finds a folder at its name.
+    /// </param>
     /// <param name="begun">The files whose failure began a trouble.</param>
     [Theory]
     [InlineData("a b a", "")]
     [InlineData("a! a! b!", "a")]
     [InlineData("a! a a!", "a a")]
-    [InlineData("a! b a! a b!", "a b")]
+    [InlineData("a! b a! a b!", "a a b")] // a file that failed at the launch and is not written again ends with the folder's trouble
     [InlineData("a b! b a! b a", "b a")]
-    public void ATroubleBeginsAtAFailureAfterEveryFileWasWrittenAndLastsUntilEachIsAgain(string writes, string begun)
+    [InlineData("a? b a? b! a b!", "a b")] // a file's own trouble lasts through other files' writes, until its own
+    [InlineData("a? b! a b!", "a b")]
+    public void ATroubleBeginsAtAFailureAfterTheFolderTookWritesAndLastsUntilItDoesAgain(string writes, string begun)
     {
         var count = DataFolder.TroubleCount;
         foreach (var write in writes.Split(' '))
         {
+            var name = write.TrimEnd('!', '?');
+            var inTheWay = Path.Combine(_folder.FullName, name);
             DataFolder.Disk = write.EndsWith('!') ? new FullDisk() : new Disk();
-            Assert.Equal(!write.EndsWith('!'), DataFolder.Write(write.TrimEnd('!'), "text"));
+            if (write.EndsWith('?'))
+                Directory.CreateDirectory(inTheWay);
+            Assert.Equal(write == name, DataFolder.Write(name, "text"));
+            if (write.EndsWith('?'))
+                Directory.Delete(inTheWay);
         }
 
         Assert.Equal(begun, string.Join(' ', _begun.Select(trouble => trouble.FileName)));
@@ -49,9 +59,11 @@ public sealed class StorageTroubleTests : EngineTest
     [InlineData("a file at the folder's name", StorageProblem.Unwritable, "the folder \"{0}\" cannot be written")]
     [InlineData("a dangling link at the folder's name", StorageProblem.Missing, "the folder \"{0}\" is not there")]
     [InlineData("a folder at the file's name", StorageProblem.NotPlainFile, "\"record\" in the folder \"{0}\" is no plain file")]
+    [InlineData("a link at the file's name that leads nowhere", StorageProblem.NotPlainFile, "\"record\" in the folder \"{0}\" is no plain file")]
+    [InlineData("a line break and an escape in the folder's name", StorageProblem.Full, "the disk of the folder \"{1}\" has no room left")]
     public void ATroubleSaysWhatStandsInTheWay(string obstacle, StorageProblem problem, string cause)
     {
-        var folder = Path.Combine(_folder.FullName, "Kelvaro");
+        var folder = Path.Combine(_folder.FullName, obstacle.Contains("line break") ? "Kel\nva\u001B[31mro" : "Kelvaro");
         switch (obstacle)
         {
             case "a full disk":
@@ -69,6 +81,13 @@ public sealed class StorageTroubleTests : EngineTest
             case "a folder at the file's name":
                 Directory.CreateDirectory(Path.Combine(folder, "record"));
                 break;
+            case "a link at the file's name that leads nowhere":
+                Directory.CreateDirectory(folder);
+                File.CreateSymbolicLink(Path.Combine(folder, "record"), Path.Combine(_folder.FullName, "not-mounted", "record"));
+                break;
+            case "a line break and an escape in the folder's name":
+                DataFolder.Disk = new FullDisk();
+                break;
         }
 
         DataFolder.Open(folder);
@@ -76,7 +95,8 @@ public sealed class StorageTroubleTests : EngineTest
 
         var trouble = Assert.Single(_begun);
         Assert.Equal((problem, folder, "record", false), (trouble.Problem, trouble.Folder, trouble.FileName, trouble.GoesOnFromEarlierCopy));
-        Assert.Equal($"progress is not being stored, because {string.Format(cause, folder)}", trouble.Line);
+        var shown = folder.Replace("\n", @"\n").Replace("\u001B", @"\x1B");
+        Assert.Equal($"progress is not being stored, because {string.Format(cause, folder, shown)}", trouble.Line);
     }
 
     /// <summary>None of its writes would land, so the player is told as the record is read, before anything is written.</summary>

@@ -32,6 +32,7 @@ internal static class StoredRecordText
         using var storedDocument = Json.ReadDocument(stored.StartsWith(ByteOrderMark) ? stored[1..] : stored);
         using var freshDocument = JsonDocument.Parse(fresh);
         Json.Require(storedDocument.RootElement.ValueKind == JsonValueKind.Object, "The text holds no record.");
+        Json.RequireIntactNames(storedDocument.RootElement, type);
 
         var mended = new ArrayBufferWriter<byte>();
         using (var writer = new Utf8JsonWriter(mended))

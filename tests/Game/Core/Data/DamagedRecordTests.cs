@@ -30,7 +30,7 @@ public sealed class DamagedRecordTests : SavedDataTest
             var isRecord = i % 2 == 1;
             var kind = RecordDamage.Kinds[i / 2 % RecordDamage.Kinds.Length];
             var (damaged, where) = isRecord ? DamageRecord(file, damage, kind) : damage.Damage(file, kind, isRecord: false);
-            var found = PlainReading.Read(damaged);
+            var found = PlainReading.Read(damaged, file);
             findings[found.Finding] = findings.GetValueOrDefault(found.Finding) + 1;
             var wanted = found.Finding switch
             {

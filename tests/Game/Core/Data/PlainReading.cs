@@ -30,7 +30,8 @@ public static class PlainReading
         Found,
     }
 
-    public static (Finding Finding, int Level, int Coins) Read(byte[] file)
+    /// <param name="sound">The file as the game wrote it, whose record shows each object's members.</param>
+    public static (Finding Finding, int Level, int Coins) Read(byte[] file, byte[] sound)
     {
         if (Decode(file) is not { } text || Parse(text) is not { } document)
             return (Finding.NoPreferences, 0, 0);
@@ -52,11 +53,19 @@ public static class PlainReading
             if (record is not { } found)
                 return (isTableLost ? Finding.Damaged : Finding.NoRecord, 0, 0);
 
-            return found.ValueKind == JsonValueKind.String && TextOf(found) is { } recordText ? ReadRecord(recordText) : (Finding.Damaged, 0, 0);
+            return found.ValueKind == JsonValueKind.String && TextOf(found) is { } recordText
+                ? ReadRecord(recordText, SoundRecord(sound))
+                : (Finding.Damaged, 0, 0);
         }
     }
 
-    private static (Finding, int, int) ReadRecord(string text)
+    private static string SoundRecord(byte[] sound)
+    {
+        using var document = JsonDocument.Parse(sound);
+        return document.RootElement.GetProperty("Strings").GetProperty(RecordKey).GetString()!;
+    }
+
+    private static (Finding, int, int) ReadRecord(string text, string soundText)
     {
         if (Parse(text.StartsWith('\uFEFF') ? text[1..] : text) is not { } document)
             return (Finding.Damaged, 0, 0);
@@ -64,7 +73,8 @@ public static class PlainReading
         using (document)
         {
             var root = document.RootElement;
-            if (root.ValueKind != JsonValueKind.Object)
+            using var sound = JsonDocument.Parse(soundText);
+            if (root.ValueKind != JsonValueKind.Object || HasRenamedMember(root, sound.RootElement))
                 return (Finding.Damaged, 0, 0);
 
             // A member of the wrong kind is a new player's, and a new player has nothing.
@@ -73,6 +83,27 @@ public static class PlainReading
 
             return (Finding.Found, Count(LastNotNull(progress, "Level")), Count(LastNotNull(progress, "Coins")));
         }
+    }
+
+    /// <summary>
+    /// Whether an object lacks a member that the sound one has while it holds one that the sound one lacks, anywhere in
+    /// the two, matched member by member and entry by entry.
+    /// </summary>
+    private static bool HasRenamedMember(JsonElement stored, JsonElement sound)
+    {
+        if (stored.ValueKind == JsonValueKind.Array && sound.ValueKind == JsonValueKind.Array)
+            return stored.EnumerateArray().Zip(sound.EnumerateArray()).Any(pair => HasRenamedMember(pair.First, pair.Second));
+
+        if (stored.ValueKind != JsonValueKind.Object || sound.ValueKind != JsonValueKind.Object)
+            return false;
+
+        var names = stored.EnumerateObject().Select(NameOf).ToHashSet();
+        var soundNames = sound.EnumerateObject().Select(member => member.Name).ToHashSet();
+        if (soundNames.Any(name => !names.Contains(name)) && names.Any(name => name == null || !soundNames.Contains(name)))
+            return true;
+
+        return stored.EnumerateObject().Any(member => NameOf(member) is { } name && sound.TryGetProperty(name, out var below)
+            && HasRenamedMember(member.Value, below));
     }
 
     /// <summary>The nearest whole number, confined to what a count may be.</summary>

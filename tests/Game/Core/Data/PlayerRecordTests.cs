@@ -74,7 +74,7 @@ public sealed class PlayerRecordTests : SavedDataTest
     }
 
     [Theory]
-    [InlineData("""{"Progress":{"Level":7,"Skill":null},"Hats":[1]}""")]
+    [InlineData("""{"Progress":{"Level":7,"Skill":null}}""")]
     [InlineData("""{"Moto":{"Selected":0},"Mission":{"Passed":[]},"Progress":{"Coins":3,"Coins":0,"Level":7}}""")]
     public void MissingMembersTakeTheValuesOfANewRecordWithoutARepair(string text)
     {
@@ -167,12 +167,10 @@ public sealed class PlayerRecordTests : SavedDataTest
         Assert.Equal(2, Logged(LogLevel.Warning).Length);
     }
 
-    /// <summary>Names that no text can hold are no field's, and texts with a lone half of a surrogate pair are mended.</summary>
+    /// <summary>Texts with a lone half of a surrogate pair are mended; in a member's name, it is a damaged name.</summary>
     [Theory]
-    [InlineData("\"Coins\":1234", "\"Coins\\ud800\":1234", "\"Coins\":0")]
-    [InlineData("\"r\":0.1", "\"r\\udfff\":0.1", "\"r\":0")]
     [InlineData("\"PassedRewardPacks\":[]", "\"PassedRewardPacks\":[\"\\udc00\"]", "\"PassedRewardPacks\":[]")]
-    public void ALoneSurrogateInAMembersNameOrTextCostsOnlyThatMember(string sound, string broken, string repaired)
+    public void ALoneSurrogateInATextCostsOnlyThatText(string sound, string broken, string repaired)
     {
         var record = PlayedRecord();
         Prefs.SetString(SaveLoadService.ProgressKey, record.Replace(sound, broken));
@@ -202,6 +200,8 @@ public sealed class PlayerRecordTests : SavedDataTest
     [InlineData("an empty text")]
     [InlineData("its table of another kind")]
     [InlineData("its table under a damaged name")]
+    [InlineData("a member under a damaged name")]
+    [InlineData("a lone surrogate in a nested member's name")]
     public void ADamagedRecordFallsBackToTheEarlierGenerationWhichStaysUntilANewerIsStored(string damage)
     {
         _progress.Player.Progress.Level = 2;
@@ -210,16 +210,22 @@ public sealed class PlayerRecordTests : SavedDataTest
         Saves.SaveProgress();
         var file = JsonNode.Parse(File.ReadAllText(PathOf(Prefs.FileName)))!.AsObject();
         var strings = file["Strings"]!.AsObject();
-        var brokenText = ((string)strings[SaveLoadService.ProgressKey]!).Replace("\"Settings\":{", "\"Settings\":(");
+        var stored = (string)strings[SaveLoadService.ProgressKey]!;
+        var brokenText = stored.Replace("\"Settings\":{", "\"Settings\":(");
+        var renamed = damage == "a member under a damaged name"
+            ? stored.Replace("\"Progress\":{", "\"Xrogress\":{")
+            : stored.Replace("\"Coins\":", "\"Coins\\ud800\":");
         string? setAside = damage switch
         {
             "text that is no JSON" => brokenText,
+            "a member under a damaged name" or "a lone surrogate in a nested member's name" => renamed,
             "a number in its place" => "5",
             _ => null,
         };
         JsonNode? damaged = damage switch
         {
             "text that is no JSON" => brokenText,
+            "a member under a damaged name" or "a lone surrogate in a nested member's name" => renamed,
             "a number in its place" => 5,
             "an empty text" => "",
             _ => null,

@@ -24,7 +24,7 @@ public static class DataProvider
     public static bool TryLoad<T>(ref T data, string name = "") where T : notnull
     {
         var type = data.GetType();
-        if (!DataFolder.TryRead(FileName(data, name), text => (T)Json.Read(text, type), out var stored))
+        if (!DataFolder.TryRead(FileName(data, name), text => (T)Json.ReadStored(text, type), out var stored))
             return false;
 
         data = stored;

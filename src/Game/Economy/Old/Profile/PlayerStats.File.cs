@@ -71,7 +71,7 @@ public sealed partial class PlayerStats
     {
         try
         {
-            return text == "" ? new MissionBigRewardUserProgress() : Json.Read<MissionBigRewardUserProgress>(text);
+            return text == "" ? new MissionBigRewardUserProgress() : Json.ReadStored<MissionBigRewardUserProgress>(text);
         }
         catch (JsonException error)
         {
