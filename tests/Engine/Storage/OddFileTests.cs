@@ -108,10 +108,17 @@ public sealed class OddFileTests : EngineTest
 
         Assert.Equal(Path.Combine("elsewhere", "record.dat"), new FileInfo(PrefsPath).LinkTarget);
         Assert.Equal(["record.dat"], Directory.GetFiles(elsewhere).Select(Path.GetFileName));
+        Assert.Contains("\"level\":3", File.ReadAllText(Path.Combine(_folder.FullName, Prefs.PreviousFileName)));
         Assert.Equal(4, LevelAfterARelaunch());
-        File.Delete(PrefsPath);
-        Assert.Equal(3, LevelAfterARelaunch());
-        Assert.Equal(["Storage: the preferences were restored from their previous generation"], Logged(LogLevel.Warning));
+
+        // A write cut short before its last step leaves the file where the player keeps it.
+        DataFolder.Disk = new FailingMoveTo(kept);
+        Prefs.SetInt("level", 5);
+        DataFolder.Disk = new Disk();
+        Assert.Equal(4, LevelAfterARelaunch());
+        Assert.Equal(
+            [$"Storage: \"{Prefs.FileName}\" was not written: cut short"],
+            Logged(LogLevel.Warning).Where(line => !line.Contains("progress is not being stored")));
     }
 
     public static TheoryData<string> OddTemporaryFiles => ["a pipe", "a link to a device", "a link to a file", "a folder", "an immutable file"];
@@ -157,5 +164,15 @@ public sealed class OddFileTests : EngineTest
     {
         DataFolder.Open(_folder.FullName);
         return Prefs.GetInt("level");
+    }
+
+    private sealed class FailingMoveTo(string path) : Disk
+    {
+        public override void Move(string from, string to)
+        {
+            if (to == path)
+                throw new IOException("cut short");
+            base.Move(from, to);
+        }
     }
 }

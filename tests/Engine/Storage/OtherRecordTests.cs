@@ -23,8 +23,8 @@ public sealed class OtherRecordTests : EngineTest
     }
 
     /// <summary>
-    /// A run reads the record, stores level 4, meets the change, and stores level 5 and 6. Where the change brought
-    /// another record, it stays byte for byte, the run stores nothing more, and the next start reads it.
+    /// A run reads the record, stores level 4, meets the change, and stores level 5 and 6 and another file. Where the
+    /// change brought another record, it stays byte for byte, the run stores nothing more, and the next start reads it.
     /// </summary>
     [Theory]
     [InlineData("nothing", 6, "")]
@@ -77,6 +77,7 @@ public sealed class OtherRecordTests : EngineTest
         Prefs.SetInt("level", 6);
 
         var isOther = troubles.EndsWith("OtherRecord");
+        Assert.Equal(!isOther, DataFolder.Write("PlayerStats.json", "{}"));
         if (isOther)
             Assert.Equal(left, Contents(Folder));
         Assert.Equal(isOther, DataFolder.HoldsOtherRecord);
