@@ -14,6 +14,13 @@ public sealed class UnsavableFolderTests(PlayedRecord record) : IClassFixture<Pl
         "The newest record cannot be read now, so you go on from the one before it; its file is left as it is.";
 
     private const string NoRoom = "The disk that holds the game's folder has no room left.";
+    private const string Unwritable = "The game's folder cannot be written.";
+    private const string OtherRecord =
+        "The folder now holds a record that this game did not start from. It is left as it is: restart the game to go on from it.";
+
+    // Two races from the garage, with a report after each.
+    private const string TwoRaces = "until text Start 30\nwait 1.5\nclick Start\nautopilot on\nuntil state EndLevelState 150\n"
+        + "wait 2\nreport\nclick Continue\nautopilot on\nuntil state EndLevelState 150\nwait 2\nreport";
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     [Theory]
@@ -43,6 +50,38 @@ public sealed class UnsavableFolderTests(PlayedRecord record) : IClassFixture<Pl
         Assert.Equal(before, folder.Entries());
         if (kind == "record-link")
             Assert.Equal(2f, outcome.Reports[^1].Number("saved.Progress.Level"));
+    }
+
+    /// <summary>
+    /// The folder changes between two reports, while the game is held: it is read-only at the launch, writable after the
+    /// boot and read-only again after the first race; or the player puts back the record as it was before this run.
+    /// </summary>
+    [Theory]
+    [InlineData("the folder fails again", Unwritable)]
+    [InlineData("a copy of the record put back", OtherRecord)]
+    public void WhatChangesInTheFolderDuringARunIsToldAndARecordThatTheGameDidNotWriteStays(string change, string reason)
+    {
+        var isAgain = change == "the folder fails again";
+        using var folder = new UnsavableFolder(isAgain ? "read-only" : "writable", record.Location);
+        var putBack = folder.Entries();
+        Dictionary<int, Action> changes = isAgain
+            ? new() { [0] = () => folder.SetWritable(true), [2] = () => folder.SetWritable(false) }
+            : new() { [1] = () => CopyRecord(record.Location, folder.Location) };
+        var script = isAgain ? $"{Boot}\nclick Dismiss\nwait 1\nreport\n{TwoRaces}" : $"{Boot}\n{TwoRaces}";
+
+        var outcome = PlayWithChanges(folder, script, changes);
+
+        var told = outcome.Reports.Select(report => report.Texts("texts") is var texts && texts.Contains(Title)
+            ? texts[Array.IndexOf(texts, Title) + 1]
+            : "-");
+        Assert.Equal(isAgain ? [Unwritable, "-", "-", reason] : ["-", "-", reason], told);
+        Assert.Equal(isAgain ? 2 : 1, outcome.Logged("progress is not being stored, because").Count());
+        if (isAgain)
+            return;
+
+        Assert.Equal(putBack, folder.Entries());
+        var next = Tool.Play(Boot, "--data", folder.Location).Reports[^1];
+        Assert.Equal((3f, 520f), (next.Number("saved.Progress.Level"), next.Number("saved.Progress.Coins")));
     }
 
     [Fact]
@@ -102,5 +141,40 @@ public sealed class UnsavableFolderTests(PlayedRecord record) : IClassFixture<Pl
         var outcome = Tool.Finish(run);
         Assert.True(outcome.ExitCode == 0, outcome.Log[Math.Max(0, outcome.Log.Length - 4000)..]);
         return outcome;
+    }
+
+    /// <summary>Plays a script, and makes each change while the tool is held after the report of its number.</summary>
+    private static Outcome PlayWithChanges(UnsavableFolder folder, string script, Dictionary<int, Action> changes)
+    {
+        using var scripts = new ScratchFolder();
+        File.WriteAllText(scripts.PathOf("script.play"), script);
+        using var run = Tool.Start("Playtest", [scripts.PathOf("script.play"), "--data", folder.Location, "--seed", "3"]);
+        var log = run.StandardError.ReadToEndAsync();
+        List<string> reports = [];
+        while (run.StandardOutput.ReadLine() is { } line)
+        {
+            if (!line.StartsWith('{'))
+                continue;
+
+            if (changes.TryGetValue(reports.Count, out var change))
+            {
+                Signals.Send(run, Signals.Stop);
+                change();
+                Signals.Send(run, Signals.Continue);
+            }
+
+            reports.Add(line);
+        }
+
+        run.WaitForExit();
+        var outcome = new Outcome(run.ExitCode, string.Join('\n', reports), log.Result);
+        Assert.True(outcome.ExitCode == 0, outcome.Log[Math.Max(0, outcome.Log.Length - 4000)..]);
+        return outcome;
+    }
+
+    private static void CopyRecord(string from, string to)
+    {
+        foreach (var file in Directory.GetFiles(from))
+            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
     }
 }

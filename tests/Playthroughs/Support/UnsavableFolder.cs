@@ -59,6 +59,9 @@ public sealed class UnsavableFolder : IDisposable
 
     public string PathOf(string name) => Path.Combine(Location, name);
 
+    /// <summary>Mounts the read-only folder writable, or read-only again.</summary>
+    public void SetWritable(bool isWritable) => Mount("-o", isWritable ? "remount,bind,rw" : "remount,bind,ro", Location);
+
     /// <summary>Fills the small disk to its last byte.</summary>
     public void Fill() => disk!.Fill();
 
