@@ -74,29 +74,34 @@ public static partial class DataFolder
         }
 
         var previousPath = previousName == null || Untouchable.ContainsKey(previousName) ? null : PathOf(previousName);
-        var kept = AtomicFile.Kept.Not;
-        try
+
+        // One write at a time, so that the look at what stands there and the write after it are never another's.
+        lock (Seen)
         {
-            // A copy put back, a drive connected late or another copy of the game: whatever the game did not read or
-            // write itself is never replaced.
-            if (!IsAsSeen(name, path) || (previousPath != null && !IsAsSeen(previousName!, previousPath)))
+            var kept = AtomicFile.Kept.Not;
+            try
             {
-                FindOtherRecord(name, path);
+                // A copy put back, a drive connected late or another copy of the game: whatever the game did not read or
+                // write itself is never replaced.
+                if (!IsAsSeen(name, path) || (previousPath != null && !IsAsSeen(previousName!, previousPath)))
+                {
+                    FindOtherRecord(name, path);
+                    return false;
+                }
+
+                AtomicFile.Write(Disk, path, bytes, previousPath, ref kept);
+                SawKept(name, previousName, kept);
+                Saw(name, bytes);
+                Written(name);
+                return true;
+            }
+            catch (Exception error) when (IsDiskFailure(error))
+            {
+                SawKept(name, previousName, kept);
+                Log.Warning($"Storage: \"{name}\" was not written: {error.Message}");
+                Failed(name, path, error);
                 return false;
             }
-
-            AtomicFile.Write(Disk, path, bytes, previousPath, ref kept);
-            SawKept(name, previousName, kept);
-            Saw(name, bytes);
-            Written(name);
-            return true;
-        }
-        catch (Exception error) when (IsDiskFailure(error))
-        {
-            SawKept(name, previousName, kept);
-            Log.Warning($"Storage: \"{name}\" was not written: {error.Message}");
-            Failed(name, path, error);
-            return false;
         }
     }
 
