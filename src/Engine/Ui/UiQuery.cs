@@ -1,6 +1,9 @@
 namespace Torvanne.Engine.Ui;
 
-/// <summary>Tells what a person would see on the screen and where they would click, for scripted runs and tests.</summary>
+/// <summary>
+/// Tells what a person would see on the screen and what a click would reach there, for scripted runs, tests, and elements
+/// that give way to others.
+/// </summary>
 public static class UiQuery
 {
     private const float ReadableAlpha = 0.05f;
@@ -20,6 +23,9 @@ public static class UiQuery
             .ToList();
         return matches.Find(target => target.CoveredBy is null) ?? matches.FirstOrDefault();
     }
+
+    /// <summary>What a click at this screen point would reach: the topmost control or blocking graphic there, or null.</summary>
+    public static SceneObject? At(Vector2 point) => HitTest.At(point);
 
     /// <summary>The topmost usable button that a key presses.</summary>
     internal static UiButton? ButtonFor(Shortcut key) => Visible().Reverse()

@@ -8,6 +8,9 @@ namespace Torvanne.Tests.Playthroughs.Boot;
 public sealed class UnsavableFolderTests(PlayedRecord record) : IClassFixture<PlayedRecord>
 {
     private const string Boot = "wait 3\nreport";
+
+    // From a race to the garage, where the notice lies whole.
+    private const string ToTheGarage = "\nclick Pause\nwait 1\nclick Garage\nuntil state GarageLevelState 30\nwait 2\nreport";
     private const string Title = "Progress is not being saved";
     private const string Loss = "Wins, purchases and settings from now on will be lost.";
     private const string EarlierCopy =
@@ -34,7 +37,12 @@ public sealed class UnsavableFolderTests(PlayedRecord record) : IClassFixture<Pl
     {
         using var folder = new UnsavableFolder(kind, record.Location);
         var before = folder.Entries();
-        var outcome = kind == "small" ? RaceOntoAFullDisk(folder, out before) : Tool.Play(Boot, "--data", folder.Location);
+        var outcome = kind switch
+        {
+            "small" => RaceOntoAFullDisk(folder, out before),
+            "folder-link" => Tool.Play(Boot + ToTheGarage, "--data", folder.Location),
+            _ => Tool.Play(Boot, "--data", folder.Location),
+        };
 
         var texts = outcome.Reports[^1].Texts("texts");
         if (reason is null)
@@ -42,6 +50,10 @@ public sealed class UnsavableFolderTests(PlayedRecord record) : IClassFixture<Pl
             Assert.DoesNotContain(Title, texts);
             return;
         }
+
+        // A new player, of whom nothing could be read, is put on the road at once; over the race the notice is folded.
+        if (kind == "folder-link")
+            Assert.Equal(Title, outcome.Reports[0].Texts("texts")[^1]);
 
         string[] notice = kind == "record-link"
             ? [Title, reason, Loss, EarlierCopy, "Folder", folder.Location]
@@ -125,8 +137,9 @@ public sealed class UnsavableFolderTests(PlayedRecord record) : IClassFixture<Pl
     /// <summary>Boots on a disk with room, fills it, and races: the race's end cannot be stored.</summary>
     private static Outcome RaceOntoAFullDisk(UnsavableFolder folder, out SortedDictionary<string, string> filled)
     {
+        // Back in the garage at the end, where the notice lies whole: over the race and its end it is folded.
         const string script = "wait 3\nreport\nuntil text Start 30\nwait 1.5\nclick Start\nautopilot on\n"
-            + "until state EndLevelState 150\nwait 2\nreport";
+            + "until state EndLevelState 150\nwait 2\nclick Garage\nuntil state GarageLevelState 30\nwait 2\nreport";
         using var scripts = new ScratchFolder();
         File.WriteAllText(scripts.PathOf("script.play"), script);
         var run = Tool.Start("Playtest", [scripts.PathOf("script.play"), "--data", folder.Location, "--seed", "3"]);

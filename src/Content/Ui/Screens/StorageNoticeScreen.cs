@@ -1,6 +1,9 @@
 namespace Torvanne.Content.Ui;
 
-/// <summary>The notice that progress is not being stored. It lies above every screen and the curtain, and covers only itself.</summary>
+/// <summary>
+/// The notice that progress is not being stored. It lies above every screen and the curtain, and covers only itself: whole
+/// over the garage, and as a badge in the bottom left corner over everything else.
+/// </summary>
 internal static class StorageNoticeScreen
 {
     // Above the curtain's 100: a trouble at the boot begins behind it.
@@ -17,11 +20,21 @@ internal static class StorageNoticeScreen
     // Room on the left for the sign, and on the right for the button that closes it.
     private static readonly Insets Padding = new(Left: 150f, Bottom: 24f, Right: 84f, Top: 22f);
 
+    // The corner that no window fills: left of the older menu's main buttons, and below the tallest dialog at 16:9.
+    private const float BadgeWidth = 320f;
+    private const float BadgeHeight = 76f;
+    private const float BadgeInset = 12f;
+    private const float BadgeTextSize = 24f;
+
+    // Low in the middle of the screen, where the garage shows the bike: below the whole notice, above the bikes to choose.
+    private static readonly Vector2 GarageProbe = new(Canvas.ScreenWidth / 2f, 300f);
+
     private static float TextWidth => Width - Padding.Total.X;
 
     public static Template Template { get; } = new("StorageNotice", root =>
     {
-        var card = root.AsCanvas(Order).Column("Card", Width, spacing: 6f).At(Align.Top, Right, Top).SlideIn(0f, 60f);
+        var screen = root.AsCanvas(Order);
+        var card = screen.Column("Card", Width, spacing: 6f).At(Align.Top, Right, Top).SlideIn(0f, 60f);
         (card.Padding, card.Alignment) = (Padding, Align.TopLeft);
 
         var panel = card.Panel("Panel", 0f, 0f, Theme.Danger).Stretch().Upright();
@@ -33,30 +46,49 @@ internal static class StorageNoticeScreen
         var dismiss = panel.IconButton("Dismiss", Icons.Close, ButtonLook.Quiet, size: 54f).At(Align.TopRight, -12f, -12f);
 
         card.Label("Progress is not being saved", 36f).Named("Title");
-        var reason = Sentence(card, "Reason", lines: 1, Theme.Text);
-        Sentence(card, "Loss", lines: 1, Theme.Muted).Text = "Wins, purchases and settings from now on will be lost.";
-        var earlier = Sentence(card, "EarlierCopy", lines: 2, Theme.Muted);
+        var reason = Sentence(card, "Reason", Theme.Text);
+        Sentence(card, "Loss", Theme.Muted).Text = "Wins, purchases and settings from now on will be lost.";
+        var earlier = Sentence(card, "EarlierCopy", Theme.Muted);
         earlier.Text = "The newest record cannot be read now, so you go on from the one before it; its file is left as it is.";
 
-        var place = card.Row("Place", LineHeight, spacing: 16f);
-        place.Caption("Folder");
-        var folder = place.Paragraph("", TextWidth - 120f, LineHeight, Align.Left, TextSize).Named("Path");
-        (folder.Color, folder.Overflow) = (Theme.Accent, TextOverflow.Shrink);
+        card.Box("Gap", 0f, 4f);
+        card.Caption("Folder");
+        var folder = Sentence(card, "Path", Theme.Accent);
+        folder.Overflow = TextOverflow.Spill;
 
         root.Add(new StorageNotice
         {
             _panel = card.Owner,
+            _badge = AddBadge(screen).Owner,
             _reason = reason,
             _folder = folder,
-            _earlierCopy = earlier.Owner,
+            _earlierCopy = earlier,
             _closeButton = dismiss,
+            _lineHeight = LineHeight,
+            _garageProbe = GarageProbe,
         });
     });
 
-    private static UiText Sentence(Component card, string name, int lines, Color color)
+    private static UiText Sentence(Component card, string name, Color color)
     {
-        var sentence = card.Paragraph("", TextWidth, lines * LineHeight, Align.Left, TextSize).Named(name);
+        var sentence = card.Paragraph("", TextWidth, LineHeight, Align.Left, TextSize).Named(name);
         sentence.Color = color;
         return sentence;
+    }
+
+    /// <summary>What stays of the notice while something lies over the garage: only that progress is not being saved.</summary>
+    private static UiImage AddBadge(UiRect screen)
+    {
+        var badge = screen.Panel("Badge", BadgeWidth, BadgeHeight, Theme.Danger)
+            .At(Align.BottomLeft, BadgeInset, BadgeInset)
+            .SlideIn(-160f, 0f);
+        badge.Color = Color.Hex(0x151C48, 0.97f);
+        badge.Icon(Icons.Warning, 40f, Theme.Danger).At(Align.Left, 26f, 0f);
+        badge.Paragraph("Progress is not being saved", BadgeWidth - 96f, BadgeHeight, Align.Left, BadgeTextSize)
+            .Named("BadgeTitle")
+            .Tinted(Theme.Text)
+            .Styled(text => (text.Font, text.Uppercase) = (Fonts.Heavy, true))
+            .At(Align.Left, 78f, 0f);
+        return badge;
     }
 }

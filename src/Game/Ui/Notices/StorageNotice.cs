@@ -2,15 +2,31 @@ namespace Torvanne.Scripts.Ui;
 
 /// <summary>
 /// Tells the player, over whatever screen is up, that progress is not being stored, why and where. It neither pauses nor
-/// blocks the game, and stays until it is closed.
+/// blocks the game, and stays until it is closed. It lies whole only over the garage; over a race, or once a window covers
+/// the garage, it folds into a badge in a corner, and comes back whole when the garage is clear again.
 /// </summary>
 public sealed class StorageNotice : Component
 {
     internal SceneObject _panel = null!;
+    internal SceneObject _badge = null!;
     internal UiText _reason = null!;
     internal UiText _folder = null!;
-    internal SceneObject _earlierCopy = null!;
+    internal UiText _earlierCopy = null!;
     internal UiButton _closeButton = null!;
+
+    /// <summary>From one baseline to the next in the notice's sentences, in canvas units.</summary>
+    internal float _lineHeight;
+
+    /// <summary>
+    /// A screen point that the garage takes while nothing lies over it, below the whole notice: a window or the curtain
+    /// takes it in the garage's place.
+    /// </summary>
+    internal Vector2 _garageProbe;
+
+    private bool _isOpen;
+
+    /// <summary>Whether it lies whole rather than folded into its badge.</summary>
+    public bool IsWhole => _panel.Active;
 
     /// <summary>What the player reads of a problem.</summary>
     public static string ReasonOf(StorageTrouble trouble) => trouble.Problem switch
@@ -18,6 +34,8 @@ public sealed class StorageNotice : Component
         StorageProblem.Missing => "The game's folder is not there: perhaps its drive is not connected.",
         StorageProblem.Full => "The disk that holds the game's folder has no room left.",
         StorageProblem.NotPlainFile => $"The record's file \"{trouble.FileName}\" is not a plain file.",
+        StorageProblem.OtherRecord => "The folder now holds a record that this game did not start from. "
+            + "It is left as it is: restart the game to go on from it.",
         _ => "The game's folder cannot be written.",
     };
 
@@ -25,20 +43,37 @@ public sealed class StorageNotice : Component
     public void Tell(StorageTrouble trouble)
     {
         _reason.Text = ReasonOf(trouble);
-        _folder.Text = trouble.Folder;
-        _earlierCopy.Active = trouble.GoesOnFromEarlierCopy;
+        _folder.Text = FolderText.Break(FolderText.Shorten(trouble.ShownFolder), _folder.Font, _folder.FontSize, _folder.Rect.Width);
+        _earlierCopy.Owner.Active = trouble.GoesOnFromEarlierCopy;
+        FitLines(_reason);
+        FitLines(_folder);
+        FitLines(_earlierCopy);
 
         // Switched off first, so that a notice still open for an earlier trouble enters again.
-        _panel.Active = false;
-        _panel.Active = true;
+        (_panel.Active, _badge.Active, _isOpen) = (false, false, true);
+        Show(isWhole: IsGarageClear());
     }
 
     protected override void OnWake()
     {
         Owner.KeepAcrossLoads();
-        _panel.Active = false;
+        (_panel.Active, _badge.Active) = (false, false);
         _closeButton.Clicked += Close;
     }
 
-    private void Close() => _panel.Active = false;
+    protected override void OnFrame()
+    {
+        if (_isOpen && IsGarageClear() is var isWhole && isWhole != IsWhole)
+            Show(isWhole);
+    }
+
+    private bool IsGarageClear() => UiQuery.At(_garageProbe)?.GetInParents<GarageHud>() is not null;
+
+    private void Show(bool isWhole) => (_panel.Active, _badge.Active) = (isWhole, !isWhole);
+
+    private void Close() => (_panel.Active, _badge.Active, _isOpen) = (false, false, false);
+
+    /// <summary>Makes a text's rectangle as tall as its lines, so that the notice's column closes up around it.</summary>
+    private void FitLines(UiText text) =>
+        text.Rect.Height = text.PreferredSize.Y + _lineHeight - text.Font.CapHeight * text.FontSize;
 }
