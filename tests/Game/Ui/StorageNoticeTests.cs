@@ -173,6 +173,11 @@ public sealed class StorageNoticeTests : BootedGameTest
         // A folder's own name that would take more than half keeps only its last half.
         var longName = PathOf(100) + "/" + new string('n', 300);
         Assert.Equal(longName[..130] + "…" + new string('n', 129), FolderText.Shorten(longName));
+
+        // Nor does a cut part a pair of surrogates, at either end of the gap.
+        var bikes = string.Concat(Enumerable.Repeat("\U0001F3CD", 200));
+        Assert.Equal(bikes[..130] + "…" + bikes[^128..], FolderText.Shorten(bikes));
+        Assert.Equal("a" + bikes[..128] + "…" + bikes[^128..], FolderText.Shorten("a" + bikes));
     }
 
     [Fact]

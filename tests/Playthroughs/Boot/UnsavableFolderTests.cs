@@ -18,8 +18,10 @@ public sealed class UnsavableFolderTests(PlayedRecord record) : IClassFixture<Pl
 
     private const string NoRoom = "The disk that holds the game's folder has no room left.";
     private const string Unwritable = "The game's folder cannot be written.";
-    private const string OtherRecord =
-        "The folder now holds a record that this game did not start from. It is left as it is: restart the game to go on from it.";
+
+    // What the badge says over a race's end, where the notice is folded.
+    private const string UnwritableInShort = "The folder cannot be written.";
+    private const string OtherRecordInShort = "Another record is in the folder: restart to go on from it.";
 
     // Two races from the garage, with a report after each.
     private const string TwoRaces = "until text Start 30\nwait 1.5\nclick Start\nautopilot on\nuntil state EndLevelState 150\n"
@@ -53,7 +55,7 @@ public sealed class UnsavableFolderTests(PlayedRecord record) : IClassFixture<Pl
 
         // A new player, of whom nothing could be read, is put on the road at once; over the race the notice is folded.
         if (kind == "folder-link")
-            Assert.Equal(Title, outcome.Reports[0].Texts("texts")[^1]);
+            Assert.Equal([Title, "The folder is not there."], outcome.Reports[0].Texts("texts")[^2..]);
 
         string[] notice = kind == "record-link"
             ? [Title, reason, Loss, EarlierCopy, "Folder", folder.Location]
@@ -69,8 +71,8 @@ public sealed class UnsavableFolderTests(PlayedRecord record) : IClassFixture<Pl
     /// boot and read-only again after the first race; or the player puts back the record as it was before this run.
     /// </summary>
     [Theory]
-    [InlineData("the folder fails again", Unwritable)]
-    [InlineData("a copy of the record put back", OtherRecord)]
+    [InlineData("the folder fails again", UnwritableInShort)]
+    [InlineData("a copy of the record put back", OtherRecordInShort)]
     public void WhatChangesInTheFolderDuringARunIsToldAndARecordThatTheGameDidNotWriteStays(string change, string reason)
     {
         var isAgain = change == "the folder fails again";

@@ -21,10 +21,13 @@ internal static class StorageNoticeScreen
     private static readonly Insets Padding = new(Left: 150f, Bottom: 24f, Right: 84f, Top: 22f);
 
     // The corner that no window fills: left of the older menu's main buttons, and below the tallest dialog at 16:9.
-    private const float BadgeWidth = 320f;
-    private const float BadgeHeight = 76f;
+    private const float BadgeWidth = 360f;
+    private const float BadgeHeight = 132f;
     private const float BadgeInset = 12f;
     private const float BadgeTextSize = 24f;
+    private const float BadgeReasonSize = 19f;
+    private const float BadgeTextLeft = 78f;
+    private static float BadgeTextWidth => BadgeWidth - BadgeTextLeft - 16f;
 
     // Low in the middle of the screen, where the garage shows the bike: below the whole notice, above the bikes to choose.
     private static readonly Vector2 GarageProbe = new(Canvas.ScreenWidth / 2f, 300f);
@@ -59,7 +62,8 @@ internal static class StorageNoticeScreen
         root.Add(new StorageNotice
         {
             _panel = card.Owner,
-            _badge = AddBadge(screen).Owner,
+            _badge = AddBadge(screen, out var badgeReason).Owner,
+            _badgeReason = badgeReason,
             _reason = reason,
             _folder = folder,
             _earlierCopy = earlier,
@@ -76,19 +80,23 @@ internal static class StorageNoticeScreen
         return sentence;
     }
 
-    /// <summary>What stays of the notice while something lies over the garage: only that progress is not being saved.</summary>
-    private static UiImage AddBadge(UiRect screen)
+    /// <summary>What stays of the notice while something lies over the garage: that progress is not being saved, and why in short.</summary>
+    private static UiImage AddBadge(UiRect screen, out UiText reason)
     {
         var badge = screen.Panel("Badge", BadgeWidth, BadgeHeight, Theme.Danger)
             .At(Align.BottomLeft, BadgeInset, BadgeInset)
             .SlideIn(-160f, 0f);
         badge.Color = Color.Hex(0x151C48, 0.97f);
         badge.Icon(Icons.Warning, 40f, Theme.Danger).At(Align.Left, 26f, 0f);
-        badge.Paragraph("Progress is not being saved", BadgeWidth - 96f, BadgeHeight, Align.Left, BadgeTextSize)
+        badge.Paragraph("Progress is not being saved", BadgeTextWidth, 64f, Align.TopLeft, BadgeTextSize)
             .Named("BadgeTitle")
             .Tinted(Theme.Text)
             .Styled(text => (text.Font, text.Uppercase) = (Fonts.Heavy, true))
-            .At(Align.Left, 78f, 0f);
+            .At(Align.TopLeft, BadgeTextLeft, -14f);
+        reason = badge.Paragraph("", BadgeTextWidth, 52f, Align.TopLeft, BadgeReasonSize)
+            .Named("BadgeReason")
+            .Tinted(Theme.Muted)
+            .At(Align.TopLeft, BadgeTextLeft, -78f);
         return badge;
     }
 }

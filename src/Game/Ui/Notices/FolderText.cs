@@ -25,7 +25,14 @@ public static class FolderText
         var room = LongestShown - Gap.Length;
         var ownName = path.Length - path.LastIndexOfAny(Separators);
         var end = ownName <= room / 2 ? ownName : room / 2;
-        return string.Concat(path.AsSpan(0, room - end), Gap, path.AsSpan(path.Length - end));
+        var start = room - end;
+
+        // Neither cut parts a pair of surrogates, which would show as two broken characters.
+        if (char.IsHighSurrogate(path[start - 1]))
+            start--;
+        if (char.IsLowSurrogate(path[path.Length - end]))
+            end--;
+        return string.Concat(path.AsSpan(0, start), Gap, path.AsSpan(path.Length - end));
     }
 
     /// <summary>

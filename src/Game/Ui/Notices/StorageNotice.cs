@@ -10,6 +10,7 @@ public sealed class StorageNotice : Component
     internal SceneObject _panel = null!;
     internal SceneObject _badge = null!;
     internal UiText _reason = null!;
+    internal UiText _badgeReason = null!;
     internal UiText _folder = null!;
     internal UiText _earlierCopy = null!;
     internal UiButton _closeButton = null!;
@@ -39,10 +40,21 @@ public sealed class StorageNotice : Component
         _ => "The game's folder cannot be written.",
     };
 
+    /// <summary>The reason in a few words, for the badge that the notice folds into.</summary>
+    public static string ShortReasonOf(StorageProblem problem) => problem switch
+    {
+        StorageProblem.Missing => "The folder is not there.",
+        StorageProblem.Full => "The disk is full.",
+        StorageProblem.NotPlainFile => "The record's file is not a plain file.",
+        StorageProblem.OtherRecord => "Another record is in the folder: restart to go on from it.",
+        _ => "The folder cannot be written.",
+    };
+
     /// <summary>Shows the notice for a trouble that has just begun, over an earlier one's if that is still open.</summary>
     public void Tell(StorageTrouble trouble)
     {
         _reason.Text = ReasonOf(trouble);
+        _badgeReason.Text = ShortReasonOf(trouble.Problem);
         _folder.Text = FolderText.Break(FolderText.Shorten(trouble.ShownFolder), _folder.Font, _folder.FontSize, _folder.Rect.Width);
         _earlierCopy.Owner.Active = trouble.GoesOnFromEarlierCopy;
         FitLines(_reason);
