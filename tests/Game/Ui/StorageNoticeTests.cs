@@ -37,6 +37,13 @@ public sealed class StorageNoticeTests : BootedGameTest
 
         StoreOnAFullDisk(4);
         Assert.True(IsShown);
+
+        // Folded over the race, it closes with its own cross.
+        Click("Start");
+        RunSeconds(1f);
+        Assert.Equal((false, true), (Notice.IsWhole, IsShown));
+        Click("Dismiss");
+        Assert.False(IsShown);
     }
 
     [Fact]

@@ -26,6 +26,7 @@ internal static class StorageNoticeScreen
     private const float BadgeInset = 12f;
     private const float BadgeTextSize = 24f;
     private const float BadgeReasonSize = 19f;
+    private const float BadgeButtonSize = 44f;
     private const float BadgeTextLeft = 78f;
     private static float BadgeTextWidth => BadgeWidth - BadgeTextLeft - 16f;
 
@@ -62,8 +63,9 @@ internal static class StorageNoticeScreen
         root.Add(new StorageNotice
         {
             _panel = card.Owner,
-            _badge = AddBadge(screen, out var badgeReason).Owner,
+            _badge = AddBadge(screen, out var badgeReason, out var badgeDismiss).Owner,
             _badgeReason = badgeReason,
+            _badgeCloseButton = badgeDismiss,
             _reason = reason,
             _folder = folder,
             _earlierCopy = earlier,
@@ -80,15 +82,19 @@ internal static class StorageNoticeScreen
         return sentence;
     }
 
-    /// <summary>What stays of the notice while something lies over the garage: that progress is not being saved, and why in short.</summary>
-    private static UiImage AddBadge(UiRect screen, out UiText reason)
+    /// <summary>
+    /// What stays of the notice while something lies over the garage: that progress is not being saved, why in short,
+    /// and a cross that closes it. Only the cross takes the pointer.
+    /// </summary>
+    private static UiImage AddBadge(UiRect screen, out UiText reason, out UiButton close)
     {
         var badge = screen.Panel("Badge", BadgeWidth, BadgeHeight, Theme.Danger)
             .At(Align.BottomLeft, BadgeInset, BadgeInset)
             .SlideIn(-160f, 0f);
         badge.Color = Color.Hex(0x151C48, 0.97f);
         badge.Icon(Icons.Warning, 40f, Theme.Danger).At(Align.Left, 26f, 0f);
-        badge.Paragraph("Progress is not being saved", BadgeTextWidth, 64f, Align.TopLeft, BadgeTextSize)
+        close = badge.IconButton("Dismiss", Icons.Close, ButtonLook.Quiet, size: BadgeButtonSize).At(Align.TopRight, -6f, -6f);
+        badge.Paragraph("Progress is not being saved", BadgeTextWidth - BadgeButtonSize, 64f, Align.TopLeft, BadgeTextSize)
             .Named("BadgeTitle")
             .Tinted(Theme.Text)
             .Styled(text => (text.Font, text.Uppercase) = (Fonts.Heavy, true))

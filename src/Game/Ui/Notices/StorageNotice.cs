@@ -14,6 +14,7 @@ public sealed class StorageNotice : Component
     internal UiText _folder = null!;
     internal UiText _earlierCopy = null!;
     internal UiButton _closeButton = null!;
+    internal UiButton _badgeCloseButton = null!;
 
     /// <summary>From one baseline to the next in the notice's sentences, in canvas units.</summary>
     internal float _lineHeight;
@@ -71,6 +72,7 @@ public sealed class StorageNotice : Component
         Owner.KeepAcrossLoads();
         (_panel.Active, _badge.Active) = (false, false);
         _closeButton.Clicked += Close;
+        _badgeCloseButton.Clicked += Close;
     }
 
     protected override void OnFrame()
