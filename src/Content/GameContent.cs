@@ -14,6 +14,8 @@ public static class GameContent
 
     public static void Register()
     {
+        // Before anything reads the preferences: a damaged name of the player's key must make the file unreadable.
+        Prefs.HoldsRecord(SaveLoadService.ProgressKey, typeof(PlayerData));
         CollisionLayers.Apply();
         RiderTemplate.Register();
         CarCatalogue.Register();

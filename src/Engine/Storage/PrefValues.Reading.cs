@@ -6,6 +6,8 @@ namespace Torvanne.Engine.Storage;
 
 internal sealed partial class PrefValues
 {
+    private static readonly string[] TableNames = [nameof(Strings), nameof(Ints), nameof(Floats)];
+
     private delegate bool ValueReader<T>(JsonElement stored, string key, out T value);
 
     /// <summary>
@@ -14,7 +16,8 @@ internal sealed partial class PrefValues
     /// </summary>
     /// <exception cref="JsonException">
     /// The text is no JSON object, or holds members but none of ours: some other file's JSON, taken for empty preferences,
-    /// would replace the previous generation at the next write.
+    /// would replace the previous generation at the next write. Or a name in it is damaged: a table, or a key that holds
+    /// a record (see <see cref="Prefs.HoldsRecord"/>), is missing while one that the file should not hold stands beside it.
     /// </exception>
     public static PrefValues Parse(string text)
     {
@@ -22,6 +25,7 @@ internal sealed partial class PrefValues
         var root = document.RootElement;
         Json.Require(root.ValueKind == JsonValueKind.Object, "The text holds no preferences.");
         Json.Require(!HoldsOthersOnly(root), "The text holds members, but none of the preferences'.");
+        RequireIntactTables(root);
 
         var values = new PrefValues();
         foreach (var member in root.EnumerateObject())
@@ -37,7 +41,77 @@ internal sealed partial class PrefValues
                 values.DropMember(member);
         }
 
+        values.RequireIntactRecordKeys();
         return values;
+    }
+
+    /// <summary>
+    /// A table that the writer always makes is missing while a member that it never makes stands beside it: a damaged
+    /// name, which would cost the whole table, and with it the player's record, without a word.
+    /// </summary>
+    private static void RequireIntactTables(JsonElement root)
+    {
+        string? unknown = null;
+        var present = new HashSet<string>();
+        foreach (var member in root.EnumerateObject())
+        {
+            var name = LoneSurrogates.NameOf(member, out _);
+            if (name is nameof(Strings) or nameof(Ints) or nameof(Floats))
+                present.Add(name);
+            else
+                unknown ??= RawName(member);
+        }
+
+        if (unknown != null && Array.Find(TableNames, name => !present.Contains(name)) is { } missing)
+        {
+            throw new JsonException(
+                $"The preferences hold {Json.Excerpt(unknown)}, which is no table of theirs, in place of \"{missing}\", which is missing.");
+        }
+    }
+
+    /// <summary>
+    /// A key that every played game's file holds is missing while another key holds that key's record: the key's name is
+    /// damaged. A file without the key and without such a record is only older or reset, and reads as it stands.
+    /// </summary>
+    private void RequireIntactRecordKeys()
+    {
+        foreach (var (key, record) in Prefs.RecordKeys)
+        {
+            if (Strings.ContainsKey(key) || dropped.ContainsKey(key))
+                continue;
+
+            foreach (var (other, text) in Strings)
+            {
+                if (!Prefs.RecordKeys.ContainsKey(other) && HoldsRecordOf(text, record))
+                {
+                    throw new JsonException(
+                        $"The preferences hold the record of \"{key}\" under \"{Json.Excerpt(other)}\", and \"{key}\" is missing.");
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Whether a text is a stored record of this kind: an object that holds most of the fields that its writer makes, so
+    /// that a record of an older or a newer build counts too.
+    /// </summary>
+    private static bool HoldsRecordOf(string? text, Type record)
+    {
+        if (text is not ['{', ..])
+            return false;
+
+        try
+        {
+            using var document = Json.ReadDocument(text);
+            var stored = document.RootElement;
+            var fields = FieldContracts.StoredFields(record).ToArray();
+            return stored.ValueKind == JsonValueKind.Object
+                && fields.Count(field => stored.TryGetProperty(field.Name, out _)) * 2 > fields.Length;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     /// <summary>A member that the writer never makes, which may be one of our tables under a damaged name.</summary>

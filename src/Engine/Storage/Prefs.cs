@@ -12,6 +12,9 @@ public static class Prefs
 
     private static readonly HashSet<string> UnkeptKeys = [];
 
+    // The keys that every played game's file holds, with the kind of record stored as JSON under each.
+    private static readonly Dictionary<string, Type> KeptRecords = [];
+
     private static PrefValues? loaded;
     private static bool hasUnsavedChanges;
 
@@ -30,7 +33,17 @@ public static class Prefs
     /// <summary>Whether the values in use are the previous generation's, because the file itself cannot be read now.</summary>
     internal static bool GoesOnFromEarlierCopy => isLoadedFromPrevious && DataFolder.IsUntouchable(FileName);
 
+    /// <summary>The keys that every played game's file holds, with the kind of record that each holds.</summary>
+    internal static IReadOnlyDictionary<string, Type> RecordKeys => KeptRecords;
+
     public static bool Has(string key) => Values.Has(key);
+
+    /// <summary>
+    /// Tells that every played game's file holds a record of this kind, as JSON, under the key. A file in which the key
+    /// is missing while another key holds such a record has the key's name damaged, and is unreadable as a whole: it is
+    /// set aside, and the previous generation read in its place. It holds from the next read of the file on.
+    /// </summary>
+    public static void HoldsRecord(string key, Type record) => KeptRecords[key] = record;
 
     public static string GetString(string key, string fallback = "") => Values.Strings.GetValueOrDefault(key) ?? fallback;
 

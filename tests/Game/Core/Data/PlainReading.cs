@@ -42,20 +42,46 @@ public static class PlainReading
             if (root.ValueKind != JsonValueKind.Object || (root.EnumerateObject().Any() && !root.EnumerateObject().Any(IsTable)))
                 return (Finding.NoPreferences, 0, 0);
 
+            // A table missing while a member of another name stands beside it lost its name, and the file is damaged.
+            var names = root.EnumerateObject().Select(NameOf).ToList();
+            if (names.Any(name => !Tables.Contains(name)) && Tables.Any(table => !names.Contains(table)))
+                return (Finding.Damaged, 0, 0);
+
             var isTableLost = root.EnumerateObject().Any(member => !IsTable(member) || member.Value.ValueKind != JsonValueKind.Object);
             JsonElement? record = null;
+            var isRecordRenamed = false;
             foreach (var table in root.EnumerateObject().Where(member => NameOf(member) == "Strings"))
             {
-                if (table.Value.ValueKind == JsonValueKind.Object && Last(table.Value, RecordKey) is { } value)
+                if (table.Value.ValueKind != JsonValueKind.Object)
+                    continue;
+
+                if (Last(table.Value, RecordKey) is { } value)
                     record = value;
+
+                isRecordRenamed |= table.Value.EnumerateObject().Any(entry => IsRecord(entry.Value, SoundRecord(sound)));
             }
 
             if (record is not { } found)
-                return (isTableLost ? Finding.Damaged : Finding.NoRecord, 0, 0);
+                return (isTableLost || isRecordRenamed ? Finding.Damaged : Finding.NoRecord, 0, 0);
 
             return found.ValueKind == JsonValueKind.String && TextOf(found) is { } recordText
                 ? ReadRecord(recordText, SoundRecord(sound))
                 : (Finding.Damaged, 0, 0);
+        }
+    }
+
+    /// <summary>Whether a value is the text of a record that holds most of the sound record's members.</summary>
+    private static bool IsRecord(JsonElement value, string soundText)
+    {
+        if (value.ValueKind != JsonValueKind.String || TextOf(value) is not { } text || Parse(text) is not { } document)
+            return false;
+
+        using (document)
+        {
+            using var sound = JsonDocument.Parse(soundText);
+            var members = sound.RootElement.EnumerateObject().Select(member => member.Name).ToList();
+            return document.RootElement.ValueKind == JsonValueKind.Object
+                && members.Count(name => document.RootElement.TryGetProperty(name, out _)) * 2 > members.Count;
         }
     }
 

@@ -200,6 +200,7 @@ public sealed class PlayerRecordTests : SavedDataTest
     [InlineData("an empty text")]
     [InlineData("its table of another kind")]
     [InlineData("its table under a damaged name")]
+    [InlineData("its key under a damaged name")]
     [InlineData("a member under a damaged name")]
     [InlineData("a lone surrogate in a nested member's name")]
     public void ADamagedRecordFallsBackToTheEarlierGenerationWhichStaysUntilANewerIsStored(string damage)
@@ -233,10 +234,13 @@ public sealed class PlayerRecordTests : SavedDataTest
         if (damage == "its table of another kind")
             file["Strings"] = new JsonArray("lost");
         else if (damage == "its table under a damaged name")
-            file["STRINGS"] = file.Remove("Strings") ? strings : null;
+            file["Strinfs"] = file.Remove("Strings") ? strings : null;
+        else if (damage == "its key under a damaged name")
+            strings["PlayerPrngress"] = strings.Remove(SaveLoadService.ProgressKey) ? stored : null;
         else
             strings[SaveLoadService.ProgressKey] = damaged;
         File.WriteAllText(PathOf(Prefs.FileName), file.ToJsonString());
+        var damagedFile = File.ReadAllBytes(PathOf(Prefs.FileName));
 
         for (var boot = 0; boot < 2; boot++)
         {
@@ -245,7 +249,13 @@ public sealed class PlayerRecordTests : SavedDataTest
         }
 
         Assert.Equal(setAside, Folder.GetFiles("PlayerProgress.unreadable-*") is [var aside] ? File.ReadAllText(aside.FullName) : null);
-        Assert.Contains(Logged(LogLevel.Warning), line => line.StartsWith("Save: the player record is unreadable, so its previous generation is restored"));
+
+        // A damaged name of a table or of the record's key makes the whole file unreadable: it is kept as it stood.
+        var isFileDamaged = damage is "its table under a damaged name" or "its key under a damaged name";
+        Assert.Equal(isFileDamaged ? damagedFile : null, Folder.GetFiles("preferences.dat.unreadable-*") is [var file1] ? File.ReadAllBytes(file1.FullName) : null);
+        Assert.Contains(Logged(LogLevel.Warning), line => isFileDamaged
+            ? line == "Storage: the preferences were restored from their previous generation"
+            : line.StartsWith("Save: the player record is unreadable, so its previous generation is restored"));
         _progress.Player.Progress.Level = 5;
         Saves.SaveProgress();
         Relaunch();
