@@ -14,8 +14,8 @@ internal static class AtomicFile
     /// in its own folder, and the link stays. One that leads nowhere fails the write, and stays too.
     /// </summary>
     /// <param name="previousPath">Where the replaced content goes, for readers that fall back to it; null drops it.</param>
-    /// <param name="kept">How the replaced content reached <paramref name="previousPath"/>, even where the write then failed.</param>
-    public static void Write(Disk disk, string path, ReadOnlySpan<byte> bytes, string? previousPath, ref Kept kept)
+    /// <param name="done">What the write changed, even where it then failed.</param>
+    public static void Write(Disk disk, string path, ReadOnlySpan<byte> bytes, string? previousPath, ref Done done)
     {
         var target = LinkedFile(path) ?? path;
         var folder = Path.GetDirectoryName(target)!;
@@ -30,9 +30,15 @@ internal static class AtomicFile
             }
 
             if (previousPath != null && File.Exists(target))
-                kept = target == path ? KeepPrevious(disk, path, previousPath) : CopyPrevious(disk, target, previousPath);
+            {
+                if (target == path)
+                    done.Kept = KeepPrevious(disk, path, previousPath);
+                else
+                    CopyPrevious(disk, target, previousPath, ref done.Kept);
+            }
 
             disk.Move(temporaryPath, target);
+            done.IsPlaced = true;
         }
         catch
         {
@@ -41,6 +47,16 @@ internal static class AtomicFile
         }
 
         disk.FlushFolder(folder);
+    }
+
+    /// <summary>What a write, whole or failed, has changed at the names that it writes.</summary>
+    public struct Done
+    {
+        /// <summary>How the replaced content reached the previous generation's name.</summary>
+        public Kept Kept;
+
+        /// <summary>Whether the new content stands at the file's name: it was renamed into place, whatever failed after.</summary>
+        public bool IsPlaced;
     }
 
     /// <summary>How a write kept the content that it replaced.</summary>
@@ -53,6 +69,19 @@ internal static class AtomicFile
 
         /// <summary>A copy of it did, as the file lies elsewhere, behind a link.</summary>
         Copied,
+    }
+
+    /// <summary>Where a write to the path lands: the plain file that a link there leads to, or the path itself.</summary>
+    public static string Destination(string path)
+    {
+        try
+        {
+            return LinkedFile(path) ?? path;
+        }
+        catch (IOException)
+        {
+            return path;
+        }
     }
 
     /// <summary>The file that a link at the path leads to, in the end; null where no link stands there.</summary>
@@ -114,19 +143,23 @@ internal static class AtomicFile
     /// Keeps a copy of a file that lies behind a link as the previous generation, written as safely as any file: moving
     /// it would take it from where the player keeps it, perhaps onto another disk.
     /// </summary>
-    private static Kept CopyPrevious(Disk disk, string target, string previousPath)
+    /// <param name="kept">Copied once the copy stands at the previous generation's name, even where its write then failed.</param>
+    private static void CopyPrevious(Disk disk, string target, string previousPath, ref Kept kept)
     {
         var content = disk.Read(target, int.MaxValue - 1);
+        var copy = new Done();
         try
         {
-            var notKept = Kept.Not;
-            Write(disk, previousPath, content, previousPath: null, ref notKept);
-            return Kept.Copied;
+            Write(disk, previousPath, content, previousPath: null, ref copy);
         }
         catch (Exception error) when (CostsOnlyGeneration(error, previousPath))
         {
             Log.Warning($"Storage: the previous generation of \"{Path.GetFileName(target)}\" was not kept: {error.Message}");
-            return Kept.Not;
+        }
+        finally
+        {
+            if (copy.IsPlaced)
+                kept = Kept.Copied;
         }
     }
 

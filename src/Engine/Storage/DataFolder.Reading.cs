@@ -32,6 +32,7 @@ public static partial class DataFolder
         if (PathOf(name) is not { } path)
             return false;
 
+        KnowFolder();
         if (!Path.Exists(path))
         {
             SawNone(name);
@@ -76,6 +77,43 @@ public static partial class DataFolder
             Log.Warning($"Storage: \"{name}\" is unreadable: {error.Message}");
             SetAside(name, path);
             return false;
+        }
+    }
+
+    /// <summary>
+    /// Notes what stands at a name that the game has not read, such as a previous generation, so that a later write
+    /// replaces it only while it stays as it is. What cannot be read now is not written in this run.
+    /// </summary>
+    public static void Look(string name)
+    {
+        if (PathOf(name) is not { } path)
+            return;
+
+        lock (Seen)
+        {
+            if (Seen.ContainsKey(name))
+                return;
+        }
+
+        KnowFolder();
+        if (!Path.Exists(path))
+        {
+            SawNone(name);
+            return;
+        }
+
+        // A pipe or a device is no record, and is met by the write as it would be anyway.
+        if (FileKind.IsSpecial(path))
+            return;
+
+        try
+        {
+            Saw(name, Disk.Read(path, LargestFileBytes));
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            Log.Warning($"Storage: \"{name}\" cannot be read now, so it stays as it is and is not written: {error.Message}");
+            Untouchable.TryAdd(name, "it could not be read, and what it holds would be lost");
         }
     }
 

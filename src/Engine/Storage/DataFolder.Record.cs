@@ -12,6 +12,9 @@ public static partial class DataFolder
     // that the record there stays whole for the next start.
     private static bool holdsOtherRecord;
 
+    // The folder as the game first found or made it, where the system tells one folder from another.
+    private static FileKind.Identity? folderIdentity;
+
     /// <summary>Whether this run found a record in the folder that it did not start from, and stores nothing more.</summary>
     public static bool HoldsOtherRecord
     {
@@ -52,21 +55,44 @@ public static partial class DataFolder
         }
     }
 
+    /// <summary>What a write, whole or failed, left at the file's name and at its previous generation's.</summary>
+    private static void SawDone(string name, string? previousName, AtomicFile.Done done, ReadOnlySpan<byte> bytes)
+    {
+        SawKept(name, previousName, done.Kept);
+        if (done.IsPlaced)
+            Saw(name, bytes);
+    }
+
     /// <summary>A file of the folder that has gone to another name.</summary>
     private static void SawMoved(string name, string newName) => SawKept(name, newName, AtomicFile.Kept.Moved);
 
+    /// <summary>What stands at a name of the folder, against what the game last read or wrote there.</summary>
+    private enum Standing
+    {
+        /// <summary>The file that the game last read or wrote, or none where it left none; or a name never looked at.</summary>
+        AsSeen,
+
+        /// <summary>A file that the game did not read or write: another record's.</summary>
+        Other,
+
+        /// <summary>Nothing, where the game left a file: the folder is away, or the file is, for now.</summary>
+        Gone,
+
+        /// <summary>What stands there cannot be looked at now.</summary>
+        Hidden,
+    }
+
     /// <summary>
-    /// Whether what stands at a name is what the game last read or wrote there, or none where it left none; a name never
-    /// looked at is taken as it is. A rewrite with the same content, as a sync tool makes, is the same file.
+    /// Tells what stands at a name, against what the game last read or wrote there. A rewrite with the same content, as
+    /// a sync tool makes, is the same file.
     /// </summary>
-    /// <exception cref="IOException">The file cannot be read to tell.</exception>
-    private static bool IsAsSeen(string name, string path)
+    private static Standing StandingAt(string name, string path)
     {
         byte[]? seen;
         lock (Seen)
         {
             if (!Seen.TryGetValue(name, out seen))
-                return true;
+                return Standing.AsSeen;
         }
 
         // What stands there is judged through a link, as the write goes through one. A folder or a pipe is no record:
@@ -74,18 +100,58 @@ public static partial class DataFolder
         switch (FileKind.Of(path, followLinks: true))
         {
             case FileKind.Entry.Missing:
-                return seen == null;
+                return seen == null ? Standing.AsSeen : Standing.Gone;
             case FileKind.Entry.Folder or FileKind.Entry.Special:
-                return true;
+                return Standing.AsSeen;
             case FileKind.Entry.Unknown when !Path.Exists(path):
-                return seen == null;
+                // The system could not look, or the file is not there: with no file left there, either is as seen.
+                return seen == null ? Standing.AsSeen : Standing.Hidden;
         }
 
         if (seen == null)
-            return false;
+            return Standing.Other;
 
-        var content = Disk.Read(path, LargestFileBytes);
-        return content.Length <= LargestFileBytes && SHA256.HashData(content).AsSpan().SequenceEqual(seen);
+        try
+        {
+            var content = Disk.Read(path, LargestFileBytes);
+            return content.Length <= LargestFileBytes && SHA256.HashData(content).AsSpan().SequenceEqual(seen)
+                ? Standing.AsSeen
+                : Standing.Other;
+        }
+        catch (Exception error) when (IsDiskFailure(error))
+        {
+            return Standing.Hidden;
+        }
+    }
+
+    /// <summary>Notes the folder that the game found or made, the first time that it stands there.</summary>
+    private static void KnowFolder()
+    {
+        lock (Seen)
+        {
+            if (folderIdentity == null && Location != null
+                && FileKind.Of(Location, followLinks: true, out var identity) == FileKind.Entry.Folder)
+                folderIdentity = identity;
+        }
+    }
+
+    /// <summary>
+    /// Why the folder that stands at the path now is not the one that the game found or made, or null where it is, or
+    /// where the system cannot tell. Something else there (a folder made afresh, the empty mount point of a drive that is
+    /// away) is no place for the player's record: it is not there.
+    /// </summary>
+    private static StorageProblem? FolderAway()
+    {
+        if (folderIdentity is not { } known || Location is not { } folder)
+            return null;
+
+        return FileKind.Of(folder, followLinks: true, out var identity) switch
+        {
+            FileKind.Entry.Folder when identity == known || identity == null => null,
+            FileKind.Entry.Unknown when Path.Exists(folder) => null,
+            FileKind.Entry.Unknown => StorageProblem.Unwritable,
+            _ => StorageProblem.Missing,
+        };
     }
 
     /// <summary>
@@ -108,6 +174,7 @@ public static partial class DataFolder
         {
             Seen.Clear();
             holdsOtherRecord = false;
+            folderIdentity = null;
         }
     }
 }

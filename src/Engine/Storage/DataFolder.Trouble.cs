@@ -12,15 +12,23 @@ public static partial class DataFolder
     // The files whose latest write failed, with the reason. A trouble begins when one fails while none is failing. A
     // write that works shows that the folder takes writes again, so it ends every failure that the folder as a whole
     // caused; one that lies in a file alone (what stands at its name, a file left as it is) ends only with its own write.
-    private static readonly Dictionary<string, StorageProblem> Failing = [];
+    private static readonly Dictionary<string, (StorageProblem Problem, bool IsFileAlone)> Failing = [];
 
     private static int troubleCount;
+
+    private static bool isFailing;
 
     /// <summary>Raised, on the writing thread, when writes begin to fail: at the first failure, or the first after all worked.</summary>
     public static event Action<StorageTrouble>? TroubleBegan;
 
     /// <summary>The trouble that began last with this folder, or null if none has.</summary>
     public static StorageTrouble? Trouble { get; private set; }
+
+    /// <summary>
+    /// Whether a write is failing now: from the start of a trouble until the folder takes writes again. Cheap enough to
+    /// be asked each frame.
+    /// </summary>
+    public static bool IsFailing => Volatile.Read(ref isFailing);
 
     /// <summary>How many troubles have begun in the process, for a reader that asks each frame whether one is new.</summary>
     public static int TroubleCount => Volatile.Read(ref troubleCount);
@@ -37,16 +45,19 @@ public static partial class DataFolder
         lock (Failing)
         {
             Failing.Remove(name);
-            foreach (var (failing, problem) in Failing)
+            foreach (var (failing, (problem, isFileAlone)) in Failing)
             {
-                if (problem is not StorageProblem.NotPlainFile && !Untouchable.ContainsKey(failing))
+                if (problem is not StorageProblem.NotPlainFile && !isFileAlone && !Untouchable.ContainsKey(failing))
                     Failing.Remove(failing);
             }
+
+            Volatile.Write(ref isFailing, Failing.Count > 0);
         }
     }
 
     /// <param name="problem">What is known to stand in the way, where the error and the folder cannot show it.</param>
-    private static void Failed(string name, string path, Exception? error, StorageProblem? problem = null)
+    /// <param name="isFileAlone">Whether the failure lies in the file alone, so that only its own write ends it.</param>
+    private static void Failed(string name, string path, Exception? error, StorageProblem? problem = null, bool isFileAlone = false)
     {
         StorageTrouble trouble;
         lock (Failing)
@@ -57,11 +68,15 @@ public static partial class DataFolder
             if (Location is not { } folder || (!isNew && Failing.ContainsKey(name)))
                 return;
 
-            Failing[name] = problem ?? ProblemOf(folder, path, error);
+            // Behind a link the write fails in the folder that it leads to, and that folder is the one to tell of.
+            var destination = problem == null ? AtomicFile.Destination(path) : path;
+            var failedFolder = destination == path ? folder : Path.GetDirectoryName(destination)!;
+            Failing[name] = (problem ?? ProblemOf(failedFolder, destination, error), isFileAlone);
+            Volatile.Write(ref isFailing, true);
             if (!isNew)
                 return;
 
-            trouble = new StorageTrouble(Failing[name], folder, name, !isOtherRecord && Prefs.GoesOnFromEarlierCopy);
+            trouble = new StorageTrouble(Failing[name].Problem, failedFolder, name, !isOtherRecord && Prefs.GoesOnFromEarlierCopy);
             Trouble = trouble;
             Interlocked.Increment(ref troubleCount);
         }
@@ -76,6 +91,7 @@ public static partial class DataFolder
         {
             Failing.Clear();
             Trouble = null;
+            Volatile.Write(ref isFailing, false);
         }
     }
 

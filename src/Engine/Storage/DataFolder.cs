@@ -78,31 +78,59 @@ public static partial class DataFolder
         // One write at a time, so that the look at what stands there and the write after it are never another's.
         lock (Seen)
         {
-            var kept = AtomicFile.Kept.Not;
+            var done = new AtomicFile.Done();
             try
             {
-                // A copy put back, a drive connected late or another copy of the game: whatever the game did not read or
-                // write itself is never replaced.
-                if (!IsAsSeen(name, path) || (previousPath != null && !IsAsSeen(previousName!, previousPath)))
-                {
-                    FindOtherRecord(name, path);
+                if (!IsInPlace(name, path, previousName, previousPath))
                     return false;
-                }
 
-                AtomicFile.Write(Disk, path, bytes, previousPath, ref kept);
-                SawKept(name, previousName, kept);
-                Saw(name, bytes);
+                AtomicFile.Write(Disk, path, bytes, previousPath, ref done);
+                SawDone(name, previousName, done, bytes);
+                KnowFolder();
                 Written(name);
                 return true;
             }
             catch (Exception error) when (IsDiskFailure(error))
             {
-                SawKept(name, previousName, kept);
+                SawDone(name, previousName, done, bytes);
                 Log.Warning($"Storage: \"{name}\" was not written: {error.Message}");
                 Failed(name, path, error);
                 return false;
             }
         }
+    }
+
+    /// <summary>
+    /// Whether the folder, the file and its previous generation are as the game left them, so that a write may replace
+    /// them. A copy put back, a drive connected late or another copy of the game: whatever the game did not read or write
+    /// itself is never replaced. Where the folder or the file is away for now, nothing is written there until it is back.
+    /// </summary>
+    private static bool IsInPlace(string name, string path, string? previousName, string? previousPath)
+    {
+        if (FolderAway() is { } away)
+        {
+            Log.Warning($"Storage: \"{name}\" was not written, because the folder that the game found is not at its place now");
+            Failed(name, path, error: null, away);
+            return false;
+        }
+
+        var standing = StandingAt(name, path);
+        var previousStanding = previousPath == null ? Standing.AsSeen : StandingAt(previousName!, previousPath);
+        if (standing == Standing.Other || previousStanding == Standing.Other)
+        {
+            FindOtherRecord(name, path);
+            return false;
+        }
+
+        if (standing == Standing.AsSeen && previousStanding == Standing.AsSeen)
+            return true;
+
+        // What the game left there is gone, or cannot be looked at: the folder is away, or cannot be reached, for now.
+        var isHidden = standing == Standing.Hidden || previousStanding == Standing.Hidden;
+        Log.Warning($"Storage: \"{name}\" was not written, because what the game left at its name or its previous "
+            + $"generation's {(isHidden ? "cannot be looked at" : "is not there")} now");
+        Failed(name, path, error: null, isHidden ? StorageProblem.Unwritable : StorageProblem.Missing, isFileAlone: Directory.Exists(Location));
+        return false;
     }
 
     /// <summary>
@@ -113,8 +141,8 @@ public static partial class DataFolder
         PathOf(name, CacheFolderName) is { } path
         && Attempt($"\"{name}\" was not written", () =>
         {
-            var kept = AtomicFile.Kept.Not;
-            AtomicFile.Write(Disk, path, bytes, previousPath: null, ref kept);
+            var done = new AtomicFile.Done();
+            AtomicFile.Write(Disk, path, bytes, previousPath: null, ref done);
         })
             ? path
             : null;

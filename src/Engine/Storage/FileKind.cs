@@ -14,6 +14,7 @@ internal static class FileKind
     private const int FollowLinks = 0;
     private const int NoFollow = 0x100;
     private const uint TypeWanted = 0x1;
+    private const uint NodeWanted = 0x100;
     private const int TypeBits = 0xF000;
     private const int PlainFileType = 0x8000;
     private const int FolderType = 0x4000;
@@ -41,8 +42,14 @@ internal static class FileKind
     public static bool IsSpecial(string path) => Of(path, followLinks: true) is Entry.Folder or Entry.Special;
 
     /// <summary>What stands at the path; with <paramref name="followLinks"/>, what a link there leads to.</summary>
-    public static Entry Of(string path, bool followLinks)
+    public static Entry Of(string path, bool followLinks) => Of(path, followLinks, out _);
+
+    /// <summary>What stands at the path, and which one it is, where the system tells.</summary>
+    /// <param name="identity">The same for the same file or folder, wherever it has gone; null where the system cannot say.</param>
+    public static Entry Of(string path, bool followLinks, out Identity? identity)
     {
+        identity = null;
+
         // Only Linux has this call, with one layout on every processor; Windows keeps no pipes or devices among files.
         if (!OperatingSystem.IsLinux())
             return Entry.Unknown;
@@ -50,7 +57,7 @@ internal static class FileKind
         FileStatus status;
         try
         {
-            if (Status(WorkingFolder, path, followLinks ? FollowLinks : NoFollow, TypeWanted, out status) != 0)
+            if (Status(WorkingFolder, path, followLinks ? FollowLinks : NoFollow, TypeWanted | NodeWanted, out status) != 0)
                 return Marshal.GetLastPInvokeError() == NoSuchEntry ? Entry.Missing : Entry.Unknown;
         }
         catch (Exception error) when (error is EntryPointNotFoundException or DllNotFoundException)
@@ -61,6 +68,9 @@ internal static class FileKind
         if ((status.Mask & TypeWanted) == 0)
             return Entry.Unknown;
 
+        if ((status.Mask & NodeWanted) != 0)
+            identity = new Identity(status.DeviceMajor, status.DeviceMinor, status.Node);
+
         return (status.Mode & TypeBits) switch
         {
             PlainFileType => Entry.Plain,
@@ -70,11 +80,17 @@ internal static class FileKind
         };
     }
 
+    /// <summary>A file or folder as the system knows it: its disk, and its number on that disk.</summary>
+    public readonly record struct Identity(uint DeviceMajor, uint DeviceMinor, ulong Node);
+
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     private struct FileStatus
     {
         [FieldOffset(0)] public uint Mask;
         [FieldOffset(28)] public ushort Mode;
+        [FieldOffset(32)] public ulong Node;
+        [FieldOffset(136)] public uint DeviceMajor;
+        [FieldOffset(140)] public uint DeviceMinor;
     }
 
     [DllImport("libc", EntryPoint = "statx", SetLastError = true)]

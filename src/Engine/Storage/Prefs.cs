@@ -195,7 +195,11 @@ public static class Prefs
     private static PrefValues Load()
     {
         if (DataFolder.TryRead(FileName, PrefValues.Parse, out var values))
+        {
+            // The previous generation is not read, but it is replaced by the first write: only while it is this one.
+            DataFolder.Look(PreviousFileName);
             return values;
+        }
 
         if (DataFolder.TryRead(PreviousFileName, PrefValues.Parse, out var previous))
         {

@@ -23,7 +23,9 @@ public enum StorageProblem
 }
 
 /// <summary>The first of a run of failed writes, after every write before it had worked.</summary>
-/// <param name="Folder">The data folder's full path.</param>
+/// <param name="Folder">
+/// The full path of the folder where the write failed: the data folder, or the one that a link in it leads to.
+/// </param>
 /// <param name="FileName">The file whose write failed.</param>
 /// <param name="GoesOnFromEarlierCopy">
 /// Whether the preferences in use are their previous generation, because the newest file cannot be read now and stays
