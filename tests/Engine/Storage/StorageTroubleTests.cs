@@ -61,6 +61,8 @@ public sealed class StorageTroubleTests : EngineTest
     [InlineData("a folder at the file's name", StorageProblem.NotPlainFile, "\"record\" in the folder \"{0}\" is no plain file")]
     [InlineData("a link at the file's name that leads nowhere", StorageProblem.NotPlainFile, "\"record\" in the folder \"{0}\" is no plain file")]
     [InlineData("a line break and an escape in the folder's name", StorageProblem.Full, "the disk of the folder \"{1}\" has no room left")]
+    [InlineData("a link at the file's name into a folder that refuses", StorageProblem.Unwritable, "the folder \"{1}\" cannot be written")]
+    [InlineData("a link at the file's name onto a full disk", StorageProblem.Full, "the disk of the folder \"{1}\" has no room left")]
     public void ATroubleSaysWhatStandsInTheWay(string obstacle, StorageProblem problem, string cause)
     {
         var folder = Path.Combine(_folder.FullName, obstacle.Contains("line break") ? "Kel\nva\u001B[31mro" : "Kelvaro");
@@ -90,12 +92,24 @@ public sealed class StorageTroubleTests : EngineTest
                 break;
         }
 
+        // Behind a link, the write fails in the folder that the link leads to, and that one is named.
+        var failedFolder = folder;
+        if (obstacle.Contains(" into ") || obstacle.Contains(" onto "))
+        {
+            failedFolder = Path.Combine(_folder.FullName, "elsewhere");
+            Directory.CreateDirectory(folder);
+            Directory.CreateDirectory(failedFolder);
+            File.WriteAllText(Path.Combine(failedFolder, "record"), "kept elsewhere");
+            File.CreateSymbolicLink(Path.Combine(folder, "record"), Path.Combine(failedFolder, "record"));
+            DataFolder.Disk = obstacle.EndsWith("refuses") ? new RefusingDisk(failedFolder) : new FullDisk(failedFolder);
+        }
+
         DataFolder.Open(folder);
         Assert.False(DataFolder.Write("record", "text"));
 
         var trouble = Assert.Single(_begun);
-        Assert.Equal((problem, folder, "record", false), (trouble.Problem, trouble.Folder, trouble.FileName, trouble.GoesOnFromEarlierCopy));
-        var shown = folder.Replace("\n", @"\n").Replace("\u001B", @"\x1B");
+        Assert.Equal((problem, failedFolder, "record", false), (trouble.Problem, trouble.Folder, trouble.FileName, trouble.GoesOnFromEarlierCopy));
+        var shown = failedFolder.Replace("\n", @"\n").Replace("\u001B", @"\x1B");
         Assert.Equal($"progress is not being stored, because {string.Format(cause, folder, shown)}", trouble.Line);
     }
 
@@ -121,14 +135,23 @@ public sealed class StorageTroubleTests : EngineTest
 
     private void Begin(StorageTrouble trouble) => _begun.Add(trouble);
 
-    private sealed class FullDisk : Disk
+    /// <summary>A full disk: all of it, or the one that holds a folder.</summary>
+    private sealed class FullDisk(string? folder = null) : Disk
     {
-        public override void Write(FileStream file, ReadOnlySpan<byte> bytes) =>
-            throw new IOException("No space left on device", NoRoom);
+        public override void Write(FileStream file, ReadOnlySpan<byte> bytes)
+        {
+            if (folder != null && Path.GetDirectoryName(file.Name) != folder)
+                base.Write(file, bytes);
+            else
+                throw new IOException("No space left on device", NoRoom);
+        }
     }
 
-    private sealed class RefusingDisk : Disk
+    /// <summary>A system that lets nothing be made: anywhere, or in one folder.</summary>
+    private sealed class RefusingDisk(string? folder = null) : Disk
     {
-        public override FileStream Create(string path) => throw new UnauthorizedAccessException("Access to the path is denied.");
+        public override FileStream Create(string path) => folder != null && Path.GetDirectoryName(path) != folder
+            ? base.Create(path)
+            : throw new UnauthorizedAccessException("Access to the path is denied.");
     }
 }
