@@ -31,15 +31,20 @@ public sealed class StorageNotice : Component
     public bool IsWhole => _panel.Active;
 
     /// <summary>What the player reads of a problem.</summary>
-    public static string ReasonOf(StorageTrouble trouble) => trouble.Problem switch
+    public static string ReasonOf(StorageTrouble trouble)
     {
-        StorageProblem.Missing => "The game's folder is not there: perhaps its drive is not connected.",
-        StorageProblem.Full => "The disk that holds the game's folder has no room left.",
-        StorageProblem.NotPlainFile => $"The record's file \"{trouble.FileName}\" is not a plain file.",
-        StorageProblem.OtherRecord => "The folder now holds a record that this game did not start from. "
-            + "It is left as it is: restart the game to go on from it.",
-        _ => "The game's folder cannot be written.",
-    };
+        // A write behind a link fails in the folder that the link leads to, which is the one shown.
+        var folder = trouble.Folder == DataFolder.Location ? "the game's folder" : "the folder that the record's file links to";
+        return trouble.Problem switch
+        {
+            StorageProblem.Missing => "The game's folder is not there: perhaps its drive is not connected.",
+            StorageProblem.Full => $"The disk that holds {folder} has no room left.",
+            StorageProblem.NotPlainFile => $"The record's file \"{trouble.FileName}\" is not a plain file.",
+            StorageProblem.OtherRecord => "The folder now holds a record that this game did not start from. "
+                + "It is left as it is: restart the game to go on from it.",
+            _ => $"{char.ToUpperInvariant(folder[0])}{folder[1..]} cannot be written.",
+        };
+    }
 
     /// <summary>The reason in a few words, for the badge that the notice folds into.</summary>
     public static string ShortReasonOf(StorageProblem problem) => problem switch
