@@ -129,7 +129,7 @@ public static partial class DataFolder
         var isHidden = standing == Standing.Hidden || previousStanding == Standing.Hidden;
         Log.Warning($"Storage: \"{name}\" was not written, because what the game left at its name or its previous "
             + $"generation's {(isHidden ? "cannot be looked at" : "is not there")} now");
-        Failed(name, path, error: null, isHidden ? StorageProblem.Unwritable : StorageProblem.Missing, isFileAlone: Directory.Exists(Location));
+        Failed(name, path, error: null, isHidden ? StorageProblem.Unwritable : StorageProblem.Missing, isFileAlone: !isHidden && Directory.Exists(Location));
         return false;
     }
 
