@@ -137,8 +137,10 @@ public static partial class DataFolder
     /// Stores a file that may be thrown away at any time, and gives its path, or null if it was not stored. As it holds
     /// no progress, its failure is only logged.
     /// </summary>
+    /// <remarks>Nothing is made in a folder that stands at the folder's place while the one that the game found is away.</remarks>
     public static string? WriteCache(string name, byte[] bytes) =>
         PathOf(name, CacheFolderName) is { } path
+        && FolderAway() == null
         && Attempt($"\"{name}\" was not written", () =>
         {
             var done = new AtomicFile.Done();

@@ -124,6 +124,7 @@ public sealed class OtherRecordTests : EngineTest
 
         Prefs.SetInt("level", 5);
         Assert.False(DataFolder.Write("PlayerStats.json", "{}"));
+        Assert.Null(DataFolder.WriteCache("picture.png", [1, 2, 3]));
         Assert.Equal(standing, Directory.Exists(Folder) ? Contents(Folder) : null);
         Assert.Equal((false, true), (DataFolder.HoldsOtherRecord, DataFolder.IsFailing));
 
