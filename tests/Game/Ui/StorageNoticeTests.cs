@@ -61,18 +61,28 @@ public sealed class StorageNoticeTests : BootedGameTest
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(640, 360)]
-    [InlineData(960, 720)]
-    [InlineData(1280, 1024)]
-    [InlineData(2560, 1080)]
-    [InlineData(3840, 1080)]
-    [InlineData(1080, 1920)]
-    public void NothingShownLiesUnderTheNoticeOnAnyScreen(int width, int height)
+    [InlineData(1280, 720, false)]
+    [InlineData(1280, 720, true)]
+    [InlineData(640, 360, false)]
+    [InlineData(960, 720, false)]
+    [InlineData(960, 720, true)]
+    [InlineData(1280, 1024, false)]
+    [InlineData(2560, 1080, false)]
+    [InlineData(3840, 1080, false)]
+    [InlineData(3840, 1080, true)]
+    [InlineData(1080, 1920, false)]
+    [InlineData(1080, 1920, true)]
+    public void NothingShownLiesUnderTheNoticeOnAnyScreen(int width, int height, bool isLargest)
     {
         Camera.Aspect = (float)width / height;
         BootToGarage(level: 4);
         StoreOnAFullDisk(1);
+        if (isLargest)
+        {
+            // The longest path shown whole, the longest reasons and the sentence on the earlier copy.
+            Notice.Tell(new StorageTrouble(StorageProblem.OtherRecord, PathOf(FolderText.LongestShown), "preferences.dat", true));
+        }
+
         var found = new List<string>();
 
         foreach (var bike in Bikes)
