@@ -24,6 +24,9 @@ public sealed class Canvas : Component
     /// <summary>The shown canvases that lie inside no other, from back to front.</summary>
     internal static List<Canvas> Roots => Shown;
 
+    /// <summary>Counts the times that a canvas came or went: while it stays the same, so does the set of screens shown.</summary>
+    public static int ScreenChanges { get; private set; }
+
     /// <summary>Makes the object a canvas of the screen's size.</summary>
     public static Canvas AddTo(SceneObject root, int order = 0)
     {
@@ -39,6 +42,7 @@ public sealed class Canvas : Component
 
         Require<UiRect>().Size = WindowSize;
         Shown.Insert(Shown.FindLastIndex(canvas => canvas.SortOrder <= SortOrder) + 1, this);
+        ScreenChanges++;
     }
 
     protected override void OnLateFrame()
@@ -47,5 +51,9 @@ public sealed class Canvas : Component
             Require<UiRect>().Size = WindowSize;
     }
 
-    protected override void OnDisabled() => Shown.Remove(this);
+    protected override void OnDisabled()
+    {
+        if (Shown.Remove(this))
+            ScreenChanges++;
+    }
 }

@@ -4,7 +4,7 @@ namespace Torvanne.Engine.Ui;
 /// Tells what a person would see on the screen and what a click would reach there, for scripted runs, tests, and elements
 /// that give way to others.
 /// </summary>
-public static class UiQuery
+public static partial class UiQuery
 {
     private const float ReadableAlpha = 0.05f;
 

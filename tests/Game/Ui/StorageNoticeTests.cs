@@ -1,3 +1,4 @@
+using Torvanne.Content;
 using Torvanne.Content.Art;
 using Torvanne.Content.Ui;
 
@@ -10,6 +11,8 @@ public sealed class StorageNoticeTests : BootedGameTest
 
     // Low on the road, to the right of the drag start's dial and far below the notice.
     private static readonly Vector2 OnTheRoad = new(1500f, 240f);
+
+    private static readonly string[] Bikes = ["SportMoto", "Cross", "Choper", "SiFiMoto"];
 
     private static bool IsShown => UiQuery.VisibleTexts().Contains(Title);
 
@@ -58,20 +61,45 @@ public sealed class StorageNoticeTests : BootedGameTest
     }
 
     [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(640, 360)]
-    [InlineData(960, 720)]
-    [InlineData(1280, 1024)]
-    [InlineData(2560, 1080)]
-    [InlineData(3840, 1080)]
-    public void NoButtonWindowTitleOrProgressBarLiesUnderTheNotice(int width, int height)
+    [InlineData(1280, 720, false)]
+    [InlineData(1280, 720, true)]
+    [InlineData(640, 360, false)]
+    [InlineData(960, 720, false)]
+    [InlineData(960, 720, true)]
+    [InlineData(1280, 1024, false)]
+    [InlineData(2560, 1080, false)]
+    [InlineData(3840, 1080, false)]
+    [InlineData(3840, 1080, true)]
+    [InlineData(1080, 1920, false)]
+    [InlineData(1080, 1920, true)]
+    public void NothingShownLiesUnderTheNoticeOnAnyScreen(int width, int height, bool isLargest)
     {
         Camera.Aspect = (float)width / height;
         BootToGarage(level: 4);
         StoreOnAFullDisk(1);
+        if (isLargest)
+        {
+            // The longest path shown whole, the longest reasons and the sentence on the earlier copy.
+            Notice.Tell(new StorageTrouble(StorageProblem.OtherRecord, PathOf(FolderText.LongestShown), "preferences.dat", true));
+        }
+
         var found = new List<string>();
 
-        Look("garage", isWhole: true);
+        foreach (var bike in Bikes)
+        {
+            Click(bike);
+            Look($"garage with {bike}", isWhole: true);
+        }
+
+        // A button under the pointer glows beyond its edges.
+        Click("SportMoto");
+        foreach (var button in SceneTree.Require<GarageHud>().Owner.GetAllInChildren<UiButton>())
+        {
+            InputQueue.MovePointer(button.Require<UiRect>().ScreenCentre);
+            RunSeconds(0.5f);
+            LookNow($"garage with the pointer on {button.Owner.Name}", isWhole: true);
+        }
+
         Click("Paint");
         Look("paint", isWhole: true);
         Click("ClosePaint");
@@ -81,7 +109,7 @@ public sealed class StorageNoticeTests : BootedGameTest
             Look(window, isWhole: false);
             if (window == "Settings")
             {
-                // Pressed in code: where the notice lies over a button, the rule says so, not a failed click.
+                // Pressed in code: where the notice lies over a button, the look says so, not a failed click.
                 UiQuery.Locate("Reset")!.Object.Require<UiButton>().Click();
                 Look("reset question", isWhole: false);
             }
@@ -102,9 +130,21 @@ public sealed class StorageNoticeTests : BootedGameTest
         Look("drag start", isWhole: false);
         RunUntil(() => LevelState == typeof(RaceLoopLevelState));
         Look("race", isWhole: false);
+
+        // The rival's marker runs along the bottom, towards the side on which the rival rides behind.
+        var rival = Service<IGameFactory>().Rival!;
+        foreach (var x in new[] { -6f, -3f, -1f, 0f, 1f, 3f, 6f })
+        {
+            rival.Position = Bike.Position with { X = x, Z = Bike.Position.Z - 60f };
+            RunFrames(2);
+            Assert.True(SceneTree.Require<RivalDistancePresentor>()._object.Active);
+            LookNow($"race with the rival behind at x = {x} m", isWhole: false);
+        }
+
         Click("Pause");
         Look("pause", isWhole: false);
         UiQuery.Locate("Continue")!.Object.Require<UiButton>().Click();
+        Look("race after the pause", isWhole: false);
         foreach (var id in new[] { WindowTypeId.EndGame, WindowTypeId.RivalWin, WindowTypeId.LooseGame })
         {
             var window = Service<IWindowService>().Open(id);
@@ -117,6 +157,11 @@ public sealed class StorageNoticeTests : BootedGameTest
         void Look(string screen, bool isWhole)
         {
             RunSeconds(1f);
+            LookNow(screen, isWhole);
+        }
+
+        void LookNow(string screen, bool isWhole)
+        {
             Assert.True(IsShown, $"No notice over the {screen}");
             found.AddRange(UnderTheNotice().Select(what => $"{screen}: {what}"));
             if (Notice.IsWhole != isWhole)
@@ -125,9 +170,36 @@ public sealed class StorageNoticeTests : BootedGameTest
     }
 
     [Theory]
+    [InlineData(0, "HOLD TO OVERTAKE")]
+    [InlineData(1, "DOUBLE TAP TO USE NITRO")]
+    [InlineData(2, "Hand")]
+    public void NoHintLiesUnderTheBadge(int level, string hint)
+    {
+        // A new player is put on the road at once; from then on a race starts from the garage.
+        if (level == 0)
+        {
+            Prefs.SetString(SaveLoadService.ProgressKey, PlayerData.CreateNew(MotoTypeId.SportMoto).ToJson());
+            SceneDirector.Open(SceneDirector.Named(GameContent.StartScene));
+            RunUntil(() => LevelState == typeof(RaceLoopLevelState));
+        }
+        else
+        {
+            BootToRace(level);
+        }
+
+        StoreOnAFullDisk(1);
+        RunUntil(() => UiQuery.Locate(hint) is not null);
+        RunSeconds(0.5f);
+
+        Assert.Equal((true, false), (IsShown, Notice.IsWhole));
+        Assert.Empty(UnderTheNotice());
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(640, 360)]
     [InlineData(960, 720)]
+    [InlineData(1080, 1920)]
     public void ALongPathShowsWholeAtTheTextSizeOverLinesInsideThePanel(int width, int height)
     {
         Camera.Aspect = (float)width / height;
@@ -138,23 +210,103 @@ public sealed class StorageNoticeTests : BootedGameTest
         var trouble = new StorageTrouble(StorageProblem.OtherRecord, folder, "preferences.dat", true);
 
         Notice.Tell(trouble);
-        RunSeconds(1f);
+
+        // Whole in every frame: it never takes its own place for something else's.
+        for (var frame = 0; frame < 60; frame++)
+        {
+            RunFrames();
+            Assert.True(Notice.IsWhole, $"Folded in frame {frame}");
+        }
 
         var path = Notice._folder;
         Assert.Equal(folder.Replace("\t", "\\t"), path.Text.Replace("\n", ""));
         var lines = path.Text.Split('\n');
         Assert.True(lines.Length > 1, path.Text);
         Assert.All(lines[..^1], line => Assert.EndsWith("/", line));
-        var panel = Bounds(Notice._panel.Require<UiRect>());
-        foreach (var text in Notice._panel.GetAllInChildren<UiText>().Where(text => text.Owner.Active))
-        {
-            // Its lines as laid out before any shrinking: they fit its rectangle, which lies inside the panel.
-            Assert.True(text.PreferredSize.X <= text.Rect.Width, $"{text.Text} is wider than its place");
-            Assert.True(text.PreferredSize.Y <= text.Rect.Height, $"{text.Text} is taller than its place");
-            Assert.True(Inside(Bounds(text.Rect), panel), $"{text.Text} lies outside the panel");
-        }
-
+        AssertTextsFitInside(Notice._card);
         Assert.Empty(UnderTheNotice());
+    }
+
+    [Fact]
+    public void EveryTextOfTheNoticeIsAtLeastTheSmallestSizeAndFitsItsPlace()
+    {
+        BootToGarage(level: 4);
+        StoreOnAFullDisk(1);
+
+        // The longest reason, in full and in short.
+        Notice.Tell(new StorageTrouble(StorageProblem.OtherRecord, PathOf(FolderText.LongestShown), "preferences.dat", true));
+        RunSeconds(1f);
+        Assert.True(Notice.IsWhole);
+        AssertTextsFitInside(Notice._card);
+
+        Click("Shop");
+        RunSeconds(1f);
+        Assert.False(Notice.IsWhole);
+        AssertTextsFitInside(Notice._badge);
+
+        var texts = Notice.Owner.GetAllInChildren<UiText>(includeInactive: true);
+        Assert.Equal(8, texts.Count);
+        Assert.All(texts, text => Assert.True(text.FontSize >= TypeScale.Caption, $"{text.Text} is {text.FontSize}"));
+    }
+
+    [Fact]
+    public void OverTheSameScreensTheBadgeKeepsAFreePlaceAndWhereNoneIsFreeItStaysSeen()
+    {
+        BootToRace(level: 4);
+        RunUntil(() => LevelState == typeof(RaceLoopLevelState));
+        StoreOnAFullDisk(1);
+        Assert.Equal(0, Notice.BadgePlace);
+        var hud = SceneTree.Require<GameHUD>().Owner;
+        var places = Notice._badgePlaces;
+        var size = Notice._badge.Size;
+
+        // Something on the race's screen comes to lie where the badge is, and goes again: the badge moves on, and
+        // stays where it went.
+        var cover = Cover(hud, places[0].Of(size));
+        RunFrames(2);
+        Assert.Equal(1, Notice.BadgePlace);
+        cover.Destroy();
+        RunFrames(2);
+        Assert.Equal(1, Notice.BadgePlace);
+
+        // With every place covered, it stays where it was, and is seen.
+        var covers = places.Select(place => Cover(hud, place.Of(size))).ToList();
+        RunSeconds(0.5f);
+        Assert.Equal((1, true), (Notice.BadgePlace, IsShown));
+        Assert.NotEmpty(UnderTheNotice());
+        covers.ForEach(covering => covering.Destroy());
+
+        // Over another screen it looks afresh from its first place.
+        Click("Pause");
+        RunSeconds(1f);
+        Assert.Equal(2, Notice.BadgePlace);
+        UiQuery.Locate("Continue")!.Object.Require<UiButton>().Click();
+        RunSeconds(1f);
+        Assert.Equal(0, Notice.BadgePlace);
+    }
+
+    [Fact]
+    public void PlacingTheNoticeEachFrameAllocatesNothing()
+    {
+        BootToGarage(level: 4);
+        StoreOnAFullDisk(1);
+        Assert.True(Notice.IsWhole);
+        var garage = AllocatedOverFrames();
+
+        Click("Start");
+        RunUntil(() => LevelState == typeof(RaceLoopLevelState));
+        RunSeconds(1f);
+        Assert.False(Notice.IsWhole);
+        var race = AllocatedOverFrames();
+
+        Assert.Equal((0L, 0L), (garage, race));
+
+        static long AllocatedOverFrames()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            RunFrames(60);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     [Theory]
@@ -211,8 +363,27 @@ public sealed class StorageNoticeTests : BootedGameTest
         return (start.EndsWith('/') ? start[..^1] + "x" : start) + "/Kelvaro";
     }
 
-    private static bool Inside((Vector2 Min, Vector2 Max) inner, (Vector2 Min, Vector2 Max) outer) =>
-        inner.Min.X >= outer.Min.X && inner.Min.Y >= outer.Min.Y && inner.Max.X <= outer.Max.X && inner.Max.Y <= outer.Max.Y;
+    /// <summary>Each shown text of the element fits its rectangle as laid out before any shrinking, inside the element.</summary>
+    private static void AssertTextsFitInside(UiRect element)
+    {
+        var outer = element.ScreenBounds();
+        foreach (var text in element.Owner.GetAllInChildren<UiText>().Where(text => text.Text.Length > 0))
+        {
+            Assert.True(text.PreferredSize.X <= text.Rect.Width + 0.01f, $"{text.Text} is wider than its place");
+            Assert.True(text.PreferredSize.Y <= text.Rect.Height, $"{text.Text} is taller than its place");
+            Assert.True(outer.Contains(text.Rect.ScreenBounds()), $"{text.Text} lies outside its panel");
+        }
+    }
+
+    /// <summary>An image on a screen that covers a rectangle of it.</summary>
+    private static SceneObject Cover(SceneObject screen, ScreenRect area)
+    {
+        var image = screen.AddChild("Cover");
+        image.Add(new UiRect { Size = area.Size });
+        image.Position = new Vector3(area.Centre, 0f);
+        image.Add(new UiImage());
+        return image;
+    }
 
     // Over the garage, as a playtest stage shows them; each covers the garage as a window does.
     private static readonly (string Name, Action<SceneObject> Build)[] OlderScreens =
@@ -228,58 +399,63 @@ public sealed class StorageNoticeTests : BootedGameTest
     ];
 
     /// <summary>
-    /// Each control that a click could reach, window title and progress bar that the notice's panel overlaps, as
-    /// shown now.
+    /// Every shown text and image of other screens that the notice, whole or folded, lies over: backdrops, which cover the
+    /// whole screen, lie under nothing, and what a backdrop sets back behind it does not count.
     /// </summary>
     private static List<string> UnderTheNotice()
     {
-        var notice = Notice;
-        var panel = Bounds((notice.IsWhole ? notice._panel : notice._badge).Require<UiRect>());
+        var notice = Notice.Owner;
+        var footprint = Shown(notice).Select(shown => shown.Bounds).ToList();
+        Assert.NotEmpty(footprint);
         var found = new List<string>();
-        foreach (var canvas in Canvas.Roots.Where(canvas => canvas.Owner != notice.Owner))
-            Collect(canvas.Owner, 1f);
-        return found;
+        foreach (var canvas in Canvas.Roots.AsEnumerable().Reverse().Where(canvas => canvas.Owner != notice))
+        {
+            var shown = Shown(canvas.Owner).ToList();
+            found.AddRange(shown
+                .Where(other => !other.IsBackdrop && footprint.Any(own => own.Overlaps(other.Bounds)))
+                .Select(other => other.Path));
+            if (shown.Any(other => other.IsBackdrop))
+                break;
+        }
 
-        void Collect(SceneObject node, float alpha)
+        return found;
+    }
+
+    /// <summary>The texts and images shown of a tree: switched on, not faded out, not masked away.</summary>
+    private static IEnumerable<(string Path, ScreenRect Bounds, bool IsBackdrop)> Shown(SceneObject root)
+    {
+        return Collect(root, 1f, new ScreenRect(new Vector2(-1e6f), new Vector2(1e6f)));
+
+        static IEnumerable<(string, ScreenRect, bool)> Collect(SceneObject node, float alpha, ScreenRect clip)
         {
             alpha *= node.Get<UiGroup>() is { Enabled: true } group ? group.Alpha : 1f;
             if (!node.Active || node.IsDoomed || alpha < 0.05f || node.LocalScale.X == 0f || node.LocalScale.Y == 0f)
-                return;
+                yield break;
 
-            if (node.Get<UiRect>() is { } rect && IsGuarded(node, rect) && Overlaps(Bounds(rect), panel))
-                found.Add(node.Path);
+            if (node.Get<UiRect>() is { } rect)
+            {
+                var graphic = node.Get<UiGraphic>();
+                var isShown = graphic is { Enabled: true } && alpha * graphic.Alpha >= 0.05f && graphic switch
+                {
+                    UiText text => text.Text.Length > 0,
+                    UiImage image => image.Fill > 0f && rect.Width > 0f && rect.Height > 0f,
+                    _ => true,
+                };
+                var bounds = rect.ScreenBounds((graphic as UiImage)?.Slant ?? 0f);
+                if (isShown && bounds.Intersect(clip) is var seen && seen.Overlaps(seen))
+                    yield return (node.Path, seen, bounds.Contains(ScreenRect.Screen));
 
-            foreach (var child in node.Children)
-                Collect(child, alpha);
+                if (node.Get<UiMask>() is { Enabled: true })
+                    clip = clip.Intersect(rect.ScreenBounds());
+            }
+
+            foreach (var child in node.Children.ToList())
+            {
+                foreach (var shown in Collect(child, alpha, clip))
+                    yield return shown;
+            }
         }
-
-        bool IsGuarded(SceneObject node, UiRect rect) => node.Get<UiControl>() switch
-        {
-            { Enabled: true, Interactable: true } => IsReachable(node, rect),
-            _ => node.Name == "Title"
-                || node.Get<UiText>() is { Enabled: true, FontSize: >= TypeScale.Title }
-                || node.Get<LevelProgressPresenter>() is not null
-                || node.Get<MissionProgressBar>() is not null,
-        };
-
-        // A control that lies under a window is out of reach whatever the notice does.
-        bool IsReachable(SceneObject node, UiRect rect) => HitTest.At(rect.ScreenCentre) is { } hit
-            && (hit.IsWithin(notice.Owner) || HitTest.Handler<IClickListener>(hit)?.IsWithin(node) == true);
     }
-
-    private static (Vector2 Min, Vector2 Max) Bounds(UiRect rect)
-    {
-        rect.FollowParent();
-        Vector2[] corners =
-        [
-            rect.ToScreen(rect.Min), rect.ToScreen(rect.Max),
-            rect.ToScreen(new Vector2(rect.Min.X, rect.Max.Y)), rect.ToScreen(new Vector2(rect.Max.X, rect.Min.Y)),
-        ];
-        return (corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
-    }
-
-    private static bool Overlaps((Vector2 Min, Vector2 Max) one, (Vector2 Min, Vector2 Max) other) =>
-        one.Min.X < other.Max.X && other.Min.X < one.Max.X && one.Min.Y < other.Max.Y && other.Min.Y < one.Max.Y;
 
     private static (float Metres, float TimeScale) RideOnTheHeldPointer(bool isDiskFull)
     {

@@ -9,6 +9,13 @@ public static class GarageHudTemplate
     private static readonly Vector2 MainButtonSize = new(470f, 128f);
     private static readonly Vector2 MainButtonPlace = new(-Theme.Margin - 14f, Theme.Margin + 8f);
 
+    /// <summary>
+    /// What a notice may take whole, from the window's edges: right of the upgrade and paint panels, left of the world
+    /// buttons, below the bike's name and the Missions button, and above the bikes for sale and the main button, with
+    /// room for the glow of a button under the pointer.
+    /// </summary>
+    private static readonly Insets NoticeRoomInsets = new(Left: 630f, Bottom: 260f, Right: 320f, Top: 250f);
+
     public static Template Template { get; } = new("GarageHud", Build);
 
     private static void Build(SceneObject root)
@@ -18,6 +25,7 @@ public static class GarageHudTemplate
         AddNameplate(screen);
         AddTopBar(screen);
         WorldChooser.Add(screen).At(Align.TopRight, -Theme.Margin, -260f).SlideIn(200f, 0f);
+        screen.Box("NoticeRoom").Stretch(NoticeRoomInsets).Owner.Add(new NoticeRoom());
 
         root.Add(new GarageHud
         {

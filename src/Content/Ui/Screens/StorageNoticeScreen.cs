@@ -1,52 +1,60 @@
 namespace Torvanne.Content.Ui;
 
 /// <summary>
-/// The notice that progress is not being stored. It lies above every screen and the curtain, and covers only itself: whole
-/// over the garage, and as a badge in the bottom left corner over everything else.
+/// The notice that progress is not being stored. It lies above every screen and the curtain: whole in the room that the
+/// garage leaves under its balances, and elsewhere as a badge at the first of a few places by the window's edges where
+/// nothing else is shown.
 /// </summary>
 internal static class StorageNoticeScreen
 {
     // Above the curtain's 100: a trouble at the boot begins behind it.
     private const int Order = 110;
 
-    // Under the balances, and between the garage's upgrades on the left and its world buttons on the right.
-    private const float Width = 1040f;
-    private const float Right = 130f;
-    private const float Top = -132f;
+    // As wide as the room between the garage's upgrades on the left and its world buttons on the right allows.
+    private const float Width = 960f;
 
     private const float TextSize = 26f;
     private const float LineHeight = 34f;
 
     // Room on the left for the sign, and on the right for the button that closes it.
-    private static readonly Insets Padding = new(Left: 150f, Bottom: 24f, Right: 84f, Top: 22f);
+    private static readonly Insets Padding = new(Left: 130f, Bottom: 24f, Right: 80f, Top: 22f);
 
-    // The corner that no window fills: left of the older menu's main buttons, and below the tallest dialog at 16:9.
-    private const float BadgeWidth = 360f;
-    private const float BadgeHeight = 132f;
-    private const float BadgeInset = 12f;
-    private const float BadgeTextSize = 24f;
-    private const float BadgeReasonSize = 19f;
+    // Room on the left for the sign, and on the right for the cross.
+    private static readonly Insets BadgePadding = new(Left: 76f, Bottom: 6f, Right: 82f, Top: 12f);
+    private const float BadgeTextSize = TypeScale.Caption;
     private const float BadgeButtonSize = 44f;
-    private const float BadgeTextLeft = 78f;
-    private static float BadgeTextWidth => BadgeWidth - BadgeTextLeft - 16f;
 
-    // Low in the middle of the screen, where the garage shows the bike: below the whole notice, above the bikes to choose.
-    private static readonly Vector2 GarageProbe = new(Canvas.ScreenWidth / 2f, 300f);
+    // The longest reason in a few words still takes a single line.
+    private const float BadgeReasonWidth = 660f;
+
+    /// <summary>
+    /// Where the badge may lie, the first free one first: by the left edge, above the rival's marker and below the race's
+    /// reward cards; in the bottom left corner, below every window's content; and, for the pause's wall on the left, by the
+    /// right edge below the race's buttons, or in the bottom right corner.
+    /// </summary>
+    private static readonly NoticePlace[] BadgePlaces =
+    [
+        new(Align.BottomLeft, new Vector2(24f, 150f)),
+        new(Align.BottomLeft, new Vector2(12f, 6f)),
+        new(Align.TopRight, new Vector2(-24f, -170f)),
+        new(Align.BottomRight, new Vector2(-12f, 6f)),
+    ];
 
     private static float TextWidth => Width - Padding.Total.X;
 
     public static Template Template { get; } = new("StorageNotice", root =>
     {
         var screen = root.AsCanvas(Order);
-        var card = screen.Column("Card", Width, spacing: 6f).At(Align.Top, Right, Top).SlideIn(0f, 60f);
+        var card = screen.Column("Card", Width, spacing: 6f).SlideIn(0f, 60f);
         (card.Padding, card.Alignment) = (Padding, Align.TopLeft);
+        PinToCentre(card.Require<UiRect>(), pivot: new Vector2(0.5f, 1f));
 
         var panel = card.Panel("Panel", 0f, 0f, Theme.Danger).Stretch().Upright();
         panel.Owner.Add(new IgnoreLayout());
         // Opaque as a dialog is, since it may lie over a hint's text; it keeps clicks on it from reaching the road.
         (panel.Color, panel.BlocksPointer) = (Color.Hex(0x151C48, 0.97f), true);
-        panel.Glow("Glow", 190f, Theme.Danger.WithAlpha(0.35f)).At(Align.Left, 76f, 0f);
-        panel.Icon(Icons.Warning, 76f, Theme.Danger).At(Align.Left, 38f, 0f);
+        panel.Glow("Glow", 130f, Theme.Danger.WithAlpha(0.35f)).At(Align.Left, 66f, 0f);
+        panel.Icon(Icons.Warning, 76f, Theme.Danger).At(Align.Left, 28f, 0f);
         var dismiss = panel.IconButton("Dismiss", Icons.Close, ButtonLook.Quiet, size: 54f).At(Align.TopRight, -12f, -12f);
 
         card.Label("Progress is not being saved", 36f).Named("Title");
@@ -60,18 +68,21 @@ internal static class StorageNoticeScreen
         var folder = Sentence(card, "Path", Theme.Accent);
         folder.Overflow = TextOverflow.Spill;
 
+        var badge = AddBadge(screen, out var badgeTitle, out var badgeReason, out var badgeDismiss);
         root.Add(new StorageNotice
         {
-            _panel = card.Owner,
-            _badge = AddBadge(screen, out var badgeReason, out var badgeDismiss).Owner,
+            _card = card.Require<UiRect>(),
+            _badge = badge,
+            _badgeTitle = badgeTitle,
             _badgeReason = badgeReason,
             _badgeCloseButton = badgeDismiss,
+            _badgeReasonWidth = BadgeReasonWidth,
+            _badgePlaces = BadgePlaces,
             _reason = reason,
             _folder = folder,
             _earlierCopy = earlier,
             _closeButton = dismiss,
             _lineHeight = LineHeight,
-            _garageProbe = GarageProbe,
         });
     });
 
@@ -83,26 +94,33 @@ internal static class StorageNoticeScreen
     }
 
     /// <summary>
-    /// What stays of the notice while something lies over the garage: that progress is not being saved, why in short,
-    /// and a cross that closes it. Only the cross takes the pointer.
+    /// What stays of the notice where there is no room for it whole: that progress is not being saved, why in short, and
+    /// a cross that closes it. Only the cross takes the pointer.
     /// </summary>
-    private static UiImage AddBadge(UiRect screen, out UiText reason, out UiButton close)
+    private static UiRect AddBadge(UiRect screen, out UiText title, out UiText reason, out UiButton close)
     {
-        var badge = screen.Panel("Badge", BadgeWidth, BadgeHeight, Theme.Danger)
-            .At(Align.BottomLeft, BadgeInset, BadgeInset)
-            .SlideIn(-160f, 0f);
-        badge.Color = Color.Hex(0x151C48, 0.97f);
-        badge.Icon(Icons.Warning, 40f, Theme.Danger).At(Align.Left, 26f, 0f);
-        close = badge.IconButton("Dismiss", Icons.Close, ButtonLook.Quiet, size: BadgeButtonSize).At(Align.TopRight, -6f, -6f);
-        badge.Paragraph("Progress is not being saved", BadgeTextWidth - BadgeButtonSize, 64f, Align.TopLeft, BadgeTextSize)
-            .Named("BadgeTitle")
-            .Tinted(Theme.Text)
-            .Styled(text => (text.Font, text.Uppercase) = (Fonts.Heavy, true))
-            .At(Align.TopLeft, BadgeTextLeft, -14f);
-        reason = badge.Paragraph("", BadgeTextWidth, 52f, Align.TopLeft, BadgeReasonSize)
-            .Named("BadgeReason")
-            .Tinted(Theme.Muted)
-            .At(Align.TopLeft, BadgeTextLeft, -78f);
-        return badge;
+        var badge = screen.Column("Badge", 0f, spacing: 4f).FadeIn();
+        (badge.Padding, badge.Alignment) = (BadgePadding, Align.TopLeft);
+        var rect = badge.Require<UiRect>();
+        PinToCentre(rect, pivot: new Vector2(0.5f));
+
+        var panel = badge.Panel("Panel", 0f, 0f, Theme.Danger).Stretch().Upright();
+        panel.Owner.Add(new IgnoreLayout());
+        panel.Color = Color.Hex(0x151C48, 0.97f);
+        panel.Icon(Icons.Warning, 40f, Theme.Danger).At(Align.Left, 24f, 0f);
+        close = panel.IconButton("Dismiss", Icons.Close, ButtonLook.Quiet, size: BadgeButtonSize).At(Align.TopRight, -6f, -6f);
+
+        title = badge.Label("Progress is not being saved", BadgeTextSize).Named("BadgeTitle");
+        reason = badge.Paragraph("", BadgeReasonWidth, LineHeight, Align.TopLeft, BadgeTextSize).Named("BadgeReason");
+        reason.Color = Theme.Muted;
+        return rect;
+    }
+
+    /// <summary>Pins an element to the screen's centre, which stays put in every shape of window, for code to place it.</summary>
+    private static void PinToCentre(UiRect rect, Vector2 pivot)
+    {
+        var size = rect.Size;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.Size) = (new Vector2(0.5f), new Vector2(0.5f), pivot, size);
+        rect.AnchoredPosition = default;
     }
 }

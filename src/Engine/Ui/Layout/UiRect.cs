@@ -100,6 +100,24 @@ public sealed class UiRect : Component
 
     public Vector2 ToScreen(Vector2 local) => Owner.PointToWorld(new Vector3(local, 0f)).AsVector2();
 
+    /// <summary>
+    /// The upright rectangle on the screen around this one, where it lies now, turned and scaled as it is drawn, leaning by
+    /// <paramref name="slant"/> units to the right for each unit of height, as a slanted image does.
+    /// </summary>
+    public ScreenRect ScreenBounds(float slant = 0f)
+    {
+        FollowParent();
+        var (min, max) = (Min, Max);
+        var lean = new Vector2(slant * (max.Y - min.Y) / 2f, 0f);
+        var matrix = ToScreenMatrix();
+        var a = Vector2.Transform(min - lean, matrix);
+        var b = Vector2.Transform(new Vector2(max.X, min.Y) - lean, matrix);
+        var c = Vector2.Transform(new Vector2(min.X, max.Y) + lean, matrix);
+        var d = Vector2.Transform(max + lean, matrix);
+        return new ScreenRect(
+            Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+    }
+
     /// <summary>A screen point in the object's own space; not a number while the object is scaled to nothing.</summary>
     public Vector2 ToLocal(Vector2 screenPoint)
     {
