@@ -49,6 +49,21 @@ public sealed class StorageNoticeTests : BootedGameTest
         Assert.False(IsShown);
     }
 
+    /// <summary>What it says is no longer so once a write works: it goes, and comes again at the next failure.</summary>
+    [Fact]
+    public void TheNoticeGoesOnceTheFolderTakesWritesAgain()
+    {
+        BootToGarage();
+        StoreOnAFullDisk(1);
+        Assert.True(IsShown);
+
+        Store(2, isDiskFull: false);
+        Assert.False(IsShown);
+
+        StoreOnAFullDisk(3);
+        Assert.True(IsShown);
+    }
+
     [Fact]
     public void ARaceUnderTheNoticeRidesAsOneWithoutIt()
     {

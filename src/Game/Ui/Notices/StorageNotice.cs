@@ -197,7 +197,11 @@ public sealed class StorageNotice : Component
         return place;
     }
 
-    private void Close() => (_card.Owner.Active, _badge.Owner.Active, _isOpen) = (false, false, false);
+    /// <summary>Whether it is up, whole or folded.</summary>
+    public bool IsOpen => _isOpen;
+
+    /// <summary>Takes it away, as its cross does, or as the folder's taking writes again does.</summary>
+    public void Close() => (_card.Owner.Active, _badge.Owner.Active, _isOpen) = (false, false, false);
 
     /// <summary>Makes a text's rectangle as tall as its lines, so that the notice's column closes up around it.</summary>
     private void FitLines(UiText text) =>

@@ -2,7 +2,8 @@ namespace Torvanne.Scripts.Ui;
 
 /// <summary>
 /// Brings up the <see cref="StorageNotice"/> for each trouble of the data folder that begins, making it at the first:
-/// a game whose folder takes every write never has one.
+/// a game whose folder takes every write never has one. Once the folder takes writes again, the notice goes, as what
+/// it says is no longer so.
 /// </summary>
 public sealed class StorageTroubleWatch : Component
 {
@@ -15,13 +16,18 @@ public sealed class StorageTroubleWatch : Component
 
     protected override void OnFrame()
     {
-        // Each frame costs only this comparison; the notice and its texts are made when a trouble begins.
+        // Each frame costs only these comparisons; the notice and its texts are made when a trouble begins.
         var count = DataFolder.TroubleCount;
         if (count == _toldCount)
+        {
+            if (_shown is { IsOpen: true } && !DataFolder.IsFailing)
+                _shown.Close();
             return;
+        }
 
+        // A trouble that has ended by the time it would be told needs no telling.
         _toldCount = count;
-        if (DataFolder.Trouble is not { } trouble)
+        if (DataFolder.Trouble is not { } trouble || !DataFolder.IsFailing)
             return;
 
         _shown ??= _notice.Create().Require<StorageNotice>();
