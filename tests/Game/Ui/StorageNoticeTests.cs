@@ -64,6 +64,18 @@ public sealed class StorageNoticeTests : BootedGameTest
         Assert.True(IsShown);
     }
 
+    /// <summary>Behind a link the write fails in another folder, and the notice says which one it shows.</summary>
+    [Theory]
+    [InlineData(false, StorageProblem.Unwritable, "The game's folder cannot be written.")]
+    [InlineData(true, StorageProblem.Unwritable, "The folder that the record's file links to cannot be written.")]
+    [InlineData(false, StorageProblem.Full, "The disk that holds the game's folder has no room left.")]
+    [InlineData(true, StorageProblem.Full, "The disk that holds the folder that the record's file links to has no room left.")]
+    public void TheReasonSaysWhichFolderFailed(bool isBehindLink, StorageProblem problem, string reason)
+    {
+        var folder = isBehindLink ? Path.Combine(Path.GetTempPath(), "elsewhere") : DataFolder.Location!;
+        Assert.Equal(reason, StorageNotice.ReasonOf(new StorageTrouble(problem, folder, Prefs.FileName, false)));
+    }
+
     [Fact]
     public void ARaceUnderTheNoticeRidesAsOneWithoutIt()
     {
