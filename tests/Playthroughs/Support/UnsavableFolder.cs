@@ -84,12 +84,33 @@ public sealed class UnsavableFolder : IDisposable
     public void Dispose()
     {
         if (isMountedReadOnly)
-            Run("umount", Location);
+            Unmount(Location);
         disk?.Dispose();
         home.Dispose();
     }
 
     private static void Mount(params string[] arguments) => Run("mount", arguments);
+
+    /// <summary>
+    /// Unmounts a folder. The system may still count it busy for a moment after the game's process has ended, while the
+    /// machine is loaded with other tests, so it is tried again for a while.
+    /// </summary>
+    private static void Unmount(string folder)
+    {
+        var giveUp = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        while (true)
+        {
+            try
+            {
+                Run("umount", folder);
+                return;
+            }
+            catch (Xunit.Sdk.XunitException) when (DateTime.UtcNow < giveUp)
+            {
+                Thread.Sleep(200);
+            }
+        }
+    }
 
     private static void Run(string program, params string[] arguments)
     {
