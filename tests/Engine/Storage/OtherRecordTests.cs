@@ -137,8 +137,10 @@ public sealed class OtherRecordTests : EngineTest
             Directory.Move(elsewhere, Folder);
         }
 
-        Prefs.SetInt("level", 6);
+        // The folder takes writes again: any file's write that works ends the trouble, the record's as well.
         Assert.True(DataFolder.Write("PlayerStats.json", "{}"));
+        Assert.False(DataFolder.IsFailing);
+        Prefs.SetInt("level", 6);
         Assert.Equal(troubles, string.Join(' ', _begun.Select(trouble => trouble.Problem)));
         Assert.False(DataFolder.IsFailing);
         DataFolder.Open(Folder);
