@@ -92,24 +92,25 @@ public sealed class UnsavableFolder : IDisposable
     private static void Mount(params string[] arguments) => Run("mount", arguments);
 
     /// <summary>
-    /// Unmounts a folder. The system may still count it busy for a moment after the game's process has ended, while the
-    /// machine is loaded with other tests, so it is tried again for a while.
+    /// Unmounts a folder once the test is over. Under the load of the whole suite the system may count it busy for a
+    /// while after the game has ended; it is then tried again, and at last detached, to go as soon as nothing holds it.
     /// </summary>
     private static void Unmount(string folder)
     {
-        var giveUp = DateTime.UtcNow + TimeSpan.FromSeconds(10);
-        while (true)
+        for (var attempt = 0; attempt < 10; attempt++)
         {
             try
             {
                 Run("umount", folder);
                 return;
             }
-            catch (Xunit.Sdk.XunitException) when (DateTime.UtcNow < giveUp)
+            catch (Xunit.Sdk.XunitException)
             {
                 Thread.Sleep(200);
             }
         }
+
+        Run("umount", "--lazy", folder);
     }
 
     private static void Run(string program, params string[] arguments)
